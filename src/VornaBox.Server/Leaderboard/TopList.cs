@@ -1,0 +1,36 @@
+using Dapper;
+using VornaBox.Server.Storage;
+
+namespace VornaBox.Server.Leaderboard;
+
+/// <summary>The trophy totals of one trophy system.</summary>
+internal sealed class TopList(Database database, TrophySystem system)
+{
+    /// <summary>A changed total becomes the newest arrival; the same total, sent again every minute, keeps its turn.</summary>
+    public Task SetTotalAsync(long id, long total) => database.WriteAsync(db => db.Execute(
+        """
+        REPLACE INTO trophies (account_id, system, total)
+        SELECT @id, @system, @total
+        WHERE NOT EXISTS (SELECT 1 FROM trophies WHERE account_id = @id AND system = @system AND total = @total)
+        """,
+        new { id, system, total }));
+
+    /// <summary>An account's total: 0 before its first upload, null when there is no such account.</summary>
+    public long? TotalOf(long id) => database.Read(db => db.ExecuteScalar<long?>(
+        "SELECT coalesce(total, 0) FROM accounts LEFT JOIN trophies ON account_id = id AND system = @system WHERE id = @id",
+        new { id, system }));
+
+    /// <summary>The highest total below the cursor, with the account that reached it first.</summary>
+    public Place? NextBelow(long cursor) => database.Read(db => db.QueryFirstOrDefault<Place>(
+        """
+        SELECT total, id, avatar, nickname, color
+        FROM trophies JOIN accounts ON id = account_id
+        WHERE system = @system AND total < @cursor
+        ORDER BY total DESC, arrival
+        LIMIT 1
+        """,
+        new { system, cursor }));
+
+    /// <summary>One row of the list.</summary>
+    public sealed record Place(long Total, long Id, long Avatar, string Nickname, long Color);
+}

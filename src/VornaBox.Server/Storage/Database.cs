@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace VornaBox.Server.Storage;
+
+/// <summary>The SQLite file: any number of readers beside one writer.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly string path;
+    private readonly WriteQueue writes;
+
+    // The provider's own pool is process-wide and would keep the file open after the server has stopped.
+    private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
+
+    private Database(string path, SqliteConnection writer)
+    {
+        this.path = path;
+        writes = new WriteQueue(writer);
+    }
+
+    /// <summary>Opens the file, creating it or bringing its tables up to date as needed.</summary>
+    public static Database Open(string path)
+    {
+        var writer = Connect(path);
+        try
+        {
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            Schema.Upgrade(writer);
+            return new Database(path, writer);
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
+    }
+
+    public T Read<T>(Func<SqliteConnection, T> query)
+    {
+        var reader = idleReaders.TryPop(out var idle) ? idle : Connect(path);
+        try
+        {
+            return query(reader);
+        }
+        finally
+        {
+            idleReaders.Push(reader);
+        }
+    }
+
+    /// <summary>Runs a change and completes with its result once it is on disk.</summary>
+    public Task<long> WriteAsync(Func<SqliteConnection, long> change) => writes.Enqueue(change);
+
+    public void Dispose()
+    {
+        while (idleReaders.TryPop(out var reader))
+            reader.Dispose();
+        writes.Dispose();
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+}
