@@ -77,8 +77,11 @@ public sealed class GameServer : IAsyncDisposable
         var urls = text.Split(';', StringSplitOptions.TrimEntries);
         foreach (var url in urls)
         {
-            if (!Uri.TryCreate(url.Replace("*", "0.0.0.0"), UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttp)
+            if (!Uri.TryCreate(url.Replace("*", "0.0.0.0"), UriKind.Absolute, out var uri)
+                || uri is not { Scheme: "http", PathAndQuery: "/" })
+            {
                 throw new ServerStartException($"Cannot listen on '{url}': expected an address like http://0.0.0.0:5080");
+            }
         }
         return urls;
     }

@@ -1,0 +1,33 @@
+namespace VornaBox.Server.Tests.Opponents;
+
+public sealed class OpponentTests : ServerTest
+{
+    [Fact]
+    public async Task AFewPlayersAreFilledUpWithInventedNamesAndTheNamelessLeftOut()
+    {
+        foreach (var nickname in new[] { "Ann", "", "  ", "Bob" })
+            await Client.CreatePlayer(nickname, color: 7);
+
+        var opponents = await Opponents();
+
+        Assert.Equal(150, opponents.Count);
+        Assert.Equal((7, 7), (opponents["Ann"], opponents["Bob"]));
+        Assert.All(opponents.Keys, nickname => Assert.InRange(nickname.Trim().Length, 1, 16));
+        Assert.All(opponents.Values, color => Assert.InRange(color, 0, 23));
+    }
+
+    [Fact]
+    public async Task WithEnoughPlayersEveryOpponentIsRealAndEveryPlayerGetsATurn()
+    {
+        var nicknames = Enumerable.Range(0, 200).Select(number => $"Player{number}").ToHashSet();
+        await Task.WhenAll(nicknames.Select(nickname => Client.CreatePlayer(nickname)));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Opponents()));
+
+        Assert.All(replies, opponents => Assert.Equal(150, opponents.Count));
+        Assert.Equal(nicknames, replies.SelectMany(opponents => opponents.Keys).ToHashSet());
+    }
+
+    private async Task<Dictionary<string, int>> Opponents() =>
+        (await Client.Call("GetRandomUsers")).Split(';').Chunk(2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+}

@@ -1,0 +1,28 @@
+namespace VornaBox.Server.Tests.Settings;
+
+public sealed class SettingsTests : ServerTest
+{
+    [Theory]
+    [InlineData("\"seasonDays\": 14,", "\"seasonDays\": 14", "line 3")]
+    [InlineData("\"seasonDays\": 14,", "", "seasonDays")]
+    [InlineData("\"seasonDays\": 14", "\"seasonDays\": 0", "seasonDays must be")]
+    [InlineData("\"repeatable\"", "\"repeat\"", "'repeat'")]
+    [InlineData("\"id\": 2", "\"id\": 1", "same id")]
+    [InlineData("\"gems\"", "\"pearls\"", "currency")]
+    [InlineData("\"count\": 80,", "\"count\": -80,", "bonus 1: count")]
+    [InlineData("https://skia.org/", "file:///etc/hosts", "bonus 3: link")]
+    [InlineData("bonus-sdl", "bonus;sdl", "bonus 2: texts")]
+    [InlineData("\"codes\": [", "\"codes\": [null,", "null")]
+    [InlineData("\"codes\": [", "\"codes\": [{ \"code\": \"welcome\", \"product\": \"Gold\" },", "WELCOME is listed twice")]
+    public async Task AMistakeStopsTheStartIsNamedAndLeftToBeFixed(string original, string mistake, string reason)
+    {
+        var settings = (await File.ReadAllTextAsync(SettingsPath)).Replace(original, mistake);
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => Restart(settings));
+
+        Assert.StartsWith(SettingsPath, error.Message);
+        Assert.Contains(reason, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.Equal(settings, await File.ReadAllTextAsync(SettingsPath));
+    }
+}
