@@ -1,0 +1,25 @@
+using System.Net;
+
+namespace VornaBox.Platform.Net;
+
+/// <summary>One request to the server. It changes only between frames.</summary>
+public sealed class HttpCall
+{
+    private HttpReply? reply;
+
+    public bool IsDone => reply is not null;
+
+    /// <summary>Whether it is done with neither a network nor an HTTP error.</summary>
+    public bool Succeeded => reply is { Error: null };
+
+    /// <summary>Why it failed; null while it has not.</summary>
+    public string? Error => reply?.Error;
+
+    /// <summary>The body of a successful reply; otherwise empty.</summary>
+    public string Text => reply?.Text ?? "";
+
+    /// <summary>Null while no server has answered.</summary>
+    public HttpStatusCode? Status => reply?.Status;
+
+    internal void Complete(HttpReply answer) => reply = answer;
+}

@@ -1,0 +1,33 @@
+namespace VornaBox.Platform.Storage;
+
+/// <summary>Keeps a second game out of the player's folder. The system lets go of it however the process ends.</summary>
+public sealed class FolderLock : IDisposable
+{
+    private readonly FileStream? file;
+
+    /// <summary>Makes the folder if need be and claims it.</summary>
+    /// <exception cref="DataFolderException">Another game has the folder, or it cannot be made.</exception>
+    public FolderLock(string folder)
+    {
+        var path = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // Reading is enough to hold the lock, and works in a folder that has become read-only.
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new DataFolderException($"VornaBox is already running with the saves in {folder}. Close it first.");
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            // A folder that takes no lock takes no saves either, and the game says so itself at the first one.
+            if (!Directory.Exists(folder))
+                throw new DataFolderException($"The folder {folder} cannot hold the saves: {error.Message}");
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}

@@ -1,0 +1,164 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+using VornaBox.Platform.Storage;
+
+namespace VornaBox.Platform.Tests.Storage;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vornabox").FullName;
+
+    private string Store => Path.Combine(folder, "save.vbx");
+    private string Backup => Store + ".bak";
+    private string Draft => Store + ".tmp";
+    private string Plain => Path.Combine(folder, "save.json");
+    private string[] SetAside => Directory.GetFiles(folder, "save.vbx*.2000-*");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("flipped header")]
+    [InlineData("flipped text")]
+    public void A_damaged_store_is_set_aside_and_costs_only_the_last_save(string damage)
+    {
+        SaveCoins(1, 2, 3);
+        var bytes = File.ReadAllBytes(Store);
+        bytes[damage == "flipped header" ? 4 : 36] ^= 1;
+        bytes = damage switch { "empty" => [], "truncated" => File.ReadAllBytes(Store)[..^1], _ => bytes };
+        File.WriteAllBytes(Store, bytes);
+
+        var store = Open();
+
+        Assert.Equal(2, store.Load("coins", 0));
+        Assert.Equal([StoreProblem.Restored], Problems(store));
+        store.Save("coins", 4);
+        Assert.Equal(4, Open().Load("coins", 0));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    [Theory]
+    [InlineData("draft half written", 2)]
+    [InlineData("draft written", 2)]
+    [InlineData("old backup removed", 2)]
+    [InlineData("store became the backup", 2)]
+    [InlineData("draft became the store", 3)]
+    public void A_write_cut_off_at_any_step_costs_at_most_that_save(string lastStep, int coins)
+    {
+        SaveCoins(1, 2);
+        var (first, second) = (File.ReadAllBytes(Backup), File.ReadAllBytes(Store));
+        SaveCoins(3);
+        var third = File.ReadAllBytes(Store);
+        (string, byte[])[] left = lastStep switch
+        {
+            "draft half written" => [(Draft, third[..20]), (Store, second), (Backup, first)],
+            "draft written" => [(Draft, third), (Store, second), (Backup, first)],
+            "old backup removed" => [(Draft, third), (Store, second)],
+            "store became the backup" => [(Draft, third), (Backup, second)],
+            _ => [(Store, third), (Backup, second)],
+        };
+        Array.ForEach(Directory.GetFiles(folder), File.Delete);
+        foreach (var (path, bytes) in left)
+            File.WriteAllBytes(path, bytes);
+
+        Assert.Equal(coins, Open().Load("coins", 0));
+        SaveCoins(9);
+        Assert.Equal(9, Open().Load("coins", 0));
+    }
+
+    [Fact]
+    public void With_no_good_backup_both_files_are_kept_and_the_loss_is_told()
+    {
+        SaveCoins(1, 2);
+        File.WriteAllText(Store, "rubbish");
+        File.WriteAllText(Backup, "more rubbish");
+
+        var store = Open();
+        store.Save("gems", 1);
+
+        Assert.False(store.HasKey("coins"));
+        Assert.Equal([StoreProblem.Lost], Problems(store));
+        Assert.Equal(["more rubbish", "rubbish"], SetAside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Under_a_wrong_password_the_store_is_never_written()
+    {
+        SaveCoins(1, 2);
+        File.WriteAllText(Plain, """{"coins": 50}""");
+
+        var store = Open("another password");
+        store.MoveIn(Plain, _ => typeof(int));
+        store.Save("coins", 7);
+
+        Assert.Equal([StoreProblem.WrongPassword], Problems(store));
+        Assert.Equal(2, Open().Load("coins", 0));
+        Assert.True(File.Exists(Plain));
+    }
+
+    [Fact]
+    public void A_failed_write_is_told_leaves_the_store_whole_and_is_made_up_for_by_the_next()
+    {
+        var store = SaveCoins(1);
+        Directory.CreateDirectory(Draft);
+
+        store.Save("coins", 2);
+        Assert.Equal([StoreProblem.WriteFailed], Problems(store));
+        Assert.Equal(1, Open().Load("coins", 0));
+
+        Directory.Delete(Draft);
+        store.Save("gems", 5);
+        Assert.Equal(2, Open().Load("coins", 0));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_shape_is_told_and_its_file_is_kept()
+    {
+        var store = SaveCoins(1);
+
+        Assert.Empty(store.Load("coins", new List<bool>()));
+        Assert.Equal([StoreProblem.Lost], Problems(store));
+        Assert.Single(SetAside);
+    }
+
+    [Theory]
+    [InlineData("""{"coins": 50}""", false, true)]
+    [InlineData("""{"coins": 50}""", true, false)]
+    [InlineData("""{"coins": "many"}""", false, false)]
+    [InlineData("""{"coins": 5""", false, false)]
+    [InlineData("null", false, false)]
+    public void A_plain_file_replaces_the_store_only_if_it_reads_and_writes_whole(string text, bool diskFull, bool moved)
+    {
+        var store = SaveCoins(1);
+        File.WriteAllText(Plain, text);
+        if (diskFull)
+            Directory.CreateDirectory(Draft);
+
+        store.MoveIn(Plain, _ => typeof(int));
+
+        Assert.Equal(moved ? 50 : 1, store.Load("coins", 0));
+        Assert.Equal(moved ? 50 : 1, Open().Load("coins", 0));
+        Assert.Equal(!moved, File.Exists(Plain));
+        if (moved)
+            Assert.Equal(File.ReadAllBytes(Backup), File.ReadAllBytes(Assert.Single(SetAside)));
+    }
+
+    private static List<StoreProblem> Problems(SaveStore store)
+    {
+        List<StoreProblem> problems = [];
+        while (store.TryTakeProblem(out var problem))
+            problems.Add(problem);
+        return problems;
+    }
+
+    private SaveStore Open(string password = "password") => new(folder, password, new FakeTimeProvider(), NullLogger.Instance);
+
+    private SaveStore SaveCoins(params int[] amounts)
+    {
+        var store = Open();
+        foreach (var amount in amounts)
+            store.Save("coins", amount);
+        return store;
+    }
+}
