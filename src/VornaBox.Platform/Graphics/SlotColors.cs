@@ -4,10 +4,16 @@ namespace VornaBox.Platform.Graphics;
 public static class SlotColors
 {
     // Shadows lean to violet and lights to cream: mixing with black and white looks muddy.
-    private static readonly SKColor ShadowTint = new(0xB0, 0xA4, 0xD2);
+    private static readonly SKColor ShadowTint = new(0xBC, 0xB8, 0xE0);
     private static readonly SKColor Sunlight = new(0xFF, 0xFD, 0xF0);
 
-    public static SKColor Shade(this SKColor color) => color.Multiply(ShadowTint).Mix(color, 0.15f);
+    public static SKColor Shade(this SKColor color)
+    {
+        color.ToHsv(out var hue, out var saturation, out var value);
+        var turn = hue is > 70 and < 260 ? 9 : -11;
+        var richer = SKColor.FromHsv((hue + turn + 360) % 360, Math.Min(100, saturation * 1.12f), value * 0.84f, color.Alpha);
+        return color.Multiply(ShadowTint).Mix(richer, 0.35f + saturation * 0.006f);
+    }
 
     public static SKColor Deep(this SKColor color) => color.Shade().Shade();
 

@@ -11,6 +11,9 @@ public abstract class Sprite(string name)
     /// <summary>The edges that keep their size when the sprite is stretched as a frame.</summary>
     public virtual Insets Slices => default;
 
+    /// <summary>Covers its whole rectangle, so drawing it needs no blending.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Draws from (0, 0) to <see cref="Size"/>, y down.</summary>
     public abstract void Draw(SKCanvas canvas);
 
@@ -20,7 +23,7 @@ public abstract class Sprite(string name)
     /// <summary>Rasterises the sprite, stretched to the given pixel size.</summary>
     public SKImage Bake(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -17,7 +17,8 @@ internal sealed partial class SvgDrawing
     private const byte MarkerRed = 0xFE;
     private const byte MarkerGreen = 0x01;
 
-    private static readonly SkiaModel Renderer = new(new SKSvgSettings());
+    // Sprites are baked on several threads at once.
+    private static readonly ThreadLocal<SkiaModel> Renderer = new(() => new SkiaModel(new SKSvgSettings()));
 
     private readonly List<string> slots = [];
     private readonly Dictionary<string, SKColor> defaults = [];
@@ -54,11 +55,8 @@ internal sealed partial class SvgDrawing
         if (colors.Length > 0)
             picture.UpdatePaints(_ => true, paint => Recolor(paint, colors), EditMode.InPlace);
 
-        lock (Renderer)
-        {
-            using var recorded = Renderer.ToSKPicture(picture);
-            canvas.DrawPicture(recorded);
-        }
+        using var recorded = Renderer.Value!.ToSKPicture(picture);
+        canvas.DrawPicture(recorded);
     }
 
     private string Mark(Match match)

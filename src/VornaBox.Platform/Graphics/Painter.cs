@@ -1,0 +1,180 @@
+using VornaBox.Platform.Scenes;
+
+namespace VornaBox.Platform.Graphics;
+
+/// <summary>Draws the stage on a canvas. Nodes call it in their own space: interface units from their centre, y up.</summary>
+public sealed class Painter(SpriteCache cache) : IDisposable
+{
+    // Badges and glows stick out of their nodes, so culling leaves this many units of slack.
+    private const float Overhang = 140;
+    private const int LargestBake = 4096;
+
+    private static readonly SKColor Blank = new(0x16, 0x24, 0x6E);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Tints tints = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 matrix;
+    private float alpha;
+    private float pixelsPerUnit;
+
+    public SpriteCache Cache => cache;
+
+    public void Draw(Stage stage, SKCanvas target)
+    {
+        var pixels = stage.Size * stage.PixelsPerUnit;
+        (canvas, pixelsPerUnit) = (target, stage.PixelsPerUnit);
+        cache.BeginFrame((int)(pixels.X * pixels.Y));
+        canvas.Clear(Blank);
+        Draw(stage.Root, new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, pixels.X / 2, pixels.Y / 2), 1, null);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Stretches a sprite over a rectangle, keeping its slices. False while the sprite is still being baked.</summary>
+    public bool Sprite(Sprite sprite, Vector2 center, Vector2 size, SKColor tint, bool grey = false)
+    {
+        var local = Matrix3x2.CreateTranslation(center) * matrix;
+        if (size.X <= 0 || size.Y <= 0 || !IsOnScreen(local, size))
+            return true;
+
+        var isSliced = sprite.Slices != default;
+        var density = Density(local);
+        if (Baked(sprite, (isSliced ? sprite.Size : size) * density) is not { } image)
+            return false;
+
+        Use(tint, grey);
+        var area = Enter(local, size, density);
+        if (isSliced)
+            canvas.DrawImageNinePatch(image, Middle(sprite, image), area, SKFilterMode.Linear, paint);
+        else
+            canvas.DrawImage(image, area, Smooth, paint);
+        return true;
+    }
+
+    /// <summary>Draws one of many moving copies of a sprite, all from the picture baked for <paramref name="size"/>.</summary>
+    public void Stamp(Sprite sprite, Vector2 size, Vector2 center, float scale, float degrees, SKColor tint)
+    {
+        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        local.Translation = center;
+        local *= matrix;
+        if (!IsOnScreen(local, size) || Baked(sprite, size * pixelsPerUnit) is not { } image)
+            return;
+
+        Use(tint, grey: false);
+        SetMatrix(local, 1);
+        canvas.DrawImage(image, Centered(size), Smooth, paint);
+    }
+
+    public void Fill(Vector2 center, Vector2 size, SKColor color)
+    {
+        Use(SKColors.White, grey: false);
+        paint.Color = color.WithAlpha((byte)(color.Alpha * alpha));
+        SetMatrix(Matrix3x2.CreateTranslation(center) * matrix, 1);
+        canvas.DrawRect(Centered(size), paint);
+    }
+
+    /// <summary>
+    /// The bare canvas for what cannot be baked, with its origin at the node's centre and y down, and the node's alpha.
+    /// Restore it when done.
+    /// </summary>
+    public (SKCanvas Canvas, float Alpha) Save()
+    {
+        canvas.Save();
+        SetMatrix(matrix, 1);
+        return (canvas, alpha);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        tints.Dispose();
+        cache.Dispose();
+    }
+
+    private static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+
+    private static SKRectI Middle(Sprite sprite, SKImage image)
+    {
+        var (edges, scale) = (sprite.Slices, image.Width / sprite.Size.X);
+        return new SKRectI((int)(edges.Left * scale), (int)(edges.Top * scale),
+            image.Width - (int)(edges.Right * scale), image.Height - (int)(edges.Bottom * scale));
+    }
+
+    private static SKRect Box(in Matrix3x2 transform, Vector2 size)
+    {
+        var width = Math.Abs(transform.M11) * size.X + Math.Abs(transform.M21) * size.Y;
+        var height = Math.Abs(transform.M12) * size.X + Math.Abs(transform.M22) * size.Y;
+        return SKRect.Create(transform.M31 - width / 2, transform.M32 - height / 2, width, height);
+    }
+
+    private void Draw(Node node, in Matrix3x2 parent, float parentAlpha, SKRect? clip)
+    {
+        var opacity = Math.Min(1, parentAlpha * node.Alpha);
+        if (!node.Visible || opacity < 0.004f)
+            return;
+
+        var transform = node.Transform * parent;
+        var box = Box(transform, node.Extent);
+        var slack = Overhang * pixelsPerUnit;
+        if (transform.GetDeterminant() == 0 || (clip != null && !SKRect.Inflate(box, slack, slack).IntersectsWith(clip.Value)))
+            return;
+
+        node.Arrange();
+        (matrix, alpha) = (transform, opacity);
+        if (node.Background != null)
+            Sprite(node.Background, Vector2.Zero, node.Extent, SKColors.White);
+        node.Paint(this);
+
+        if (node.Clips)
+        {
+            clip = box;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(box);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], transform, opacity, clip);
+        if (node.Clips)
+            canvas.Restore();
+    }
+
+    private bool IsOnScreen(in Matrix3x2 transform, Vector2 size) => Box(transform, size).IntersectsWith(canvas.DeviceClipBounds);
+
+    /// <summary>Pixels a unit to bake at. Scale counts in coarse steps, so that a tween reuses one picture.</summary>
+    private float Density(in Matrix3x2 transform)
+    {
+        var scale = Math.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        return pixelsPerUnit * (scale / pixelsPerUnit) switch { < 1.35f => 1, < 2.2f => 1.75f, _ => 2.75f };
+    }
+
+    private SKImage? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite,
+        Math.Clamp((int)MathF.Round(pixels.X), 1, LargestBake), Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestBake));
+
+    /// <summary>Moves the canvas into the baked picture's pixels and returns the rectangle to draw it in.</summary>
+    private SKRect Enter(in Matrix3x2 transform, Vector2 size, float density)
+    {
+        var isUnscaled = transform.M12 == 0 && Math.Abs(transform.M11 - density) < 1e-5f && Math.Abs(transform.M22 + density) < 1e-5f;
+        if (!isUnscaled)
+        {
+            SetMatrix(transform, density);
+            return Centered(size * density);
+        }
+
+        // Whole pixels keep resting pictures and text sharp.
+        canvas.ResetMatrix();
+        var pixels = Vector2.Round(size * density);
+        var corner = Vector2.Round(transform.Translation - pixels / 2 + new Vector2(0.01f));
+        return SKRect.Create(corner.X, corner.Y, pixels.X, pixels.Y);
+    }
+
+    private void SetMatrix(in Matrix3x2 m, float density) =>
+        canvas.SetMatrix(new SKMatrix(m.M11 / density, -m.M21 / density, m.M31, m.M12 / density, -m.M22 / density, m.M32, 0, 0, 1));
+
+    private void Use(SKColor tint, bool grey)
+    {
+        paint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
+        paint.ColorFilter = tints.Get(tint.WithAlpha(255), grey);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace VornaBox.Platform.Graphics;
+
+/// <summary>Sprites rasterised at the sizes they are shown in, within a bound on memory.</summary>
+public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
+{
+    private const long SmallestBound = 48 << 20;
+    private const int ScreensKept = 10;
+    private const int LargePixels = 500 * 500;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Sprite, Entry> latest = [];
+    private readonly Dictionary<Key, Task<SKImage>> baking = [];
+    private TimeSpan spent;
+    private long frame;
+
+    /// <summary>
+    /// How long a frame may spend baking. The rest, and all large pictures, are baked on other threads and show a frame
+    /// or two later. Unset, every frame waits for all its pictures.
+    /// </summary>
+    public TimeSpan? Budget { get; init; }
+
+    public long Bound { get; private set; } = SmallestBound;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The sprite at that size; while that is being baked, at another size or else null.</summary>
+    public SKImage? Get(Sprite sprite, int width, int height)
+    {
+        var key = new Key(sprite, width, height);
+        var entry = entries.GetValueOrDefault(key) ?? Bake(key) ?? latest.GetValueOrDefault(sprite);
+        entry?.LastUsed = frame;
+        return entry?.Image;
+    }
+
+    /// <summary>Frees the picture of a sprite that will not be shown again.</summary>
+    public void Forget(Sprite sprite)
+    {
+        if (latest.TryGetValue(sprite, out var entry))
+            Remove(entry);
+    }
+
+    public void BeginFrame(int screenPixels)
+    {
+        (frame, spent) = (frame + 1, TimeSpan.Zero);
+        Bound = Math.Max(SmallestBound, 4L * screenPixels * ScreensKept);
+        foreach (var (key, task) in baking)
+        {
+            if (task.IsCompleted && baking.Remove(key))
+                Store(key, task.GetAwaiter().GetResult());
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values.ToList())
+            Remove(entry);
+    }
+
+    private Entry? Bake(Key key)
+    {
+        if (baking.ContainsKey(key))
+            return null;
+        if (Budget is { } budget && (spent > budget || key.Width * key.Height > LargePixels))
+        {
+            BakeAside(key);
+            return null;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        var entry = Store(key, key.Sprite.Bake(key.Width, key.Height));
+        spent += Stopwatch.GetElapsedTime(started);
+        return entry;
+    }
+
+    private void BakeAside(Key key)
+    {
+        // While a window is being dragged larger, each frame asks for another size.
+        if (!baking.Keys.Any(other => other.Sprite == key.Sprite))
+            baking[key] = Task.Run(() => key.Sprite.Bake(key.Width, key.Height));
+    }
+
+    private Entry Store(Key key, SKImage image)
+    {
+        if (gpu != null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        if (Bytes + key.Bytes > Bound)
+            Evict(Bound * 7 / 8 - key.Bytes);
+        Bytes += key.Bytes;
+        return entries[key] = latest[key.Sprite] = new Entry(key, image) { LastUsed = frame };
+    }
+
+    private void Evict(long downTo)
+    {
+        foreach (var entry in entries.Values.OrderBy(entry => entry.LastUsed).ToList().TakeWhile(_ => Bytes > downTo))
+            Remove(entry);
+    }
+
+    private void Remove(Entry entry)
+    {
+        entries.Remove(entry.Key);
+        if (latest.GetValueOrDefault(entry.Key.Sprite) == entry)
+            latest.Remove(entry.Key.Sprite);
+        Bytes -= entry.Key.Bytes;
+        entry.Image.Dispose();
+    }
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height)
+    {
+        public long Bytes => 4L * Width * Height;
+    }
+
+    private sealed class Entry(Key key, SKImage image)
+    {
+        public Key Key => key;
+
+        public SKImage Image => image;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,145 @@
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.UI;
+
+namespace VornaBox.Platform.Input;
+
+/// <summary>The one path from a window or a test to the widgets. Points are interface units from the screen's centre.</summary>
+public sealed class InputRouter(Node root)
+{
+    private const float DragThreshold = 16;
+    private const float CatchSpeed = 500;
+
+    private Node? hovered;
+    private Node? pressed;
+    private Vector2 pressedAt;
+    private ScrollView[] scrollers = [];
+    private ScrollView? dragged;
+
+    /// <summary>The pointer went down, on whatever it may be.</summary>
+    public Signal OnPress { get; } = new();
+
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>The field that receives typing.</summary>
+    public TextField? Focus
+    {
+        get => field is { IsShown: true } ? field : null;
+        set;
+    }
+
+    /// <summary>The topmost node that stops the pointer at a point.</summary>
+    public Node? HitTest(Vector2 point) => HitTest(root, point);
+
+    /// <summary>The button that Escape would press: the topmost that asks for it and that nothing covers.</summary>
+    public Button? EscapeTarget() => root.Descendants().OfType<Button>()
+        .LastOrDefault(button => button is { Escapes: true, Enabled: true, IsShown: true } && HitTest(button.ScreenPosition) == button);
+
+    public void Move(Vector2 point)
+    {
+        var moved = point - Pointer;
+        Pointer = point;
+        if (dragged == null)
+            TryStartDrag();
+
+        if (dragged != null)
+            dragged.Drag(moved);
+        else if (pressed != null)
+            (pressed as IPointerTarget)?.Move(point);
+        else
+            Hover(HitTest(point));
+    }
+
+    public void Press() => Guard.Run(this, _ =>
+    {
+        Cancel();
+        var target = HitTest(Pointer);
+        scrollers = target is TextField ? [] : ScrollersOver(target);
+        (pressedAt, Focus) = (Pointer, target as TextField);
+        OnPress.Raise();
+
+        // Catching a list in full flight only stops it.
+        pressed = scrollers.Any(view => Math.Abs(view.Velocity) > CatchSpeed) ? null : target;
+        Array.ForEach(scrollers, view => view.Hold());
+        (pressed as IPointerTarget)?.Press(Pointer);
+    });
+
+    public void Release() => Guard.Run(this, _ =>
+    {
+        // A pressed button is squashed, so the pointer may have come to lie just outside it.
+        var isTap = pressed != null && (HitTest(Pointer) == pressed || IsUncoveredNear(pressed));
+        End(isTap);
+        Hover(HitTest(Pointer));
+    });
+
+    /// <summary>Positive notches scroll toward the start.</summary>
+    public void Wheel(float notches) => ScrollersOver(HitTest(Pointer)).FirstOrDefault(view => view.MaxOffset > 0)?.Wheel(notches);
+
+    public void Type(string text) => Focus?.Type(text);
+
+    public void PressKey(Key key, bool shift = false) => Guard.Run(this, _ =>
+    {
+        if (key == Key.Escape)
+            EscapeTarget()?.Click();
+        else if (Focus is { } field && HitTest(field.ScreenPosition) == field)
+            field.TakeKey(key, shift);
+    });
+
+    /// <summary>Ends a press or drag without a tap.</summary>
+    public void Cancel() => End(isTap: false);
+
+    private static ScrollView[] ScrollersOver(Node? node) => node == null ? [] : [.. node.Lineage().OfType<ScrollView>()];
+
+    private static Node? HitTest(Node node, Vector2 point)
+    {
+        if (!node.Visible || !node.Interactable || !Matrix3x2.Invert(node.Transform, out var inverse))
+            return null;
+
+        var local = Vector2.Transform(point, inverse);
+        var isInside = Vector2.LessThanOrEqualAll(Vector2.Abs(local), node.Extent / 2);
+        if (node.Clips && !isInside)
+            return null;
+
+        node.Arrange();
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(node.Children[i], local) is { } hit)
+                return hit;
+        }
+
+        return isInside && node.CatchesInput ? node : null;
+    }
+
+    private bool IsUncoveredNear(Node node) =>
+        Vector2.Distance(Pointer, pressedAt) < DragThreshold && node.IsShown && HitTest(node.ScreenPosition) == node;
+
+    private void TryStartDrag()
+    {
+        var moved = Vector2.Abs(Pointer - pressedAt);
+        if (scrollers.Length == 0 || moved.Length() < DragThreshold)
+            return;
+
+        var axis = moved.X > moved.Y ? Axis.Horizontal : Axis.Vertical;
+        var view = scrollers.FirstOrDefault(view => view.Axis == axis) ?? scrollers[0];
+        Cancel();
+        Hover(null);
+        dragged = view;
+        view.SetDragging(true);
+    }
+
+    private void End(bool isTap)
+    {
+        var (target, view) = (pressed, dragged);
+        (pressed, dragged, scrollers) = (null, null, []);
+        view?.SetDragging(false);
+        (target as IPointerTarget)?.Release(isTap);
+    }
+
+    private void Hover(Node? node)
+    {
+        if (node == hovered)
+            return;
+        (hovered as IPointerTarget)?.Hover(false);
+        hovered = node;
+        (hovered as IPointerTarget)?.Hover(true);
+    }
+}
