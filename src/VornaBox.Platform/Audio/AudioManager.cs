@@ -127,7 +127,8 @@ public sealed class AudioManager : IDisposable
     {
         var clip = new Clip();
         Task.Factory.StartNew(() => render(clip), TaskCreationOptions.LongRunning).ContinueWith(
-            failed => log.LogError(failed.Exception, "Could not synthesise {Name}", name), TaskContinuationOptions.OnlyOnFaulted);
+            failed => log.LogError(failed.Exception, "Could not synthesise {Name}", name),
+            TaskContinuationOptions.OnlyOnFaulted);
         return clip;
     }
 }

@@ -9,7 +9,8 @@ internal sealed record Effect(Note[] Notes, float Level, float Vary) : ISound
 
     public ReadOnlySpan<float> Render()
     {
-        var frames = Notes.Max(note => note.Start + note.Duration + Dsp.Frames(note.Instrument.Reverb > 0 ? Reverb.Tail : DryTail));
+        var tail = Notes.Any(note => note.Instrument.Reverb > 0) ? Reverb.Tail : DryTail;
+        var frames = Notes.Max(note => note.Start + note.Duration) + Dsp.Frames(tail);
         var stereo = new float[2 * frames];
         new Synthesiser(Notes).Render(stereo);
         return Mastering.Finish(stereo, Level);

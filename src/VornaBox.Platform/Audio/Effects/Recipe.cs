@@ -33,8 +33,9 @@ internal sealed class Recipe
             foreach (var stroke in Phrase.Parse(Notes).Strokes)
             {
                 var start = Dsp.Frames(At + stroke.Start * Time);
+                var length = Dsp.Frames(stroke.Length * Time);
                 foreach (var pitch in stroke.Pitches(scale))
-                    yield return new Note(orchestra[Play], start, Dsp.Frames(stroke.Length * Time), pitch, Gain * stroke.Force, Glide);
+                    yield return new Note(orchestra[Play], start, length, pitch, Gain * stroke.Force, Glide);
             }
         }
     }

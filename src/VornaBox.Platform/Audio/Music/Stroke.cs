@@ -12,8 +12,10 @@ internal readonly record struct Stroke(double Start, double Length, int Degree =
         "x" => new(start, length),
         "o" => new(start, length, Force: 0.5f),
         "c" => new(start, length, WholeChord, Force: 0.6f),
-        _ => new(start, length, step[0] - '1', step.Sum(mark => mark switch { '#' => 1, 'b' => -1, '\'' => 12, '_' => -12, _ => 0 })),
+        _ => new(start, length, step[0] - '1', step.Sum(Semitones)),
     };
 
     public IEnumerable<int> Pitches(Scale scale) => IsChord ? scale.ChordPitches : [scale.Root + scale.Steps[Degree] + Shift];
+
+    private static int Semitones(char mark) => mark switch { '#' => 1, 'b' => -1, '\'' => 12, '_' => -12, _ => 0 };
 }

@@ -1,6 +1,6 @@
 namespace VornaBox.Platform.Audio.Synthesis;
 
-/// <summary>Brings a finished sound to a stated loudness, so that content says how loud it is and not how it got there.</summary>
+/// <summary>Brings a finished sound to a stated loudness, however many layers went into it.</summary>
 internal static class Mastering
 {
     private const float HighestPeak = 0.8f;

@@ -39,5 +39,6 @@ internal sealed class Reverb(int spread)
         return output * 0.25f;
     }
 
-    private static float[][] Delays(int spread, params int[] lengths) => [.. lengths.Select(length => new float[length + spread])];
+    private static float[][] Delays(int spread, params int[] lengths) =>
+        [.. lengths.Select(length => new float[length + spread])];
 }

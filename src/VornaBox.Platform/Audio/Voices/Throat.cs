@@ -53,8 +53,8 @@ internal sealed class Throat(Voice voice)
         return voice.Timbre switch
         {
             Timbre.Robot => (saw - Dsp.Saw(Dsp.Wrap(phase + 0.5f), step)) * Dsp.Sine(time * 45),
-            Timbre.Growl => (saw + 0.5f * noise) * (0.65f + 0.35f * Dsp.Sine(time * 29)),
-            Timbre.Soft or Timbre.Ghost => 0.6f * saw - 0.4f * Dsp.Sine(phase) + 0.3f * noise,
+            Timbre.Growl => (saw + 0.3f * noise) * (0.65f + 0.35f * Dsp.Sine(time * 29)),
+            Timbre.Soft or Timbre.Ghost => 0.6f * saw - 0.4f * Dsp.Sine(phase) + 0.12f * noise,
             _ => saw + 0.05f * noise,
         };
     }

@@ -5,7 +5,7 @@ namespace VornaBox.Platform.Audio.Voices;
 /// <summary>A line of babble. Its closing mark gives it the tune of a cheer, a question or a remark.</summary>
 internal sealed record Utterance(Voice Voice, Syllable[] Syllables, char Mark) : ISound
 {
-    private const float Level = -18;
+    private const float Level = -19;
     private const float OnsetTime = 0.045f;
     private const float OpeningTime = 0.04f;
 
