@@ -1,0 +1,76 @@
+using Microsoft.Extensions.Logging;
+using VornaBox.Platform.Audio;
+
+namespace VornaBox.Platform.Tests.Audio;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly ErrorLog log = new();
+    private readonly AudioManager audio;
+
+    public AudioManagerTests() => audio = new AudioManager(SoundBankTests.Shipped, log);
+
+    public void Dispose() => audio.Dispose();
+
+    [Fact]
+    public void Only_known_unmuted_sounds_are_played_and_unknown_names_are_logged()
+    {
+        var played = new List<string>();
+        audio.Played += played.Add;
+
+        audio.Play("toggle");
+        audio.Play("kazoo");
+        audio.PlayMusic("menu_15");
+        audio.PlayMusic("polka");
+        audio.SoundsMuted = true;
+        audio.Play("whoosh");
+
+        Assert.Equal(["toggle"], played);
+        Assert.Equal("menu_15", audio.CurrentMusic);
+        Assert.Equal(["There is no sound named kazoo", "There is no music named polka"], log.Errors);
+    }
+
+    [Fact]
+    public void Music_asked_for_before_the_device_opens_plays_and_follows_the_mute_switch()
+    {
+        audio.PlayMusic("menu_15");
+        audio.Start();
+        WaitToHear();
+
+        audio.MusicMuted = true;
+        audio.PlayMusic("menu_03");
+        Assert.True(Peak(seconds: 1) > 0, "the music should fade, not be cut off");
+        Assert.Equal(0, Peak(seconds: 1));
+
+        audio.MusicMuted = false;
+        WaitToHear();
+
+        audio.StopMusic();
+        Peak(seconds: 1);
+        Assert.Equal(0, Peak(seconds: 1));
+
+        audio.Play("toggle");
+        WaitToHear();
+    }
+
+    private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));
+
+    private float Peak(double seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * AudioManager.SampleRate)];
+        audio.Mix(stereo);
+        return stereo.Max(MathF.Abs);
+    }
+
+    private sealed class ErrorLog : ILogger
+    {
+        public List<string> Errors { get; } = [];
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) =>
+            Errors.Add(format(state, error));
+    }
+}

@@ -1,0 +1,81 @@
+using VornaBox.Platform.Audio;
+using VornaBox.Platform.Audio.Mixing;
+
+namespace VornaBox.Platform.Tests.Audio;
+
+public sealed class MixerTests
+{
+    private readonly Mixer mixer = new();
+
+    [Fact]
+    public void A_pile_of_loud_sounds_neither_clips_nor_allocates()
+    {
+        var buffer = new float[1024];
+        for (var i = 0; i < 100; i++)
+            mixer.Add(new Playback(Steady(0.8f)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mixer.Mix(buffer);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(buffer.Max(), 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void A_burst_of_one_sound_is_thinned_to_a_few_copies()
+    {
+        var tick = Steady(0.01f);
+        var loudest = 0f;
+        for (var i = 0; i < 317; i++)
+        {
+            mixer.Add(new Playback(tick));
+            loudest = MathF.Max(loudest, Mix(frames: 128).Max());
+        }
+
+        Assert.InRange(loudest, 0.03f, 0.051f);
+    }
+
+    [Fact]
+    public void A_loop_waits_for_its_samples_and_then_repeats_from_its_loop_start()
+    {
+        var clip = new Clip();
+        mixer.Add(new Playback(clip));
+        Assert.Equal([0, 0], Mix(frames: 2));
+
+        clip.Allocate(frames: 4, loopStart: 2);
+        clip.Append([0.1f, 0, 0.2f, 0, 0.3f, 0, 0.2f, 0]);
+
+        Assert.Equal([1, 2, 3, 2, 3, 2, 3], Mix(frames: 7).Select(sample => MathF.Round(sample * 10)));
+    }
+
+    [Fact]
+    public void The_cache_forgets_the_clip_that_was_played_longest_ago()
+    {
+        var made = new List<string>();
+        var cache = new ClipCache(budgetBytes: 2 * Steady(0).Bytes, name =>
+        {
+            made.Add(name);
+            return Steady(0);
+        });
+
+        foreach (var name in "a b a c d a b".Split(' '))
+            cache.Get(name);
+
+        Assert.Equal(["a", "b", "c", "d", "b"], made);
+    }
+
+    private static Clip Steady(float value)
+    {
+        var clip = new Clip();
+        clip.Allocate(AudioManager.SampleRate);
+        clip.Append([.. Enumerable.Repeat(value, 2 * clip.Frames)]);
+        return clip;
+    }
+
+    private float[] Mix(int frames)
+    {
+        var stereo = new float[2 * frames];
+        mixer.Mix(stereo);
+        return [.. stereo.Where((_, i) => i % 2 == 0)];
+    }
+}
