@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace VornaBox.Collection.Kit;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using VornaBox.Platform.Graphics;
 
