@@ -1,15 +1,20 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using VornaBox.Platform.Ads;
 using VornaBox.Platform.Audio;
 using VornaBox.Platform.Debugging;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.Net;
 using VornaBox.Platform.Scenes;
+using VornaBox.Platform.Storage;
 
 namespace VornaBox.Platform;
 
 /// <summary>The services of the running app. A process runs one app at a time, but may stop it and start another.</summary>
 public static class App
 {
+    private static FolderLock? folderLock;
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static AppHost Host { get; private set; } = null!;
@@ -33,14 +38,31 @@ public static class App
 
     public static DebugConsole Console { get; private set; } = null!;
 
+    public static SaveStore Store { get; private set; } = null!;
+
+    public static Preferences Preferences { get; private set; } = null!;
+
+    public static ProtectedStorage Secrets { get; private set; } = null!;
+
+    public static Http Http { get; private set; } = null!;
+
+    public static AdService Ads { get; private set; } = null!;
+
+    /// <exception cref="DataFolderException">Another game has the player's folder, or it cannot be made.</exception>
     public static void Start(AppHost host, SoundBank sounds, Translations translations)
     {
+        folderLock = new FolderLock(host.Settings.Data);
         Host = host;
         Console = new DebugConsole(host.Logger);
         Logger = Console.Log;
         Random = new Dice(host.Seed);
         Dispatcher = new Dispatcher();
         Audio = new AudioManager(sounds, Logger);
+        Store = new SaveStore(Settings.Data, Settings.SavePassword, Clock, Logger);
+        Preferences = new Preferences(Settings.Data, Logger);
+        Secrets = new ProtectedStorage(Settings.Data, Logger);
+        Http = new Http(host.Server);
+        Ads = new AdService(Preferences);
         Stage = new Stage();
         Loc.Start(translations, host.SystemLanguage);
         ProcessState.Reset();
@@ -58,6 +80,8 @@ public static class App
     {
         Stage.Root.Destroy();
         Audio.Dispose();
+        Http.Dispose();
+        folderLock?.Dispose();
     }
 
     /// <summary>Opens a web page in the system's browser; anything but http and https is refused.</summary>

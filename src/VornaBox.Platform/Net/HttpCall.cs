@@ -1,8 +1,9 @@
 using System.Net;
+using VornaBox.Platform.Scenes;
 
 namespace VornaBox.Platform.Net;
 
-/// <summary>One request to the server. It changes only between frames.</summary>
+/// <summary>One request to the server. It changes only between frames, and a routine yields it to wait for the reply.</summary>
 public sealed class HttpCall
 {
     private HttpReply? reply;
@@ -20,6 +21,8 @@ public sealed class HttpCall
 
     /// <summary>Null while no server has answered.</summary>
     public HttpStatusCode? Status => reply?.Status;
+
+    public static implicit operator Wait(HttpCall call) => Wait.Until(() => call.IsDone);
 
     internal void Complete(HttpReply answer) => reply = answer;
 }

@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Text.Json;
+using VornaBox.Platform.Scenes;
 using VornaBox.Platform.Storage;
 
 namespace VornaBox.Platform.Net;
@@ -17,11 +17,10 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
     public event Action<string>? Failed;
 
     /// <summary>A routine that ends by raising exactly one of the two events.</summary>
-    public IEnumerable Redeem(string code)
+    public IEnumerable<Wait> Redeem(string code)
     {
         var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", DeviceId()));
-        while (!call.IsDone)
-            yield return null;
+        yield return call;
 
         var answer = call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection");
         if (answer is { Product: { Length: > 0 } product, Error: null })

@@ -100,6 +100,7 @@ public sealed class Stage
         var running = activities.Count;
         DeltaTime = deltaTime;
         Time += deltaTime;
+        App.Http.Update();
         App.Dispatcher.Drain();
         StartComponents();
         UpdateNodes();

@@ -54,6 +54,10 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>The text under a key, for a caller that parses it; anything that is not a text counts as missing.</summary>
+    public string LoadText(string key) =>
+        values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+
     public void Save<T>(string key, T value)
     {
         values[key] = JsonSerializer.SerializeToElement(value, Compact);

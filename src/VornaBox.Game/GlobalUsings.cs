@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using VornaBox.Platform;
+global using VornaBox.Platform.Animation;
+global using VornaBox.Platform.Graphics;
+global using VornaBox.Platform.Localization;
+global using VornaBox.Platform.Scenes;
+global using VornaBox.Platform.Text;
+global using VornaBox.Platform.UI;
+global using VornaBox.State;
+global using VornaBox.State.Wallet;
+global using VornaBox.Theme;
+global using static VornaBox.Platform.UI.Layout;
+global using static VornaBox.Theme.Widgets;
