@@ -18,10 +18,10 @@ internal sealed class AccountStore(Database database)
     {
         var login = RandomNumberGenerator.GetString(LoginAlphabet, LoginLength);
         var password = RandomNumberGenerator.GetHexString(PasswordLength, lowercase: true);
-        var id = await database.WriteAsync(db => db.ExecuteScalar<long>(
+        var id = await database.WriteAsync(
             "INSERT INTO accounts (login, password_hash) VALUES (@login, @hash) RETURNING id",
-            new { login, hash = Hash(password) }));
-        return (id, login, password);
+            ("login", login), ("hash", Hash(password)));
+        return (id!.Value, login, password);
     }
 
     /// <summary>The id of the account whose id and password the form holds, or null.</summary>
@@ -36,13 +36,13 @@ internal sealed class AccountStore(Database database)
     }
 
     /// <summary>Stores the values that are given and keeps the others.</summary>
-    public Task UpdateProfileAsync(long id, string? nickname, long? color, long? avatar) => database.WriteAsync(db => db.Execute(
+    public Task UpdateProfileAsync(long id, string? nickname, long? color, long? avatar) => database.WriteAsync(
         """
         UPDATE accounts
         SET nickname = coalesce(@nickname, nickname), color = coalesce(@color, color), avatar = coalesce(@avatar, avatar)
         WHERE id = @id
         """,
-        new { id, nickname, color, avatar }));
+        ("id", id), ("nickname", nickname), ("color", color), ("avatar", avatar));
 
     // Passwords are 128 random bits, beyond guessing, so a salted or slow hash would add nothing.
     private static byte[] Hash(string password) => SHA256.HashData(Encoding.UTF8.GetBytes(password));

@@ -1,4 +1,3 @@
-using Dapper;
 using Microsoft.AspNetCore.Routing;
 using VornaBox.Server.Storage;
 using VornaBox.Server.Wire;
@@ -24,9 +23,9 @@ internal static class BonusEndpoints
         if (form.Number("id") is not { } id || !bonuses.Any(bonus => bonus.Id == id))
             return Reply.No;
 
-        await database.WriteAsync(db => db.Execute(
+        await database.WriteAsync(
             "INSERT INTO bonus_claims (bonus_id, claims) VALUES (@id, 1) ON CONFLICT DO UPDATE SET claims = claims + 1",
-            new { id }));
+            ("id", id));
         return Reply.Yes;
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Dapper;
 using Microsoft.AspNetCore.Routing;
 using VornaBox.Server.Storage;
 using VornaBox.Server.Wire;
@@ -36,9 +35,9 @@ internal static class CodeEndpoints
 
     // The insert is the check, so of simultaneous requests exactly one wins.
     private static async Task<bool> TryUseUp(PromoCode code, string device, Database database) =>
-        await database.WriteAsync(db => db.Execute(
-            "INSERT INTO redemptions (code, device_id) VALUES (@Key, @device) ON CONFLICT DO NOTHING",
-            new { code.Key, device })) == 1;
+        await database.WriteAsync(
+            "INSERT INTO redemptions (code, device_id) VALUES (@code, @device) ON CONFLICT DO NOTHING RETURNING 1",
+            ("code", code.Key), ("device", device)) is not null;
 
     private static string Json(string name, string value) => new JsonObject { [name] = value }.ToJsonString();
 }

@@ -6,14 +6,15 @@ namespace VornaBox.Server.Leaderboard;
 /// <summary>The trophy totals of one trophy system.</summary>
 internal sealed class TopList(Database database, TrophySystem system)
 {
-    /// <summary>A changed total becomes the newest arrival; the same total, sent again every minute, keeps its turn.</summary>
-    public Task SetTotalAsync(long id, long total) => database.WriteAsync(db => db.Execute(
+    /// <summary>A changed total goes behind its equals; the same total, sent again every minute, keeps its turn.</summary>
+    public Task SetTotalAsync(long id, long total) => database.WriteAsync(
         """
-        REPLACE INTO trophies (account_id, system, total)
-        SELECT @id, @system, @total
-        WHERE NOT EXISTS (SELECT 1 FROM trophies WHERE account_id = @id AND system = @system AND total = @total)
+        INSERT INTO trophies (account_id, system, total, arrival)
+        VALUES (@id, @system, @total,
+            (SELECT coalesce(max(arrival), 0) + 1 FROM trophies WHERE system = @system AND total = @total))
+        ON CONFLICT DO UPDATE SET total = excluded.total, arrival = excluded.arrival WHERE total <> excluded.total
         """,
-        new { id, system, total }));
+        ("id", id), ("system", system), ("total", total));
 
     /// <summary>An account's total: 0 before its first upload, null when there is no such account.</summary>
     public long? TotalOf(long id) => database.Read(db => db.ExecuteScalar<long?>(

@@ -26,6 +26,9 @@ internal sealed class Database : IDisposable
         try
         {
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+
+            // Uploads land on scattered pages: keep more of them at hand, and copy them out of the log less often.
+            writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 16000;");
             Schema.Upgrade(writer);
             return new Database(path, writer);
         }
@@ -49,8 +52,8 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs a change and completes with its result once it is on disk.</summary>
-    public Task<long> WriteAsync(Func<SqliteConnection, long> change) => writes.Enqueue(change);
+    /// <summary>Runs one statement and completes once it is on disk, with the number it is <c>RETURNING</c>, if any.</summary>
+    public Task<long?> WriteAsync(string sql, params (string Name, object? Value)[] arguments) => writes.Enqueue(sql, arguments);
 
     public void Dispose()
     {

@@ -21,12 +21,12 @@ internal static class Schema
         CREATE INDEX named_accounts ON accounts (id) WHERE trim(nickname) <> '';
 
         CREATE TABLE trophies (
-            arrival    INTEGER PRIMARY KEY,
             account_id INTEGER NOT NULL,
             system     INTEGER NOT NULL,
             total      INTEGER NOT NULL,
-            UNIQUE (account_id, system)
-        ) STRICT;
+            arrival    INTEGER NOT NULL,
+            PRIMARY KEY (account_id, system)
+        ) STRICT, WITHOUT ROWID;
         CREATE INDEX top_list ON trophies (system, total DESC, arrival);
 
         CREATE TABLE bonus_claims (

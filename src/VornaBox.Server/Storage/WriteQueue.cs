@@ -3,13 +3,14 @@ using Microsoft.Data.Sqlite;
 
 namespace VornaBox.Server.Storage;
 
-/// <summary>Runs changes in order on one thread. Those that wait together share one commit, and so one disk flush.</summary>
+/// <summary>Runs statements in order on one thread. Those that wait together share one commit, and so one disk flush.</summary>
 internal sealed class WriteQueue : IDisposable
 {
     private const int MaxBatch = 256;
 
     private readonly SqliteConnection connection;
     private readonly BlockingCollection<Write> waiting = [];
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread thread;
 
     public WriteQueue(SqliteConnection connection)
@@ -19,9 +20,9 @@ internal sealed class WriteQueue : IDisposable
         thread.Start();
     }
 
-    public Task<long> Enqueue(Func<SqliteConnection, long> change)
+    public Task<long?> Enqueue(string sql, (string Name, object? Value)[] arguments)
     {
-        var write = new Write(change, new(TaskCreationOptions.RunContinuationsAsynchronously));
+        var write = new Write(sql, arguments, new(TaskCreationOptions.RunContinuationsAsynchronously));
         waiting.Add(write);
         return write.Done.Task;
     }
@@ -32,6 +33,8 @@ internal sealed class WriteQueue : IDisposable
         waiting.CompleteAdding();
         thread.Join();
         waiting.Dispose();
+        foreach (var command in prepared.Values)
+            command.Dispose();
         connection.Dispose();
     }
 
@@ -51,7 +54,7 @@ internal sealed class WriteQueue : IDisposable
         try
         {
             using var transaction = connection.BeginTransaction();
-            var results = batch.ConvertAll(write => write.Change(connection));
+            var results = batch.ConvertAll(write => Execute(write, transaction));
             transaction.Commit();
             foreach (var (write, result) in batch.Zip(results))
                 write.Done.SetResult(result);
@@ -64,5 +67,18 @@ internal sealed class WriteQueue : IDisposable
         }
     }
 
-    private sealed record Write(Func<SqliteConnection, long> Change, TaskCompletionSource<long> Done);
+    // Compiling a statement costs more than running it, and every write waits for this one thread.
+    private long? Execute(Write write, SqliteTransaction transaction)
+    {
+        if (!prepared.TryGetValue(write.Sql, out var command))
+            prepared[write.Sql] = command = new SqliteCommand(write.Sql, connection);
+
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        foreach (var (name, value) in write.Arguments)
+            command.Parameters.AddWithValue("@" + name, value ?? DBNull.Value);
+        return (long?)command.ExecuteScalar();
+    }
+
+    private sealed record Write(string Sql, (string Name, object? Value)[] Arguments, TaskCompletionSource<long?> Done);
 }

@@ -84,7 +84,8 @@ internal sealed class SeededServer : IAsyncDisposable
         password = (await Post("UserCreate.php", "")).Split(';')[2];
         await Post("UpdateCountCupsAndroid.php", $"id=1&pass={password}&ncups=0");
 
-        using var db = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, GameServer.DatabaseFile)};Pooling=false");
+        var path = Path.Combine(folder.FullName, GameServer.DatabaseFile);
+        using var db = new SqliteConnection($"Data Source={path};Pooling=false");
         db.Open();
         db.Execute(
             """
@@ -93,8 +94,8 @@ internal sealed class SeededServer : IAsyncDisposable
             INSERT INTO accounts (id, login, password_hash, nickname, color, avatar)
             SELECT n, 'PLAYER', (SELECT password_hash FROM accounts WHERE id = 1), 'Player' || n, n % 24, n % 100 FROM ids;
 
-            INSERT INTO trophies (account_id, system, total)
-            SELECT id, 1, id * 7919 % @MaxTrophies FROM accounts WHERE id > 1;
+            INSERT INTO trophies (account_id, system, total, arrival)
+            SELECT id, 1, id * 7919 % @MaxTrophies, id FROM accounts WHERE id > 1;
             PRAGMA wal_checkpoint(TRUNCATE);
             """,
             new { accounts, MaxTrophies });
