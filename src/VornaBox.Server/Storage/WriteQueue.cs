@@ -41,20 +41,21 @@ internal sealed class WriteQueue : IDisposable
     private void Run()
     {
         foreach (var first in waiting.GetConsumingEnumerable())
-        {
-            List<Write> batch = [first];
-            while (batch.Count < MaxBatch && waiting.TryTake(out var next))
-                batch.Add(next);
-            Commit(batch);
-        }
+            CommitBatch(first);
     }
 
-    private void Commit(List<Write> batch)
+    private void CommitBatch(Write first)
     {
+        List<Write> batch = [first];
         try
         {
             using var transaction = connection.BeginTransaction();
-            var results = batch.ConvertAll(write => Execute(write, transaction));
+            List<long?> results = [Execute(first, transaction)];
+            while (batch.Count < MaxBatch && waiting.TryTake(out var next))
+            {
+                batch.Add(next);
+                results.Add(Execute(next, transaction));
+            }
             transaction.Commit();
             foreach (var (write, result) in batch.Zip(results))
                 write.Done.SetResult(result);
