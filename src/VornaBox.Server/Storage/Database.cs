@@ -28,7 +28,7 @@ internal sealed class Database : IDisposable
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
 
             // Uploads land on scattered pages: keep more of them at hand, and copy them out of the log less often.
-            writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 16000;");
+            writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 32000;");
             Schema.Upgrade(writer);
             return new Database(path, writer);
         }

@@ -6,7 +6,8 @@ namespace VornaBox.Server.Storage;
 /// <summary>Runs statements in order on one thread. Those that wait together share one commit, and so one disk flush.</summary>
 internal sealed class WriteQueue : IDisposable
 {
-    private const int MaxBatch = 256;
+    // Larger batches measure slower: all clients are answered at once, and the writer idles until they are back.
+    private const int MaxBatch = 32;
 
     private readonly SqliteConnection connection;
     private readonly BlockingCollection<Write> waiting = [];
