@@ -15,15 +15,15 @@ public sealed class InputRouter(Node root)
     private ScrollView[] scrollers = [];
     private ScrollView? dragged;
 
-    /// <summary>The pointer went down, on whatever it may be.</summary>
-    public Signal OnPress { get; } = new();
+    /// <summary>A press, Escape or a change of window size: whatever only points at something should go.</summary>
+    public Signal OnInterrupt { get; } = new();
 
     public Vector2 Pointer { get; private set; }
 
-    /// <summary>The field that receives typing.</summary>
+    /// <summary>The field that receives typing, for as long as it shows and nothing covers it.</summary>
     public TextField? Focus
     {
-        get => field is { IsShown: true } ? field : null;
+        get => field is { IsShown: true } && HitTest(field.ScreenPosition) == field ? field : null;
         set;
     }
 
@@ -55,7 +55,7 @@ public sealed class InputRouter(Node root)
         var target = HitTest(Pointer);
         scrollers = target is TextField ? [] : ScrollersOver(target);
         (pressedAt, Focus) = (Pointer, target as TextField);
-        OnPress.Raise();
+        OnInterrupt.Raise();
 
         // Catching a list in full flight only stops it.
         pressed = scrollers.Any(view => Math.Abs(view.Velocity) > CatchSpeed) ? null : target;
@@ -79,9 +79,14 @@ public sealed class InputRouter(Node root)
     public void PressKey(Key key, bool shift = false) => Guard.Run(this, _ =>
     {
         if (key == Key.Escape)
+        {
+            OnInterrupt.Raise();
             EscapeTarget()?.Click();
-        else if (Focus is { } field && HitTest(field.ScreenPosition) == field)
-            field.TakeKey(key, shift);
+        }
+        else
+        {
+            Focus?.TakeKey(key, shift);
+        }
     });
 
     /// <summary>Ends a press or drag without a tap.</summary>

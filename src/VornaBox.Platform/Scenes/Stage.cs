@@ -65,6 +65,7 @@ public sealed class Stage
     {
         PixelsPerUnit = Math.Min(pixels.X / SmallestSize.X, pixels.Y / SmallestSize.Y);
         Root.Place(Vector2.Zero, pixels / PixelsPerUnit);
+        Input.OnInterrupt.Raise();
     }
 
     /// <summary>Replaces the scene at once.</summary>

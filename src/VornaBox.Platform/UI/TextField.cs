@@ -24,6 +24,8 @@ public sealed class TextField : Node, IPointerTarget
     /// <summary>Enter was pressed.</summary>
     public Action? Submit { get; set; }
 
+    public Action<string>? Changed { get; set; }
+
     /// <summary>Shown while the field is empty.</summary>
     public Label Placeholder { get; }
 
@@ -96,6 +98,7 @@ public sealed class TextField : Node, IPointerTarget
         label.Text = Text[..start] + accepted + Text[end..];
         Placeholder.Visible = Text == "";
         mark = caret = start + accepted.Length;
+        Changed?.Invoke(Text);
     }
 
     private void MoveCaret(int index, bool selecting)

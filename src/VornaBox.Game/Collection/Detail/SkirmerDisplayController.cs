@@ -1,0 +1,4 @@
+namespace VornaBox.Collection.Detail;
+
+/// <summary>The screen of one fighter.</summary>
+public sealed class SkirmerDisplayController : Component;

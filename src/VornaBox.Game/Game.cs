@@ -1,0 +1,24 @@
+using VornaBox.Content;
+using VornaBox.Shell.Debugging;
+using VornaBox.Shell.Settings;
+
+namespace VornaBox;
+
+/// <summary>Starts VornaBox on a host. From then on the host only feeds the stage time and input, and draws it.</summary>
+public static class Game
+{
+    public const string MainScene = "Main";
+    public const string SavesScene = "Saves";
+
+    public static void Start(AppHost host)
+    {
+        var content = GameContent.Current;
+        App.Start(host, content.Sounds, content.Terms);
+        GameTheme.Install();
+        LanguageScreen.ApplyStored();
+
+        App.Stage.Overlay.Add(new ConsoleScreen());
+        App.Stage.Scenes[MainScene] = new Scene(() => new GameScene(), [.. Art.Under("frames/"), .. Art.Under("icons/")]);
+        App.Stage.Load(MainScene);
+    }
+}

@@ -1,0 +1,52 @@
+using VornaBox.Modes.Pass;
+using VornaBox.Online.Profile;
+using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Debugging;
+using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Notices;
+using VornaBox.Shell.Popups;
+using VornaBox.Shell.Settings;
+using VornaBox.Shell.Tooltips;
+
+namespace VornaBox;
+
+/// <summary>Everything that lives while a slot is played. Components are created and started in the order written here.</summary>
+public sealed class GameScene : Component
+{
+    protected override void OnCreate()
+    {
+        Node.Add(Services());
+        Node.Add(Layers());
+    }
+
+    /// <summary>State and rules, with nothing to show.</summary>
+    private static IElement[] Services() =>
+    [
+        new DebugManager(),
+
+        new MusicHandler(),
+
+        new BattlePassController(),
+
+        new PremiumNickNameManager(),
+    ];
+
+    /// <summary>From the back of the screen to the front.</summary>
+    private static IElement[] Layers() =>
+    [
+        new BackgroundManager(),
+        new MainController(Menus.Build()),
+        new ResourcePanel(),
+
+        // These take the whole screen while no menu is open.
+
+        // Popups, which move into their layer when they open.
+        new PopupLayer(),
+        new UIPopupBuilder(),
+        new WarningNotification(),
+
+        // Passing things that take no input.
+        new Notification(),
+        new TooltipHandlerManager(),
+    ];
+}

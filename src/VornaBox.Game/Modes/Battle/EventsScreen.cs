@@ -1,0 +1,4 @@
+namespace VornaBox.Modes.Battle;
+
+/// <summary>The choice of the event to battle in.</summary>
+public sealed class EventsScreen : Component;

@@ -1,0 +1,4 @@
+namespace VornaBox.Modes.Minigames;
+
+/// <summary>The cards of the four minigames.</summary>
+public sealed class MinigamesScreen : Component;

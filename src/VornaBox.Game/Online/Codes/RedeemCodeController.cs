@@ -1,0 +1,4 @@
+namespace VornaBox.Online.Codes;
+
+/// <summary>The screen on which codes are redeemed.</summary>
+public sealed class RedeemCodeController : Component;

@@ -1,0 +1,4 @@
+namespace VornaBox.Online.Profile;
+
+/// <summary>The choice of the profile icon.</summary>
+public sealed class IconsScreen : Component;

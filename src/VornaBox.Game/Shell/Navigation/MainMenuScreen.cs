@@ -1,0 +1,67 @@
+using VornaBox.Shell.Notices;
+
+namespace VornaBox.Shell.Navigation;
+
+/// <summary>The main menu: the chosen fighter in the middle, and the way to everything else around the edges.</summary>
+public sealed class MainMenuScreen : Component
+{
+    private const float Edge = 24;
+    private const float Gap = 16;
+
+    private static readonly Vector2 SideTile = new(180, 150);
+
+    protected override void OnCreate() => Node.Add(
+        Fighter().Size(760, 720).At(Anchor.Center, 0, 20),
+        Row(Gap, Column(6, Profile(), Level()), Trophies()).Aligned(Anchor.Top).At(Anchor.TopLeft, Edge, -14),
+        Places().At(Anchor.Left, Edge, -10),
+        Extras().At(Anchor.Right, -Edge, 60),
+        Row(Gap, Pass(), Spacer(), Boxes(), Spacer(), Battle()).Aligned(Anchor.Bottom).Size(Fill, Hug).Inset(Edge, 0, Edge, 18)
+            .At(Anchor.Bottom),
+        FoldOut());
+
+    private static Button Opens(Menu menu, string name, string term, string icon, params ReadOnlySpan<IElement> badges)
+    {
+        var tile = Tile(name, Palette.Blue, Art.Get(icon), Text(term, TextStyles.Small), () => MainController.Open(menu));
+        tile.Add(badges);
+        return tile;
+    }
+
+    private static Node Fighter() => Group();
+
+    private static Node Profile() => Group().Size(420, 108);
+
+    private static Node Level() => Group().Size(420, 72);
+
+    private static Node Trophies() => Group().Size(420, 150);
+
+    private static Stack Places() => Column(28,
+        Opens(Menu.Shop, "shop", "label-shop", "menu/shop", new NotificationCircle("ShopFree")),
+        Opens(Menu.Skirmers, "fighters", "skirmers", "menu/fighters",
+            new NotificationCircle("Skirmers", Palette.Green), new NotificationCircle("SkirmersNew").On(Anchor.TopLeft, 4, -2)),
+        Opens(Menu.MiniGames, "minigames", "label-minigames", "menu/minigames"));
+
+    /// <summary>The gifts, the boosters and the bonuses.</summary>
+    private static Grid Extras() => new Grid(SideTile, 26,
+        Group().Named("gift-red"),
+        Group().Named("gift-blue"),
+
+        Group().Named("booster-luck"),
+        Group().Named("booster-double"),
+        Group().Named("video-resource"),
+
+        Opens(Menu.Bonuses, "bonuses", "label-bonuses", "menu/bonuses", new NotificationCircle("SocialBonus")).Size(Fill))
+    { Columns = 2, Width = Hug };
+
+    private static Node Pass() => Group().Size(380, 170);
+
+    private static Node Boxes() => Group().Size(900, 220);
+
+    private static Node Battle() => Group().Size(500, 310);
+
+    private static NavigationMenuButton FoldOut() => new(
+        new("settings", "bttn-setting", "menu/settings", () => MainController.Open(Menu.Setting)),
+        new("leaderboard", "label-leaderboad", "menu/leaderboard", () => MainController.Open(Menu.Leaderboards)),
+        new("achievements", "label-achivements", "menu/achievements", () => MainController.Open(Menu.Achivements), "Achievement"),
+        new("news", "label-news", "menu/news", () => { }, "News"),
+        new("codes", "label-reedemcode", "menu/codes", () => MainController.Open(Menu.RedeemCode)));
+}

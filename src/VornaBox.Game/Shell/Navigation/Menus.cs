@@ -1,0 +1,87 @@
+using VornaBox.Collection.Cards;
+using VornaBox.Collection.Detail;
+using VornaBox.Drop.Chances;
+using VornaBox.Modes.Achievements;
+using VornaBox.Modes.Battle;
+using VornaBox.Modes.Minigames;
+using VornaBox.Modes.Pass;
+using VornaBox.Modes.Trophies.Road;
+using VornaBox.Online.Bonuses;
+using VornaBox.Online.Codes;
+using VornaBox.Online.Leaderboard;
+using VornaBox.Online.Profile;
+using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Settings;
+using VornaBox.Shop;
+
+namespace VornaBox.Shell.Navigation;
+
+/// <summary>The table of the twenty menus.</summary>
+public static class Menus
+{
+    private static readonly (bool, bool, bool) AllCurrencies = (true, true, true);
+    private static readonly (bool, bool, bool) GemsAndCoins = (true, true, false);
+    private static readonly (bool, bool, bool) CoinsOnly = (false, true, false);
+
+    public static Dictionary<Menu, MenuScreen> Build()
+    {
+        var (icons, events, languages) = (new IconsScreen(), new EventsScreen(), new LanguageScreen());
+        return new()
+        {
+            [Menu.Main] = new(new MainMenuScreen(), null)
+            {
+                Bar = AllCurrencies,
+                Opened = () =>
+                {
+                    SortCards.OnUpdateNotify.Raise();
+                    AchievementManager.UpdateState();
+                },
+            },
+            [Menu.Skirmers] = new MenuScreen(new SortCards(), null, "original").Telling(SortCards.OnPanelActive),
+            [Menu.Shop] = new(new ShopHandler(), "label-shop", "shop")
+            {
+                Bar = AllCurrencies,
+                Opened = () => ShopHandler.OnPanelActive.Raise(true),
+                Closed = () => ShopHandler.OnPanelActive.Raise(false),
+            },
+            [Menu.Setting] = new(new SettingController(), "bttn-setting"),
+            [Menu.Profile] = new(new ProfileManager(), "label-profile", "original"),
+            [Menu.Icons] = new(icons, "label-icon", "original") { IsSubScreen = true, Opened = () => Rewind(icons) },
+            [Menu.Achivements] = new(new AchievementManager(), "label-achivements")
+            {
+                Bar = GemsAndCoins,
+                Opened = AchievementManager.UpdateState,
+            },
+            [Menu.ShowSkirmer] = new(new SkirmerDisplayController(), "", "original") { IsSubScreen = true, Bar = CoinsOnly },
+            [Menu.MiniGames] = new(new MinigamesScreen(), "label-minigames"),
+            [Menu.RedeemCode] = new(new RedeemCodeController(), "label-reedemcode") { IsSubScreen = true, Bar = AllCurrencies },
+            [Menu.ColorsMenu] = new(new ColorsScreen(), "label-color") { IsSubScreen = true },
+            [Menu.TrophyRoad] = new MenuScreen(new GenerateTrophyRoad(), "label-trophyroad", "original") { IsSubScreen = true }
+                .Telling(GenerateTrophyRoad.OnPanelActive),
+            [Menu.Languages] = new(languages, "label-language") { IsSubScreen = true, Opened = languages.Refresh.OnActive },
+            [Menu.ViewChanceBox] = new MenuScreen(new ShowChancesManager(), "viewchance-name", "original") { IsSubScreen = true }
+                .Telling(ShowChancesManager.OnPanel),
+            [Menu.BattlePass] = new MenuScreen(new BattlePassGenerator(), "", "battlepass") { IsSubScreen = true, Bar = GemsAndCoins }
+                .Telling(BattlePassGenerator.OnPanelActive),
+            [Menu.Leaderboards] = new(new LeadersManager(), "label-leaderboad")
+            {
+                Opened = LeadersManager.OnOpenPanel.Raise,
+                Closed = LeadersManager.OnClosePanel.Raise,
+            },
+            [Menu.Bonuses] = new MenuScreen(new SocialBonusManager(), "label-bonuses", "shop") { Bar = AllCurrencies }
+                .Telling(SocialBonusManager.OnPanelActive),
+            [Menu.SelectBackground] = new(new BackgroundsScreen(), "label-backgrounds") { IsSubScreen = true },
+            [Menu.SelectGameEvent] = new(events, "label-chosse-event") { Opened = () => Rewind(events) },
+            [Menu.SelectMusic] = new(new MusicScreen(), "label-music") { IsSubScreen = true },
+        };
+    }
+
+    private static MenuScreen Telling(this MenuScreen screen, Signal<bool> isOpen) =>
+        screen with { Opened = () => isOpen.Raise(true), Closed = () => isOpen.Raise(false) };
+
+    private static void Rewind(IElement screen)
+    {
+        foreach (var list in screen.Node.Descendants().Select(node => node.Component).OfType<MenuSetContentPosition>())
+            list.Active();
+    }
+}
