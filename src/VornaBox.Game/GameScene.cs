@@ -1,7 +1,14 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
+using VornaBox.Drop;
+using VornaBox.Drop.Boxes;
+using VornaBox.Drop.Chances;
 using VornaBox.Modes.Pass;
+using VornaBox.Modes.Trophies;
 using VornaBox.Online.Profile;
 using VornaBox.Shell.Backgrounds;
 using VornaBox.Shell.Debugging;
+using VornaBox.Shell.Flight;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Notices;
 using VornaBox.Shell.Popups;
@@ -24,7 +31,18 @@ public sealed class GameScene : Component
     [
         new DebugManager(),
 
+        // These two build their state while the record loads, so they must be listening before the manager is created.
+        new GearHandler(),
+        new SkirmerManager(),
+        new GameManager(),
+
         new MusicHandler(),
+
+        new SkirmerChances(),
+        new DropCore(),
+        new BoxAdInterstitial(),
+        new TrophyController(),
+        new NotificationFull(),
 
         new BattlePassController(),
 
@@ -39,6 +57,7 @@ public sealed class GameScene : Component
         new ResourcePanel(),
 
         // These take the whole screen while no menu is open.
+        new BoxSystem(),
 
         // Popups, which move into their layer when they open.
         new PopupLayer(),
@@ -46,6 +65,7 @@ public sealed class GameScene : Component
         new WarningNotification(),
 
         // Passing things that take no input.
+        new ResourceAllocation(),
         new Notification(),
         new TooltipHandlerManager(),
     ];

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using SkiaSharp;
+global using VornaBox.Content;
 global using VornaBox.Platform;
 global using VornaBox.Platform.Animation;
 global using VornaBox.Platform.Graphics;

@@ -1,1 +1,1 @@
-return 0;
+return VornaBox.DevTools.Check.CheckCommand.Run();

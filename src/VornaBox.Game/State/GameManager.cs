@@ -44,6 +44,10 @@ public sealed class GameManager : Component
 
     public static GameManager instance { get; private set; } = null!;
 
+    public static Controller controller { get; } = new();
+
+    public static ControllersEngine engine { get; } = new();
+
     /// <summary>The store key of the current record, and the prefix of every other key of its slot.</summary>
     public static string SAVE_NAME { get; private set; } = null!;
 

@@ -1,4 +1,14 @@
 namespace VornaBox.Platform.Content;
 
-/// <summary>A content file that cannot be used. The message is meant for whoever edits the file.</summary>
-public sealed class ContentException(string file, string problem) : Exception($"{file}: {problem}");
+/// <summary>Content that cannot be used. The message is meant for whoever edits the files.</summary>
+public sealed class ContentException : Exception
+{
+    public ContentException(string file, string problem) : base($"{file}: {problem}")
+    {
+    }
+
+    /// <summary>Several problems, each of which names its file.</summary>
+    public ContentException(IEnumerable<string> problems) : base(string.Join('\n', problems))
+    {
+    }
+}

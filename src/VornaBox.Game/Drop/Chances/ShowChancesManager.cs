@@ -1,7 +1,80 @@
+using System.Globalization;
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
+using VornaBox.Collection.Rarities;
+using VornaBox.Drop.Boxes;
+using VornaBox.Drop.Reveal;
+using VornaBox.Shell.Navigation;
+
 namespace VornaBox.Drop.Chances;
 
-/// <summary>The screen that lists what a box may hold.</summary>
+/// <summary>The menu that lists what a box can hold, and how likely each thing is.</summary>
 public sealed class ShowChancesManager : Component
 {
+    private readonly Image model = new();
+    private readonly Label descriptionBox = new(TextStyles.Title);
+    private readonly Node lines = Column(6);
+    private readonly RevealLight light = new(1000);
+    private readonly AnimationItem boxLoopItem = new() { Idle = box => Tween.Together(box.Pulse(1.05f, 2), box.Shake(3, 0.8f).After(1.2f).Loop()) };
+
+    /// <summary>Fills the menu for a box and opens it.</summary>
+    public static Signal<Box> OnShow { get; } = new();
+
+    /// <summary>The menu opened or closed.</summary>
     public static Signal<bool> OnPanel { get; } = new();
+
+    /// <summary>A percent with exactly four decimals.</summary>
+    public static string ViewChance(float value) => $"{Math.Round(value, 4).ToString("0.0000", CultureInfo.InvariantCulture)}%";
+
+    protected override void OnCreate()
+    {
+        boxLoopItem.Add(model);
+        Node.Pad(60, TitleBar.Height + 24, 60, 30).Add(Row(40,
+            Column(10, Group(light, boxLoopItem).Size(Fill, 700), descriptionBox.Wrapped().Size(Fill, 150)).Size(800, Hug),
+            lines.Framed(Frames.Panel).Pad(26, 26, 26, 36).Size(940, Hug)));
+        Listen(OnShow, Show);
+        Listen(OnPanel, ActivateBoxAnimation);
+    }
+
+    private static Node Line(Sprite icon, string name, float chance)
+    {
+        var color = chance > 0 ? SKColors.White : Palette.Grey;
+        return Row(18,
+            new Image(icon) { Grey = chance <= 0 }.Size(70),
+            new Label(TextStyles.Normal, name).Aligned(Anchor.Left).Size(Fill, Hug),
+            new Label(TextStyles.Caption, ViewChance(chance)).Colored(color).Named("chance"))
+            .Framed(Frames.Well).Pad(14, 0, 24, 0).Size(Fill, 76);
+    }
+
+    private void Show(Box iBox)
+    {
+        model.Size(iBox.size.X, iBox.size.Y).Sprite = iBox.model;
+        descriptionBox.Text = Loc.Get(iBox.chanceKey);
+        light.Tint(iBox.glow.WithAlpha(150), iBox.glow.WithAlpha(150));
+        MainController.Open(Menu.ViewChanceBox);
+
+        var chances = new BoxChances(iBox);
+        lines.DestroyChildren();
+        lines.Add(
+            Line(Icons.PowerPoint, $"{Loc.Get("viewchance-pts")} + {Loc.Get("viewchance-coins")}", chances.CoinsPoints),
+            Fighters(RarityType.Rare, "viewchance-rare"),
+            Fighters(RarityType.SuperRare, "viewchance-superrare"),
+            Fighters(RarityType.Epic, "viewchance-epic"),
+            Fighters(RarityType.Mythic, "viewchance-mythic"),
+            Fighters(RarityType.Legendary, "viewchance-legendary"),
+            Line(Art.Get("advances/starpower"), Loc.Get("viewchance-starpower"), chances.StarPower),
+            Line(Art.Get("advances/gadget"), Loc.Get("viewchance-gadget"), chances.Gadget),
+            Line(GearHandler.Gear.GetGear(GearType.Speed).tokenIcon, Loc.Get("viewchance-geartokens"), chances.GearTokens),
+            Line(Icons.Gem, Loc.Get("viewchance-gems"), chances.Gems));
+
+        Node Fighters(RarityType rarity, string term) => Line(SkirmerManager.GetRarity(rarity).icon, Loc.Get(term), chances.Skirmer(rarity));
+    }
+
+    private void ActivateBoxAnimation(bool isActivate)
+    {
+        if (isActivate)
+            boxLoopItem.Open();
+        else
+            boxLoopItem.CloseImmediately();
+    }
 }

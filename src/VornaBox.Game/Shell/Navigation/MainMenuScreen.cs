@@ -1,3 +1,6 @@
+using VornaBox.Drop.Boosters;
+using VornaBox.Drop.Boxes;
+using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
 
 namespace VornaBox.Shell.Navigation;
@@ -9,6 +12,8 @@ public sealed class MainMenuScreen : Component
     private const float Gap = 16;
 
     private static readonly Vector2 SideTile = new(180, 150);
+
+    private static VideoRewardTable VideoRewards => GameContent.Get<VideoRewardTable>();
 
     protected override void OnCreate() => Node.Add(
         Fighter().Size(760, 720).At(Anchor.Center, 0, 20),
@@ -45,16 +50,17 @@ public sealed class MainMenuScreen : Component
         Group().Named("gift-red"),
         Group().Named("gift-blue"),
 
-        Group().Named("booster-luck"),
-        Group().Named("booster-double"),
-        Group().Named("video-resource"),
+        new AdBusterController(VideoRewards.boosters[(int)BusterType.extraChance]),
+        new AdBusterController(VideoRewards.boosters[(int)BusterType.coefficient]),
+        new AdResourceController(VideoRewards.resource),
 
         Opens(Menu.Bonuses, "bonuses", "label-bonuses", "menu/bonuses", new NotificationCircle("SocialBonus")).Size(Fill))
     { Columns = 2, Width = Hug };
 
     private static Node Pass() => Group().Size(380, 170);
 
-    private static Node Boxes() => Group().Size(900, 220);
+    private static Stack Boxes() => Row(12,
+        [.. GameContent.Get<BoxTable>().boxes.OrderBy(box => box.price).Select(box => new BoxButton(box).Size(176, 170))]);
 
     private static Node Battle() => Group().Size(500, 310);
 

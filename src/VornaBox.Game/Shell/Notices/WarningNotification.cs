@@ -2,8 +2,30 @@ using VornaBox.Shell.Popups;
 
 namespace VornaBox.Shell.Notices;
 
-/// <summary>The policy warning.</summary>
+/// <summary>Reminds the player, on every second launch while its counter lasts, that the boxes are only a game.</summary>
 public sealed class WarningNotification : Component
 {
-    protected override void OnCreate() => Node.Add(new UIPopupPanel("policy"));
+    public const string Key = "WarningPolicy";
+
+    // Counts down from here and shows on odd values, which leaves the very first launch to the greeting.
+    private const int CountNotify = 4;
+
+    private readonly UIPopupPanel popupPanel = new("policy-warning");
+
+    protected override void OnCreate()
+    {
+        var text = Text("warning-policy", TextStyles.Body).Wrapped(Anchor.Left).Size(Fill, Hug);
+        var body = Column(28,
+            Row(28, Picture(Art.Get("menu/warning"), 200), text).Framed(Frames.Well).Pad(28).Size(Fill, Hug),
+            TextButton("understood", Palette.Green, "warning-understood", popupPanel.FadeOut));
+        Node.Add(popupPanel.WithDialog(Text("warning", TextStyles.Title), 1200, body.Size(Fill, Hug)));
+    }
+
+    protected override void OnStart()
+    {
+        var launchesLeft = App.Preferences.GetInt(Key, CountNotify);
+        if (launchesLeft > 0 && int.IsOddInteger(launchesLeft))
+            popupPanel.FadeIn();
+        App.Preferences.SetInt(Key, Math.Max(0, launchesLeft - 1));
+    }
 }

@@ -1,3 +1,5 @@
+using VornaBox.Shell.Flight;
+
 namespace VornaBox.State.Wallet;
 
 /// <summary>One currency of the counter bar. Its number eases to the real amount within half a second.</summary>
@@ -10,7 +12,7 @@ public sealed class ResourceCounter(ResourceType type, Sprite icon) : Component
 
     protected override void OnCreate() => Node.Named($"counter-{type}").Size(250, 84).Add(
         Group(text.Named("amount")).Framed(Frames.Card(Palette.Well)).Pad(56, 0, 14, 4).Size(Fill, 62).Inset(left: 30),
-        Picture(icon, 84).At(Anchor.Left));
+        new FlightTarget(icon).Size(84).At(Anchor.Left));
 
     protected override void OnUpdate(float deltaTime)
     {

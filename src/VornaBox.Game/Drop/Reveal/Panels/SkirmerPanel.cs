@@ -1,0 +1,106 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Rarities;
+using VornaBox.Collection.Skins;
+
+namespace VornaBox.Drop.Reveal.Panels;
+
+/// <summary>A new fighter or skin: a silhouette in the dark, whose light climbs through the rarities until it breaks.</summary>
+public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
+{
+    private static readonly Vector2 Aside = new(-440, 0);
+
+    private readonly Shade background = new(SKColors.Transparent);
+    private readonly Shade darkness = new(Palette.Dim.WithAlpha(250));
+    private readonly Shade flash = new(SKColors.White);
+    private readonly RevealLight light = new(1800);
+    private readonly ModelDisplay model = new();
+    private readonly Node stage = new();
+    private readonly SkirmerCaption caption = new();
+    private readonly Particles embers = new(Fx.Twinkle());
+    private readonly Particles confetti = new(Fx.Confetti() with { Burst = 130, Size = (30, 56), Speed = (1200, 3400), Life = (2, 3) });
+    private Rarity rarity = null!;
+    private Skin skin = null!;
+
+    protected override string OpeningState => "DropSkirmer";
+
+    public override bool Takes(Item item) => base.Takes(item) || item.type == ItemType.skin;
+
+    protected override Node Build()
+    {
+        stage.Add(light, model.Size(880));
+        return Group(background, darkness, embers, stage, caption.Size(860, 760).On(Anchor.Center, 440, 70),
+            confetti.Size(1400, 0).At(Anchor.Bottom), flash);
+    }
+
+    protected override void Active(Item item)
+    {
+        if (item.skirmer is { } fighter)
+        {
+            (skin, rarity) = (fighter.DefaultSkin, fighter.rarity);
+            caption.Show(fighter);
+        }
+        else
+        {
+            (skin, rarity) = (item.skin!, GameContent.Get<RarityTable>().skinRarity);
+            caption.Show(skin, rarity);
+        }
+
+        // A skin has no backdrop of its own, so its colour has more to cover.
+        var hasBackdrop = rarity.nameBackground != "";
+        background.Color = rarity.dropBackground.WithAlpha(hasBackdrop ? (byte)50 : (byte)225);
+        if (hasBackdrop)
+            SetBackground(rarity.nameBackground);
+        light.Blur.Scale = rarity.blurSize;
+        model.Initialize(skin);
+        App.Audio.Play("enemy_char_respawn_01");
+    }
+
+    protected override Tween Opening()
+    {
+        (stage.Position, darkness.Alpha, flash.Alpha, model.modelImage.Color) = (Vector2.Zero, 1, 0, SKColors.Black);
+        App.Audio.Play("reveal_buildup");
+        var ladder = Ladder();
+        return Tween.Sequence(
+            Tween.Together(Tween.Sequence([.. ladder.Select(step => Beat(step, rarity.buildUp / ladder.Count))]), Tremble()),
+            Tween.Call(Droped),
+            Tween.Value(1.25f, 1, 0.4f, size => model.Node.Scale = new Vector2(size), Ease.OutBack),
+            Tween.Together(stage.MoveTo(Aside, 0.35f, Ease.OutBack), caption.Enter()));
+    }
+
+    /// <summary>The rarities that the light passes through, ending with this one.</summary>
+    private List<Rarity> Ladder() =>
+        [.. GameContent.Get<RarityTable>().iRarity.Where(lower => lower.type > RarityType.Starting && lower.type < rarity.type), rarity];
+
+    private Tween Beat(Rarity step, float seconds) => Tween.Sequence(
+        Cue(() =>
+        {
+            var color = step.portraitColor;
+            light.Tint(color, color);
+            light.Shock();
+            embers.Effect = Fx.Twinkle(color) with { Rate = 30 + 18 * (int)step.type, Direction = (85, 95), Speed = (500, 1300) };
+            embers.Play();
+            App.Audio.Play("whoosh");
+        }),
+        Tween.Value(1.3f, 0.85f, seconds, size => light.Node.Scale = new Vector2(size)));
+
+    /// <summary>The silhouette comes closer and shakes ever harder; the rarer it is, the worse it gets.</summary>
+    private Tween Tremble() => Tween.Value(0, 1, rarity.buildUp, t =>
+    {
+        var shake = t * t * (6 + 3 * (int)rarity.type);
+        model.Node.Scale = new Vector2(0.62f * Ease.OutBack(Math.Min(1, t * rarity.buildUp * 4)) + 0.3f * t);
+        model.Node.Position = t < 1 ? shake * new Vector2(MathF.Sin(t * 170), MathF.Cos(t * 131)) : Vector2.Zero;
+    }, Ease.Linear);
+
+    private void Droped()
+    {
+        (darkness.Alpha, model.modelImage.Color, light.Node.Scale) = (0, SKColors.White, Vector2.One);
+        embers.Stop();
+        light.Tint(rarity.dropRotateEffecrt, rarity.dropBlur);
+        Play(Tween.Together(light.Flare(), Tween.Value(0.9f, 0, 0.4f, alpha => flash.Alpha = alpha)));
+        if (rarity.hasParticle)
+            confetti.Play();
+        App.Audio.Play(rarity.audioClip);
+        skin.PlayVoice();
+    }
+}

@@ -1,0 +1,81 @@
+using VornaBox.Collection.Items;
+using VornaBox.Drop.Reveal.Panels;
+using VornaBox.Drop.Reveal.Summary;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Drop.Reveal;
+
+/// <summary>Shows a booked container on the whole screen: its items one by one, then its bonuses, then the summary.</summary>
+public sealed class VisualCore : Component
+{
+    private readonly ItemPanel[] panels =
+    [
+        new BoxPanel(), new Panels.ResourcePanel(), new PointsPanel(), new SkirmerPanel(),
+        new AdvancePanel(), new GearPanel(), new GearTokensPanel(),
+    ];
+
+    private DropContainer drop = new([]);
+    private Queue<Item> items = [];
+    private Queue<Item> bonuses = [];
+    private Action? onEnd;
+
+    public static Signal OnNextStep { get; } = new();
+
+    public void Visualize(DropContainer drop, Action onEnd)
+    {
+        (this.drop, this.onEnd) = (drop, onEnd);
+        (items, bonuses) = (Showable(drop.dropItems), Showable(drop.bonusItems));
+        VisualCounter.OnInitialize.Raise(drop.hasCounter);
+        DropSystemValues.OnShow.Raise(drop.trophy, drop.tokens);
+        MainController.Open(Menu.None);
+        Log.Info($"Items count : {drop.dropItems.Count}");
+        NextStep();
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add([.. panels, new FinalPanel(), new VisualCounter(), new DropSystemValues()]);
+        Listen(OnNextStep, NextStep);
+    }
+
+    /// <summary>An item that no panel takes would leave nothing to tap.</summary>
+    private Queue<Item> Showable(List<Item> all) => new(all.Where(item => panels.Any(panel => panel.Takes(item))));
+
+    private void NextStep()
+    {
+        Log.Info("Visual Drop Core: Новый шаг");
+        if (items.TryDequeue(out var item))
+            Show(item, "Visual Drop Core: Демонстрация обычного предмета!");
+        else if (bonuses.TryDequeue(out var bonus))
+            Show(bonus, "Visual Drop Core: Демонстрация бонусного предмета!");
+        else
+            Finish();
+    }
+
+    private void Show(Item item, string log)
+    {
+        VisualPanel.OnInitialize.Raise(item);
+        Log.Info(log);
+
+        var isBonus = items.Count == 0 && drop.bonusItems.Count > 0;
+        var fighterIsNext = items.TryPeek(out var next) && next.type == ItemType.skirmer;
+        VisualCounter.OnUpdateCount.Raise(isBonus ? bonuses.Count : items.Count, isBonus, fighterIsNext);
+    }
+
+    private void Finish()
+    {
+        VisualPanel.OnDisable.Raise();
+        VisualCounter.OnSetActive.Raise(false);
+        if (drop.hasFinal)
+        {
+            drop.SetFinaled();
+            VisualPanel.OnInitializeDrop.Raise(drop);
+            Log.Info("Visual Drop Core: Демонстрация финального экрана!");
+        }
+        else
+        {
+            Log.Info("Visual Drop Core: Закрытие визуализации!");
+            onEnd?.Invoke();
+        }
+    }
+}

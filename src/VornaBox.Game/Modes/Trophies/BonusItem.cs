@@ -1,0 +1,38 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Drop.Boxes;
+using VornaBox.Modes.OldItems;
+
+namespace VornaBox.Modes.Trophies;
+
+/// <summary>A reward of the trophy road.</summary>
+public sealed class BonusItem : ICheckedEntry
+{
+    /// <summary>Its place on the road and the index of its claim flag.</summary>
+    public int ID { get; init; }
+
+    public ItemType type { get; init; }
+
+    /// <summary>The trophy total that unlocks it.</summary>
+    public int trophy { get; init; }
+
+    /// <summary>Whether it is shown on a large card.</summary>
+    public bool isBig { get; init; }
+
+    /// <summary>The amount of power points or coins.</summary>
+    public int count { get; init; }
+
+    public Box? iBox { get; init; }
+    public Skirmer? iSkirmer { get; init; }
+
+    /// <summary>The small picture of a fighter reward.</summary>
+    public Sprite? iconBonus => iSkirmer?.Portrait;
+
+    public IEnumerable<string> FindProblems()
+    {
+        if (this is not ({ type: ItemType.Box, iBox: not null } or { type: ItemType.Skirmer, iSkirmer: not null }
+            or { type: ItemType.Points or ItemType.Coins, count: > 0 }))
+            yield return "a reward is a Box with iBox, a Skirmer with iSkirmer, or Points or Coins with a count";
+        if (iSkirmer is not null && iSkirmer.TrophyOpen != trophy)
+            yield return $"{iSkirmer.key} is promised at {iSkirmer.TrophyOpen} trophies, not {trophy}";
+    }
+}
