@@ -39,13 +39,13 @@ public sealed class FighterKit
     /// <summary>The whole figure in a 640×640 space, standing on y = 600 and centred on x = 320.</summary>
     public Sprite Model(string look, Finish finish = Finish.None) => models.GetOrAdd((look, finish), _ => finish switch
     {
-        Finish.Silver => new MetalSprite($"{look}-silver", Find(look), MetalSprite.Silver),
-        Finish.Gold => new MetalSprite($"{look}-gold", Find(look), MetalSprite.Gold),
-        _ => new FigureSprite(look, Find(look), figure => Figure.Space),
+        Finish.Silver => new ModelSprite($"{look}-silver", Find(look), Metal.Silver),
+        Finish.Gold => new ModelSprite($"{look}-gold", Find(look), Metal.Gold),
+        _ => new ModelSprite(look, Find(look), null),
     });
 
     /// <summary>A square crop of the head and shoulders, with no background.</summary>
-    public Sprite Portrait(string look) => portraits.GetOrAdd(look, _ => new FigureSprite(look, Find(look), figure => figure.Bust));
+    public Sprite Portrait(string look) => portraits.GetOrAdd(look, _ => new PortraitSprite(look, Find(look)));
 
     private Figure Find(string look) =>
         figures.GetValueOrDefault(look) ?? throw new ContentException("content/data/looks", $"there is no look '{look}'");

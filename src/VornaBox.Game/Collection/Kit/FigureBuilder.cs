@@ -35,8 +35,8 @@ internal sealed class FigureBuilder(Rig rig, Look look, Func<string, ContentExce
             Part("faces", look.Face, face),
             Companion("heads", look.Head, "front", skull),
             Part("hats", look.Hat, hat),
-            Part("offhand", look.Offhand, body.Offhand.On(ground)),
-            Part("held", look.Held, hand),
+            Carried(Part("offhand", look.Offhand, body.Offhand.On(ground))),
+            Carried(Part("held", look.Held, hand)),
             Part("hands", "grip", hand),
         ];
         return new Figure([.. layers.OfType<Figure.Layer>()], skull, face);
@@ -51,6 +51,8 @@ internal sealed class FigureBuilder(Rig rig, Look look, Func<string, ContentExce
 
         Figure.Layer? Find(string sprite, SKMatrix place) => Art.Has(sprite) ? new(Art.Get(sprite).With(palette), place) : null;
     }
+
+    private static Figure.Layer? Carried(Figure.Layer? layer) => layer is null ? null : layer with { IsCarried = true };
 
     private (string, SKColor)[] Palette()
     {

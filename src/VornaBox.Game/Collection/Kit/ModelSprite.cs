@@ -1,0 +1,47 @@
+using System.Numerics;
+using SkiaSharp;
+using VornaBox.Platform.Graphics;
+
+namespace VornaBox.Collection.Kit;
+
+/// <summary>A whole figure, in its own colours or in a metal.</summary>
+internal sealed class ModelSprite(string name, Figure figure, Metal? metal) : Sprite(name)
+{
+    // A large model is too much drawing for one frame on one core, so strips of it are drawn side by side.
+    private const int StripHeight = 96;
+
+    public override Vector2 Size => new(Figure.Space.Width, Figure.Space.Height);
+
+    public override void Draw(SKCanvas canvas)
+    {
+        var side = Math.Max(1, (int)MathF.Round(canvas.TotalMatrix.MapRadius(Size.X)));
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var picture = Record(side / Size.X);
+        Parallel.For(0, (side + StripHeight - 1) / StripHeight, strip => DrawStrip(bitmap, picture, strip * StripHeight));
+
+        bitmap.SetImmutable();
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, Figure.Space, new SKSamplingOptions(SKFilterMode.Linear));
+        if (metal is not null)
+            Metal.DrawSparkles(canvas, figure.Bust);
+    }
+
+    private SKPicture Record(float scale)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X * scale, Size.Y * scale));
+        canvas.Scale(scale);
+        figure.Draw(canvas);
+        return recorder.EndRecording();
+    }
+
+    private void DrawStrip(SKBitmap bitmap, SKPicture picture, int top)
+    {
+        var bottom = Math.Min(top + StripHeight, bitmap.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        canvas.DrawPicture(picture);
+        metal?.Coat(bitmap, top, bottom);
+    }
+}
