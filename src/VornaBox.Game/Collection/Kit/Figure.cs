@@ -23,12 +23,12 @@ internal sealed class Figure
 
     private readonly Layer[] layers;
     private readonly SKMatrix skull;
-    private readonly SKMatrix face;
+    private readonly SKPoint eyes;
     private readonly Lazy<SKMatrix> ground;
 
-    public Figure(Layer[] layers, SKMatrix skull, SKMatrix face)
+    public Figure(Layer[] layers, SKMatrix skull, SKPoint eyes)
     {
-        (this.layers, this.skull, this.face) = (layers, skull, face);
+        (this.layers, this.skull, this.eyes) = (layers, skull, eyes);
         ground = new(Fit);
     }
 
@@ -37,9 +37,10 @@ internal sealed class Figure
     {
         get
         {
-            var side = ground.Value.PreConcat(skull).MapRadius(BustSide);
-            var eyes = ground.Value.PreConcat(face).MapPoint(0, 0);
-            return SKRect.Create(eyes.X - side * 0.54f, eyes.Y - side * 0.54f, side, side);
+            var head = ground.Value.PreConcat(skull);
+            var side = head.MapRadius(BustSide);
+            var middle = head.MapPoint(eyes.X / 2, eyes.Y / 2);
+            return SKRect.Create(middle.X - side / 2, middle.Y - side * 0.55f, side, side);
         }
     }
 
@@ -85,8 +86,10 @@ internal sealed class Figure
         for (var y = 0; y < SketchSide; y++)
         {
             var row = pixels.Slice(y * sketch.RowBytes, SketchSide);
-            if (row.IndexOfAnyInRange(FaintestAlpha, byte.MaxValue) is var first and >= 0)
-                box = SKRect.Union(box, new SKRect(first, y, row.LastIndexOfAnyInRange(FaintestAlpha, byte.MaxValue) + 1, y + 1));
+            var first = row.IndexOfAnyInRange(FaintestAlpha, byte.MaxValue);
+            var last = row.LastIndexOfAnyInRange(FaintestAlpha, byte.MaxValue);
+            if (first >= 0)
+                box = SKRect.Union(box, new SKRect(first, y, last + 1, y + 1));
         }
 
         return toSketch.Invert().MapRect(SKRect.Inflate(box, 1.5f, 1.5f));

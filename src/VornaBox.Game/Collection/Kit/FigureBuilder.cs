@@ -20,7 +20,7 @@ internal sealed class FigureBuilder(Rig rig, Look look, Func<string, ContentExce
         var ground = SKMatrix.CreateScale(look.Size ?? 1, look.Size ?? 1);
         var skull = Skull.On((body.Neck with { Turn = body.Neck.Turn + (look.Tilt ?? 0) }).On(ground));
         var (torso, hand) = (body.Torso.On(ground), body.Hand.On(ground));
-        var (face, hat) = (head.Face.On(skull), head.Hat.On(skull));
+        var hat = head.Hat.On(skull);
 
         Figure.Layer?[] layers =
         [
@@ -32,14 +32,14 @@ internal sealed class FigureBuilder(Rig rig, Look look, Func<string, ContentExce
             Companion("bodies", look.Body, "front", ground),
             Part("heads", look.Head, skull),
             Part("mouths", look.Mouth, head.Mouth.On(skull)),
-            Part("faces", look.Face, face),
+            Part("faces", look.Face, head.Face.On(skull)),
             Companion("heads", look.Head, "front", skull),
             Part("hats", look.Hat, hat),
             Carried(Part("offhand", look.Offhand, body.Offhand.On(ground))),
             Carried(Part("held", look.Held, hand)),
             Part("hands", "grip", hand),
         ];
-        return new Figure([.. layers.OfType<Figure.Layer>()], skull, face);
+        return new Figure([.. layers.OfType<Figure.Layer>()], skull, new SKPoint(head.Face.At.X, head.Face.At.Y));
 
         Figure.Layer? Part(string kind, string? name, SKMatrix place) => name switch
         {
@@ -47,7 +47,8 @@ internal sealed class FigureBuilder(Rig rig, Look look, Func<string, ContentExce
             _ => Find($"kit/{kind}/{name}", place) ?? throw error($"there is no part 'kit/{kind}/{name}'"),
         };
 
-        Figure.Layer? Companion(string kind, string? name, string side, SKMatrix place) => Find($"kit/{kind}/{name}-{side}", place);
+        Figure.Layer? Companion(string kind, string? name, string side, SKMatrix place) =>
+            Find($"kit/{kind}/{name}-{side}", place);
 
         Figure.Layer? Find(string sprite, SKMatrix place) => Art.Has(sprite) ? new(Art.Get(sprite).With(palette), place) : null;
     }

@@ -4,7 +4,7 @@ using VornaBox.Platform.Graphics;
 
 namespace VornaBox.Collection.Kit;
 
-/// <summary>A finish that recolours a drawn figure: brightness picks a tone from a ramp, under slanting bands of sheen.</summary>
+/// <summary>Recolours a drawn figure: brightness picks a tone from a ramp, under slanting bands of sheen.</summary>
 internal sealed class Metal
 {
     // Anything darker is outline, which stays dark under the sheen.
@@ -12,7 +12,7 @@ internal sealed class Metal
 
     // How much brightness the sheen adds, from the top left corner to the bottom right one.
     private static readonly float[] Sheen =
-        [0, 0, 0, 10, 40, 0, -14, 70, 64, -10, 6, 0, -26, 10, 72, 60, -30, -14, 0, 56, -16, -24, 30, 0, 0];
+        [0, 0, 0, 10, 40, 0, -14, 54, 46, -10, 6, 0, -26, 10, 56, 44, -30, -14, 0, 56, -16, -24, 30, 0, 0];
 
     private readonly SKColor[] ramp;
 
@@ -23,11 +23,13 @@ internal sealed class Metal
             .Select(at => tones[(int)at].Mix(tones[(int)at + 1], at % 1)),
     ];
 
-    public static Metal Silver { get; } =
-        new(0xFF14183A, 0xFF14183A, 0xFF5C6892, 0xFF808DB2, 0xFF96A3C4, 0xFFA8B5D2, 0xFFBCC8E0, 0xFFD2DCEE, 0xFFE4EDFA, 0xFFFFFFFF);
+    public static Metal Silver { get; } = new(
+        0xFF14183A, 0xFF14183A, 0xFF5C6892, 0xFF808DB2, 0xFF96A3C4,
+        0xFFA8B5D2, 0xFFBCC8E0, 0xFFD2DCEE, 0xFFE4EDFA, 0xFFFFFFFF);
 
-    public static Metal Gold { get; } =
-        new(0xFF2A1426, 0xFF2A1426, 0xFF9A4C0E, 0xFFC06C10, 0xFFD68412, 0xFFE89C16, 0xFFF8B81E, 0xFFFFD23A, 0xFFFFE266, 0xFFFFF8CC);
+    public static Metal Gold { get; } = new(
+        0xFF2A1426, 0xFF2A1426, 0xFF9A4C0E, 0xFFC06C10, 0xFFD68412,
+        0xFFE89C16, 0xFFF8B81E, 0xFFFFD23A, 0xFFFFE266, 0xFFFFF8CC);
 
     public static void DrawSparkles(SKCanvas canvas, SKRect bust)
     {
@@ -69,7 +71,9 @@ internal sealed class Metal
         var alpha = pixel.Alpha;
         var level = (92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue) / alpha;
         var tone = ramp[Math.Clamp(level + sheen * Math.Clamp(level - Ink, 0, 32) / 32, 0, 255)];
-        return new Pixel((byte)(tone.Red * alpha / 255), (byte)(tone.Green * alpha / 255), (byte)(tone.Blue * alpha / 255), alpha);
+        return new Pixel(Fade(tone.Red), Fade(tone.Green), Fade(tone.Blue), alpha);
+
+        byte Fade(byte channel) => (byte)(channel * alpha / 255);
     }
 
     private static int[] SheenAlong(int length) =>
