@@ -6,14 +6,20 @@ using VornaBox.Drop.Chances;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Online.Profile;
+using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Debugging;
 using VornaBox.Shell.Flight;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Notices;
 using VornaBox.Shell.Popups;
+using VornaBox.Shell.Rating;
 using VornaBox.Shell.Settings;
 using VornaBox.Shell.Tooltips;
+using VornaBox.State.Changes;
+using VornaBox.State.Level;
+using VornaBox.State.Saves;
 
 namespace VornaBox;
 
@@ -35,6 +41,11 @@ public sealed class GameScene : Component
         new GearHandler(),
         new SkirmerManager(),
         new GameManager(),
+        new ExperienceManager(),
+        new TimeInGame(),
+        new InternetController(),
+        new UpdateController(),
+        new Compensations(),
 
         new MusicHandler(),
 
@@ -63,8 +74,12 @@ public sealed class GameScene : Component
         new PopupLayer(),
         new UIPopupBuilder(),
         new WarningNotification(),
+        new StarsPopup(),
+        new StoreAlerts(),
+        new AdScreen(),
 
         // Passing things that take no input.
+        new AutosaveController(),
         new ResourceAllocation(),
         new Notification(),
         new TooltipHandlerManager(),

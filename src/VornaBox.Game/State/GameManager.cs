@@ -1,3 +1,4 @@
+using VornaBox.Modes.Pass;
 using VornaBox.State.Level;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
@@ -92,6 +93,7 @@ public sealed class GameManager : Component
             return;
 
         PendingRewards.SettleAll();
+        Js.battlePassToken = BattlePassController.Tokens;
         Js.Experience = ExperienceManager.Experience;
         Js.Level = ExperienceManager.Level;
         OnSave.Raise();
@@ -124,6 +126,7 @@ public sealed class GameManager : Component
 
         // The repair comes first: setting the tokens runs the pass, which indexes the record.
         SaveRepair.CheckClass(Js);
+        BattlePassController.Tokens = Js.battlePassToken;
         ExperienceManager.Experience = Js.Experience;
         ExperienceManager.Level = Js.Level;
 

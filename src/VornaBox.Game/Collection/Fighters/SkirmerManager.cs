@@ -5,6 +5,7 @@ using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
 using VornaBox.Drop.Chances;
 using VornaBox.Online.Profile;
+using VornaBox.State.Changes;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Collection.Fighters;
@@ -170,6 +171,7 @@ public sealed class SkirmerManager : Component
 
     private static void Initialize()
     {
+        ChangeSkirmerSystem.Initialize();
         Gadgets.Clear();
         Starpowers.Clear();
         foreach (var fighter in All)

@@ -1,3 +1,4 @@
+using VornaBox.Collection.Fighters;
 using static VornaBox.State.GameManager;
 
 namespace VornaBox.State.Saves;
@@ -87,9 +88,26 @@ public static class SaveRepair
     {
         record.PlayerName ??= fresh.PlayerName;
         record.currentBackground ??= fresh.currentBackground;
-        if (record.currentSkirmer is < 0 or >= COUNT_SKIRMERS)
-            record.currentSkirmer = fresh.currentSkirmer;
-        if (record.ProfileIconID is < 0 or >= PROFILE_ICONS_COUNT)
-            record.ProfileIconID = fresh.ProfileIconID;
+        record.currentSkirmer = Within(record.currentSkirmer, COUNT_SKIRMERS, fresh.currentSkirmer);
+        record.ProfileIconID = Within(record.ProfileIconID, PROFILE_ICONS_COUNT, fresh.ProfileIconID);
+        record.CurrentBattleID = Within(record.CurrentBattleID, EVENTS_COUNT, fresh.CurrentBattleID);
+        record.defaultSkins.RemoveAll(id => id is < 0 or >= SKINS_COUNT);
+        record.starSkins.RemoveAll(id => id is < 0 or >= SKINS_COUNT);
+        foreach (var (save, fighter) in record.skirmers.Zip(engine.iSkirmer))
+            ResetDanglingSelections(save, fighter);
     }
+
+    private static void ResetDanglingSelections(SaveSkirmer save, Skirmer fighter)
+    {
+        save.levelNumber = Math.Clamp(save.levelNumber, 0, MAX_LEVEL - 1);
+        save.currentSkin = Within(save.currentSkin, fighter.GetSkins().Count, 0);
+        save.selectedGadget = Within(save.selectedGadget, fighter.gadgetData.Count, SaveSkirmer.None);
+        save.selectedStarPower = Within(save.selectedStarPower, fighter.starpowerData.Count, SaveSkirmer.None);
+        save.selectedFirstGear = Owned(save.selectedFirstGear);
+        save.selectedSecondGear = Owned(save.selectedSecondGear);
+
+        int Owned(int gear) => gear is >= 0 and < GEARS_TOKENS_COUNT && save.Gears[gear] >= 0 ? gear : SaveSkirmer.None;
+    }
+
+    private static int Within(int index, int count, int fallback) => index >= 0 && index < count ? index : fallback;
 }
