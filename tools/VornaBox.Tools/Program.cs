@@ -1,1 +1,32 @@
-return VornaBox.DevTools.Check.CheckCommand.Run();
+using VornaBox.Desktop;
+using VornaBox.DevTools;
+using VornaBox.DevTools.Bench;
+using VornaBox.DevTools.Check;
+using VornaBox.DevTools.Gallery;
+using VornaBox.Platform.Content;
+
+try
+{
+    return args switch
+    {
+        ["check"] => CheckCommand.Run(),
+        ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Options(rest)),
+        ["bench", .. var rest] => BenchCommand.Run(new Options(rest)),
+        _ => Usage(),
+    };
+}
+catch (Exception error) when (error is StartException or ContentException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        check                                                       report what is wrong with the content
+        gallery DIR [--only NAME] [--language en] [--size 1280x720] write a picture of every screen
+        bench [--only NAME]                                         measure speed and memory in the real window
+        """);
+    return 2;
+}

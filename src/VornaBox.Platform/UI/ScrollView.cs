@@ -7,7 +7,6 @@ public sealed class ScrollView : Node
 {
     private const float Friction = 3.2f;
     private const float Spring = 14;
-    private const float WheelStep = 170;
     private const float RestSpeed = 12;
 
     private readonly int along;
@@ -24,6 +23,9 @@ public sealed class ScrollView : Node
     public Axis Axis { get; }
 
     public Node Content { get; }
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public float NotchLength => Axis == Axis.Horizontal ? 340 : 170;
 
     /// <summary>Units scrolled from the left or top.</summary>
     public float Offset
@@ -80,7 +82,7 @@ public sealed class ScrollView : Node
     {
         SetDragging(true);
         SetDragging(false);
-        wheelLeft = Math.Clamp(Offset + wheelLeft - notches * WheelStep * (along == 0 ? 2 : 1), 0, MaxOffset) - Offset;
+        wheelLeft = Math.Clamp(Offset + wheelLeft - notches * NotchLength, 0, MaxOffset) - Offset;
     }
 
     protected internal override void Update(float deltaTime)

@@ -1,13 +1,13 @@
 namespace VornaBox.DevTools.Bench;
 
 /// <summary>Whether the server stays as quick with a million accounts as with a thousand, and close to its bare speed.</summary>
-public static class ServerBench
+public sealed class ServerBench : IBench
 {
     private const int Rounds = 7;
 
     private static readonly TimeSpan Slice = TimeSpan.FromSeconds(0.4);
 
-    public static IEnumerable<Figure> Measure() => Task.Run(MeasureAsync).GetAwaiter().GetResult();
+    public IEnumerable<Figure> Measure(FrameTimer timer) => Task.Run(MeasureAsync).GetAwaiter().GetResult();
 
     private static async Task<Figure[]> MeasureAsync()
     {

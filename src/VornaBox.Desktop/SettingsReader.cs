@@ -1,0 +1,54 @@
+using Microsoft.Extensions.Configuration;
+using VornaBox.Platform;
+
+namespace VornaBox.Desktop;
+
+/// <summary>Reads the settings: the command line beats the environment, which beats settings.json in the player's folder.</summary>
+public static class SettingsReader
+{
+    public const string Usage = """
+        Usage: vornabox [--data DIR] [--server URL]
+
+          --data DIR     the folder for saves, preferences and logs
+          --server URL   the http or https address of a shared server; without it the game hosts its own
+          --help         this text
+
+        Server, SavePassword and StoreLink can also be set in settings.json in the data folder,
+        and any setting in the environment, as VORNABOX_SERVER and so on.
+        """;
+
+    private static readonly string[] Options = ["--data", "--server"];
+
+    public static AppSettings Read(string[] args)
+    {
+        args = [.. args.SelectMany(arg => arg.StartsWith("--", StringComparison.Ordinal) ? arg.Split('=', 2) : [arg])];
+        foreach (var pair in args.Chunk(2))
+        {
+            if (!Options.Contains(pair[0]))
+                throw new StartException($"unknown option '{pair[0]}'; try --help");
+            if (pair is not [_, [not '-', ..]])
+                throw new StartException($"{pair[0]} needs a value; try --help");
+        }
+
+        var data = Path.GetFullPath(Bind(new ConfigurationBuilder(), args).Data);
+        var settings = Bind(WithFile(Path.Combine(data, "settings.json")), args) with { Data = data };
+        if (settings.Server != "" && !(Uri.TryCreate(settings.Server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+            throw new StartException($"the server '{settings.Server}' is not an http or https address");
+        return settings;
+    }
+
+    private static IConfigurationBuilder WithFile(string path)
+    {
+        try
+        {
+            return new ConfigurationBuilder().AddConfiguration(new ConfigurationBuilder().AddJsonFile(path, optional: true).Build());
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"{path} cannot be read: {error.GetBaseException().Message}");
+        }
+    }
+
+    private static AppSettings Bind(IConfigurationBuilder builder, string[] args) =>
+        builder.AddEnvironmentVariables("VORNABOX_").AddCommandLine(args).Build().Get<AppSettings>() ?? new AppSettings();
+}

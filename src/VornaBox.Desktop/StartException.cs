@@ -1,0 +1,4 @@
+namespace VornaBox.Desktop;
+
+/// <summary>The game cannot start, for a reason that the message explains to the player in one line.</summary>
+public sealed class StartException(string message) : Exception(message);

@@ -1,0 +1,73 @@
+using SkiaSharp;
+using VornaBox.Platform.Graphics;
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.UI;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Harness;
+
+// What a player sees.
+public sealed partial class GameHarness
+{
+    private Painter? painter;
+
+    public Menu Menu => Get<MainController>().ActivePanel;
+
+    /// <summary>The toast's text while one shows.</summary>
+    public string? Toast => FindAll("toast").OfType<Label>().FirstOrDefault()?.Text;
+
+    /// <summary>Every visible node, in drawing order.</summary>
+    public List<Node> Shown()
+    {
+        var shown = new List<Node>();
+        Collect(Stage.Root);
+        return shown;
+
+        void Collect(Node node)
+        {
+            shown.Add(node);
+            foreach (var child in node.Children.Where(child => child.Visible))
+                Collect(child);
+        }
+    }
+
+    public List<Node> FindAll(string path)
+    {
+        var names = path.Split('/');
+        return Shown().FindAll(node => node.Name == names[^1] && IsInside(node, names[..^1]));
+    }
+
+    /// <summary>The topmost shown node of that path.</summary>
+    public Node Find(string path) => FindAll(path).LastOrDefault() ?? throw new HarnessException(
+        $"Nothing called '{path}' is shown. Buttons: {string.Join(", ", Shown().OfType<Button>().Select(button => button.Name).Distinct())}");
+
+    public bool Shows(string path) => FindAll(path).Count > 0;
+
+    /// <summary>The texts shown in a widget, tags and all, a line each.</summary>
+    public string TextOf(string path)
+    {
+        var node = Find(path);
+        return string.Join('\n', node.Descendants().Prepend(node).OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+    }
+
+    /// <summary>The scene's components of a kind, shown or not.</summary>
+    public List<T> All<T>() where T : Component => [.. Stage.Root.Descendants().Select(node => node.Component).OfType<T>()];
+
+    public T Get<T>() where T : Component => All<T>()[0];
+
+    public SKImage Screenshot()
+    {
+        var pixels = Vector2.Round(Stage.Size * Stage.PixelsPerUnit);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        (painter ??= new Painter(new SpriteCache())).Draw(Stage, surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static bool IsInside(Node node, string[] outer)
+    {
+        var left = outer.Length;
+        for (var parent = node.Parent; parent != null && left > 0; parent = parent.Parent)
+            left -= parent.Name == outer[left - 1] ? 1 : 0;
+        return left == 0;
+    }
+}

@@ -1,0 +1,194 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using VornaBox.Platform;
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.Storage;
+using VornaBox.Server;
+using VornaBox.State;
+using VornaBox.State.Saves;
+
+namespace VornaBox.Harness;
+
+/// <summary>
+/// The real game with no window, on a temporary folder, under a fake clock and a seed, with the real server on loopback.
+/// An error in the log that the test did not expect fails it at the next frame.
+/// </summary>
+public sealed partial class GameHarness : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly Setup setup;
+    private readonly List<string> expectedErrors = [];
+    private readonly Uri serverAddress;
+    private GameServer? server;
+    private bool isRunning;
+    private int launches;
+
+    public GameHarness(Setup? setup = null)
+    {
+        this.setup = setup ??= new Setup();
+        Clock = new FakeTimeProvider(setup.Now);
+        if (setup.Server == null)
+            StartServer();
+        serverAddress = setup.Server ?? server!.Address;
+        if (!setup.Online)
+            StopServer();
+        if (!setup.FreshInstall)
+            PrepareReturningPlayer();
+        Launch();
+    }
+
+    /// <summary>Starts on the main menu of a player whose record has been edited.</summary>
+    public GameHarness(Action<SaveCell> record) : this(new Setup { Record = record })
+    {
+    }
+
+    /// <summary>The player's folder.</summary>
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vornabox-").FullName;
+
+    public FakeTimeProvider Clock { get; }
+
+    public RecordingLogger Log { get; } = new();
+
+    /// <summary>Every sound played, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>Every link opened, in order.</summary>
+    public List<string> Links { get; } = [];
+
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>Frames wait for the replies under way, so that runs repeat exactly. Turn it off to meet a slow server.</summary>
+    public bool WaitsForReplies { get; set; } = true;
+
+    public SaveCell Record => GameManager.instance.Js;
+
+    public Stage Stage => App.Stage;
+
+    public string ServerFolder => Path.Combine(Folder, "server");
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        if (WaitsForReplies)
+            App.Http.WaitForReplies();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Frame(seconds);
+        CheckLog();
+    }
+
+    /// <summary>Plays on frame by frame; long waits take longer frames.</summary>
+    public void Wait(float seconds)
+    {
+        var frame = Math.Max(FrameSeconds, seconds / 1200);
+        for (var left = (double)seconds; left > 1e-4; left -= frame)
+            Step((float)Math.Min(frame, left));
+    }
+
+    public void WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (; !condition(); seconds -= FrameSeconds)
+        {
+            if (seconds <= 0)
+                throw new HarnessException($"It never came to this: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Minimises the window for so long, on the device's and the server's clock, and comes back.</summary>
+    public void StayAway(TimeSpan span)
+    {
+        Stage.SetPaused(true);
+        App.Http.WaitForReplies();
+        Clock.Advance(span);
+        Stage.SetPaused(false);
+        Wait(0.2f);
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit() => End(App.Quit);
+
+    /// <summary>Ends the game with no chance to save.</summary>
+    public void Crash() => End(App.Stop);
+
+    /// <summary>Starts the game and waits for the main menu.</summary>
+    public void Launch()
+    {
+        Game.Start(new AppHost
+        {
+            Settings = setup.Settings with { Data = Folder },
+            Logger = Log,
+            Server = Task.FromResult(serverAddress),
+            Clock = Clock,
+            Seed = setup.Seed + 1000 * launches++,
+            SystemLanguage = setup.Language,
+            OpenLink = Links.Add,
+            ReadClipboard = () => Clipboard,
+            WriteClipboard = text => Clipboard = text,
+        });
+        isRunning = true;
+        App.Audio.Played += Sounds.Add;
+        Stage.Resize(setup.Pixels);
+        WaitUntil(() => Stage.SceneName == Game.MainScene);
+        Wait(0.5f);
+    }
+
+    /// <summary>Quits, lets some time pass, and starts again.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Quit();
+        Clock.Advance(after);
+        Launch();
+    }
+
+    public void StartServer()
+    {
+        var options = new ServerOptions(ServerFolder) { Time = Clock };
+        server ??= GameServer.StartAsync(serverAddress == null ? options : options with { Urls = serverAddress.AbsoluteUri })
+            .GetAwaiter().GetResult();
+    }
+
+    public void StopServer()
+    {
+        if (server is { } running)
+            Task.Run(async () => await running.DisposeAsync()).GetAwaiter().GetResult();
+        server = null;
+    }
+
+    /// <summary>Lets errors that contain this text pass.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void Dispose()
+    {
+        if (isRunning)
+            App.Stop();
+        painter?.Dispose();
+        StopServer();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void End(Action end)
+    {
+        isRunning = false;
+        end();
+        CheckLog();
+    }
+
+    private void CheckLog()
+    {
+        while (Log.Errors.TryDequeue(out var error))
+        {
+            if (!expectedErrors.Any(error.Contains))
+                throw new HarnessException($"The game logged an error: {error}");
+        }
+    }
+
+    private void PrepareReturningPlayer()
+    {
+        var record = new SaveCell { PlayerName = "Tester", battlePassSeason = GameManager.SEASON_BATTLE_PASS };
+        setup.Record?.Invoke(record);
+        new SaveStore(Folder, setup.Settings.SavePassword, Clock, Log).Save(GameManager.SAVE_CELL + 0, record);
+
+        var preferences = new Preferences(Folder, Log);
+        preferences.SetInt("WarningPolicy", 0);
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+using VornaBox.Platform.Text;
+using VornaBox.Platform.UI;
+using VornaBox.State.Saves;
+
+namespace VornaBox.DevTools.Gallery;
+
+/// <summary>Starts games in one language and window size, and saves what they show.</summary>
+public sealed class Camera(string folder, string language, Vector2 pixels) : IDisposable
+{
+    private const int StripColumns = 4;
+
+    private GameHarness? game;
+
+    public string Language => language;
+
+    /// <summary>Starts a new game, ending the one before.</summary>
+    public GameHarness Start(Setup setup)
+    {
+        game?.Dispose();
+        game = null;
+        return game = new GameHarness(setup with { Language = language, Pixels = pixels });
+    }
+
+    public GameHarness Start(Action<SaveCell>? record = null) => Start(new Setup { Record = record });
+
+    /// <summary>Where a picture of that name goes.</summary>
+    public string PathOf(string name) => Path.Combine(folder, $"{name}.{language}.png");
+
+    /// <summary>Saves the screen, and names any text on it that is too small to read.</summary>
+    public void Shot(string name)
+    {
+        game!.Stage.Input.Move(game.Stage.Size);
+        using var image = game.Screenshot();
+        Save(image, name);
+        foreach (var label in game.Shown().OfType<Label>().Where(IsTooSmall).DistinctBy(label => label.Text))
+            Console.WriteLine($"{name}.{language}: too small at {label.Style.Size * label.Layout.Scale:0}: {label.Text.ReplaceLineEndings(" ")}");
+    }
+
+    /// <summary>Saves the next frames, so many seconds apart, side by side in one picture.</summary>
+    public void Strip(string name, int frames, float seconds)
+    {
+        var cell = new SKSizeI(480, (int)(480 * pixels.Y / pixels.X));
+        using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * StripColumns, cell.Height * ((frames - 1) / StripColumns + 1)));
+        for (var i = 0; i < frames; i++)
+        {
+            using var frame = game!.Screenshot();
+            var place = SKRect.Create(i % StripColumns * cell.Width, i / StripColumns * cell.Height, cell.Width - 2, cell.Height - 2);
+            sheet.Canvas.DrawImage(frame, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            game.Wait(seconds);
+        }
+
+        using var image = sheet.Snapshot();
+        Save(image, name);
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    private static bool IsTooSmall(Label label) =>
+        label.Text.Trim() != "" && label.Style.Size * label.Layout.Scale < TextLayout.SmallestReadable - 0.5f;
+
+    private void Save(SKImage image, string name)
+    {
+        using var png = image.Encode();
+        File.WriteAllBytes(PathOf(name), png.ToArray());
+    }
+}

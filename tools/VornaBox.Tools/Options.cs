@@ -1,0 +1,22 @@
+using System.Globalization;
+using Microsoft.Extensions.Configuration;
+
+namespace VornaBox.DevTools;
+
+/// <summary>The "--name value" pairs after a command.</summary>
+public sealed class Options(string[] args)
+{
+    private readonly IConfiguration values = new ConfigurationBuilder().AddCommandLine(args).Build();
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size => new([.. (this["size"] ?? "1280x720").Split('x').Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
+
+    public string? this[string name] => values[name];
+
+    /// <summary>One of each class of this tool that implements <typeparamref name="T"/> and whose name starts with --only.</summary>
+    public IEnumerable<T> Instances<T>() => typeof(Options).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+        .Where(type => type.Name.StartsWith(this["only"] ?? "", StringComparison.OrdinalIgnoreCase))
+        .OrderBy(type => type.Name)
+        .Select(type => (T)Activator.CreateInstance(type)!);
+}
