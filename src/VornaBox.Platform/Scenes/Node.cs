@@ -59,7 +59,7 @@ public partial class Node : IElement
     public void Add(params ReadOnlySpan<IElement> content)
     {
         foreach (var child in content)
-            Add(child);
+            Insert(int.MaxValue, child);
     }
 
     public T Insert<T>(int index, T child) where T : IElement
