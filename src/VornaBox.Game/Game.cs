@@ -1,6 +1,7 @@
 using VornaBox.Content;
 using VornaBox.Shell.Debugging;
 using VornaBox.Shell.Settings;
+using VornaBox.State.Slots;
 
 namespace VornaBox;
 
@@ -19,6 +20,7 @@ public static class Game
 
         App.Stage.Overlay.Add(new ConsoleScreen());
         App.Stage.Scenes[MainScene] = new Scene(() => new GameScene(), [.. Art.Under("frames/"), .. Art.Under("icons/")]);
-        App.Stage.Load(MainScene);
+        App.Stage.Scenes[SavesScene] = new Scene(() => new SavesController(), []);
+        App.Stage.Show(SavesScene);
     }
 }

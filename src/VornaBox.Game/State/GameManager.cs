@@ -105,7 +105,7 @@ public sealed class GameManager : Component
     {
         instance = this;
         Listen(OnSaveJS, onDataSave);
-        Listen(App.Stage.OnLeavingScene, onDataSave);
+        Listen(App.Stage.OnLeavingScene, SaveAndStamp);
         Load();
     }
 

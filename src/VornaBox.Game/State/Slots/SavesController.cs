@@ -7,7 +7,6 @@ namespace VornaBox.State.Slots;
 /// <summary>The first scene. At the start it goes straight on to the current slot; on later visits it shows all nine.</summary>
 public sealed partial class SavesController : Component
 {
-    private const string GameSceneName = "Main";
     private const int MaxLabelLength = 16;
 
     private static bool isStart;
@@ -127,7 +126,7 @@ public sealed partial class SavesController : Component
 
         loadingPanel.Add(new TitleArt(), loadController.At(Anchor.Bottom, y: 30));
         (loadingPanel.Visible, savePanel.Visible) = (true, false);
-        loadController.StartLoad(GameSceneName);
+        loadController.StartLoad(Game.MainScene);
     }
 
     private void DeleteData(int ID)
