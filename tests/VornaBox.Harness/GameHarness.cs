@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using VornaBox.Platform;
+using VornaBox.Platform.Ads;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.Storage;
 using VornaBox.Server;
@@ -190,5 +191,6 @@ public sealed partial class GameHarness : IDisposable
 
         var preferences = new Preferences(Folder, Log);
         preferences.SetInt("WarningPolicy", 0);
+        preferences.SetInt(AdService.ConsentKey, (int)ConsentStatus.NonPersonalized);
     }
 }
