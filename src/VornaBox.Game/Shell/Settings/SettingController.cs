@@ -1,4 +1,5 @@
 using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Rating;
 
 namespace VornaBox.Shell.Settings;
 
@@ -46,9 +47,7 @@ public sealed class SettingController : Component
         App.OpenLink(url);
     }
 
-    private static void Rate()
-    {
-    }
+    private static void Rate() => RatingPrompt.ShowNow();
 
     private static void OpenSaves()
     {
