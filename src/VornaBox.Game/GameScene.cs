@@ -64,6 +64,7 @@ public sealed class GameScene : Component
     private static IElement[] Layers() =>
     [
         new BackgroundManager(),
+        new BackgroundSeason(),
         new MainController(Menus.Build()),
         new ResourcePanel(),
 

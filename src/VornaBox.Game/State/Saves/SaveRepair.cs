@@ -1,4 +1,5 @@
 using VornaBox.Collection.Fighters;
+using VornaBox.Shell.Backgrounds;
 using static VornaBox.State.GameManager;
 
 namespace VornaBox.State.Saves;
@@ -87,7 +88,7 @@ public static class SaveRepair
     private static void ResetDanglingSelections(SaveCell record, SaveCell fresh)
     {
         record.PlayerName ??= fresh.PlayerName;
-        record.currentBackground ??= fresh.currentBackground;
+        record.currentBackground = BackgroundManager.Table.FindMain(record.currentBackground)?.key ?? fresh.currentBackground;
         record.currentSkirmer = Within(record.currentSkirmer, COUNT_SKIRMERS, fresh.currentSkirmer);
         record.ProfileIconID = Within(record.ProfileIconID, PROFILE_ICONS_COUNT, fresh.ProfileIconID);
         record.CurrentBattleID = Within(record.CurrentBattleID, EVENTS_COUNT, fresh.CurrentBattleID);

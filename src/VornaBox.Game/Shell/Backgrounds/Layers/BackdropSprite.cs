@@ -1,0 +1,25 @@
+namespace VornaBox.Shell.Backgrounds.Layers;
+
+/// <summary>Everything of a background that stands still, flattened: its tinted picture or pattern under its overlay.</summary>
+public sealed class BackdropSprite(BackgroundData data) : Sprite($"backdrop/{data.key}")
+{
+    public override Vector2 Size => new(1920, 1080);
+
+    public override bool IsOpaque => true;
+
+    public override void Draw(SKCanvas canvas)
+    {
+        DrawStretched(canvas, data.isSingle ? data.singleBackground! : new TiledSprite(data.background!, Size));
+        if (data.bgColor != SKColors.White)
+            canvas.DrawColor(data.bgColor, SKBlendMode.Modulate);
+        if (data.hasOverlay)
+            DrawStretched(canvas, data.overlayBackground!);
+    }
+
+    private void DrawStretched(SKCanvas canvas, Sprite layer)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(Size.X / layer.Size.X, Size.Y / layer.Size.Y);
+        layer.Draw(canvas);
+    }
+}
