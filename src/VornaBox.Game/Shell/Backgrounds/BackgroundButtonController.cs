@@ -23,7 +23,7 @@ public sealed class BackgroundButtonController(BackgroundData background) : Comp
     protected override void OnCreate()
     {
         Node.Add(new Button($"background-{background.key}", Select,
-            Group(new Image(new BackdropSprite(background)), NameStrip(), LevelCover()).Pad(FrameWidth),
+            Group(Preview(), NameStrip(), LevelCover()).Pad(FrameWidth),
             Group().Framed(Frames.Outline(Palette.Card)),
             PriceTag(),
             selectedOutline.Framed(Frames.Outline(Palette.Yellow)).Named("selected")));
@@ -40,11 +40,19 @@ public sealed class BackgroundButtonController(BackgroundData background) : Comp
         CheckState();
     }
 
+    private Node Preview()
+    {
+        // A scene speaks for itself, so its floating shape keeps to a corner.
+        var mainIcon = background.isSingle
+            ? Picture(background.element, 40).At(Anchor.TopLeft, 16, -16)
+            : Picture(background.element, 96).At(Anchor.Center, 0, 28).Rotated(8);
+        return Group(new Image(new BackdropSprite(background, isThumbnail: true)), mainIcon);
+    }
+
     private Node NameStrip()
     {
-        var name = Text(background.langKey, TextStyles.Badge).Aligned(Anchor.Left).Size(Fill);
-        mainTextObj.Add(Row(12, Picture(background.element, 36), name).Size(Fill));
-        return mainTextObj.Framed(Frames.Smoke).Pad(20, 4, 14, 8).Size(Fill, 64).At(Anchor.Bottom).Named("name");
+        mainTextObj.Add(Text(background.langKey, TextStyles.Badge));
+        return mainTextObj.Framed(Frames.Smoke).Pad(16, 4, 16, 8).Size(Fill, 64).At(Anchor.Bottom).Named("name");
     }
 
     private Node PriceTag()
@@ -61,8 +69,8 @@ public sealed class BackgroundButtonController(BackgroundData background) : Comp
     {
         var text = new Label(TextStyles.Badge)
             .Bind(() => Loc.Format("background-button-experience", Loc.Get(background.langKey), background.level));
-        expObj.Add(Column(6, Picture(Icons.Lock, 76), text.Wrapped().Size(Fill, 92)).Size(Fill, Hug));
-        return expObj.Framed(Frames.Smoke).Pad(16).Named("locked");
+        expObj.Add(Picture(Icons.Lock, 104).At(Anchor.Top, 0, -24), text.Wrapped().Size(Fill, 84).At(Anchor.Bottom));
+        return expObj.Framed(Frames.Smoke).Pad(16, 6).Named("locked");
     }
 
     private void ShowSelected(string key) => selectedOutline.Visible = key == background.key;

@@ -95,6 +95,7 @@ public sealed class BackgroundManager : Component
         var forVideo = data.priceType == PriceType.videoad;
         iPopup.label = Loc.Get("background-buy-label");
         iPopup.description = Loc.Format("background-buy-description", Loc.Get(data.langKey));
+        iPopup.picture = new BackdropSprite(data, isThumbnail: true);
         iPopup.SetButtonName(PriceText(data), BuyButton);
         iPopup.AddActionToButton(forVideo ? () => WatchVideo(data) : () => Buy(data), BuyButton);
         iPopup.OfferSkip(forVideo ? () => Grant(data) : null);

@@ -1,9 +1,10 @@
 namespace VornaBox.Shell.Backgrounds.Layers;
 
 /// <summary>Everything of a background that stands still, flattened: its tinted picture or pattern under its overlay.</summary>
-public sealed class BackdropSprite(BackgroundData data) : Sprite($"backdrop/{data.key}")
+public sealed class BackdropSprite(BackgroundData data, bool isThumbnail = false) : Sprite($"backdrop/{data.key}")
 {
-    public override Vector2 Size => new(1920, 1080);
+    /// <summary>The area that a pattern repeats over. A thumbnail shows less of it, so that it can be made out.</summary>
+    public override Vector2 Size => new Vector2(1920, 1080) / (isThumbnail ? 3 : 1);
 
     public override bool IsOpaque => true;
 

@@ -50,7 +50,7 @@ public sealed class BackgroundCore : Component
     }
 
     private BackgroundElement AddPanel(Vector2 position) =>
-        genPanel.Add(new BackgroundElement().At(Anchor.Center, position.X, position.Y));
+        genPanel.Add(new BackgroundElement(genPanel.Children.Count).At(Anchor.Center, position.X, position.Y));
 
     private Vector2 GetPos()
     {

@@ -1,19 +1,17 @@
 namespace VornaBox.Shell.Backgrounds.Layers;
 
 /// <summary>One rising panel: a loose row of floating shapes, main and in-between ones by turns.</summary>
-public sealed class BackgroundElement : Component
+/// <param name="number">Scatters its shapes differently from those of the other panels.</param>
+public sealed class BackgroundElement(int number) : Component
 {
     private const float Speed = 0.3f * Stage.WorldUnit;
     private const float Ceiling = 950;
+    private const int Lanes = 4;
     private const float ShapeSize = 116;
     private const float SwayDegrees = 22;
     private const float SwayLength = 130;
 
-    /// <summary>Each shape's place across the screen, as a share of its width, and its height in the row.</summary>
-    private static readonly (float Across, float Up)[] Spots = [(-0.36f, 40), (-0.14f, -30), (0.17f, -45), (0.37f, 25)];
-
-    private readonly Image[] elements =
-        [.. Spots.Select(spot => Picture(null, ShapeSize).On(new Vector2(spot.Across, 0), 0, spot.Up))];
+    private readonly Image[] elements = [.. Enumerable.Range(0, Lanes).Select(lane => Shape(lane, number))];
 
     /// <summary>A panel has left the top of the screen.</summary>
     public static Signal<BackgroundElement> OnEnemyOverFly { get; } = new();
@@ -34,6 +32,13 @@ public sealed class BackgroundElement : Component
             elements[i].Rotation = SwayDegrees * MathF.Sin(Node.Position.Y / SwayLength + 2 * i);
         if (Node.Position.Y > Ceiling)
             OnEnemyOverFly.Raise(this);
+    }
+
+    private static Image Shape(int lane, int panel)
+    {
+        var turn = panel * 2.4f + lane * 0.9f;
+        var across = (lane + 0.5f + 0.3f * MathF.Sin(turn)) / Lanes - 0.5f;
+        return Picture(null, ShapeSize).On(new Vector2(across, 0), 0, 36 * MathF.Cos(2 * turn));
     }
 
     private void ChangeColorSprite(BackgroundData data)
