@@ -1,11 +1,10 @@
-using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Panels;
 
 namespace VornaBox.Shell.Navigation;
 
 /// <summary>Switches between the full-screen menus; one is open at a time, or none while something else has the screen.</summary>
 public sealed class MainController(IReadOnlyDictionary<Menu, MenuScreen> screens) : Component
 {
-    private readonly TitleBar navigationPanel = new();
     private Menu lastPanel = Menu.Main;
     private Menu dontclosedPanel = Menu.Null;
     private Menu lastdontclosedPanel = Menu.Main;
@@ -29,8 +28,12 @@ public sealed class MainController(IReadOnlyDictionary<Menu, MenuScreen> screens
     protected override void OnCreate()
     {
         foreach (var (menu, screen) in screens)
-            Node.Add(Group(screen.Canvas.Hidden()).Named($"menu-{menu}"));
-        Node.Add(navigationPanel.Hidden());
+        {
+            screen.UiName = $"{menu}";
+            Node.Add(screen);
+        }
+
+        Node.Add(new UINavigation());
 
         Listen(OnOpen, GetWindow);
         Listen(OnOpenClosed, OpenClosed);
@@ -49,27 +52,9 @@ public sealed class MainController(IReadOnlyDictionary<Menu, MenuScreen> screens
 
     private void OpenMenu(Menu panelMenu)
     {
-        var next = screens.GetValueOrDefault(panelMenu);
-        BackgroundManager.OnSelectBackground.Raise(next?.Background ?? "default");
         (lastPanel, ActivePanel) = (ActivePanel, panelMenu);
-
-        if (screens.TryGetValue(lastPanel, out var previous))
-        {
-            Tools.SetState(previous.Canvas, false);
-            previous.Closed?.Invoke();
-        }
-
-        Navigation(next?.Title);
-        if (next?.Bar is var (gems, coins, starPoints))
-            ResourcePanel.OnViewResource.Raise(gems, coins, starPoints);
-        else
-            ResourcePanel.OnView.Raise(false);
-
-        if (next != null)
-        {
-            Tools.SetState(next.Canvas, true);
-            next.Opened?.Invoke();
-        }
+        screens.GetValueOrDefault(lastPanel)?.Hide();
+        UIPanel.OnSelectPanel.Raise($"{panelMenu}");
     }
 
     private void Back()
@@ -96,12 +81,6 @@ public sealed class MainController(IReadOnlyDictionary<Menu, MenuScreen> screens
 
         OpenMenu(dontclosedPanel);
         (dontclosedPanel, lastPanel) = (Menu.Null, lastdontclosedPanel);
-    }
-
-    private void Navigation(string? nameKey)
-    {
-        Tools.SetState(navigationPanel, nameKey != null);
-        navigationPanel.Title.Term(nameKey ?? "");
     }
 
     private sealed class FirstMenu(MainController menus) : Component

@@ -1,18 +1,37 @@
+using VornaBox.Shell.Panels;
+
 namespace VornaBox.Shell.Navigation;
 
-/// <summary>One menu: its canvas, and what surrounds it while it is open.</summary>
-/// <param name="Canvas">The screen itself.</param>
-/// <param name="Title">The title bar's term; null for a screen without that bar.</param>
-/// <param name="Background">The key of its backdrop.</param>
-public sealed record MenuScreen(IElement Canvas, string? Title, string Background = "default")
+/// <summary>One menu: its canvas, and what happens when it opens and closes.</summary>
+public sealed class MenuScreen(IElement canvas, string? title, string background = "default") : UIPanel(title, background)
 {
-    /// <summary>The currencies in the resource bar; null for no bar.</summary>
-    public (bool Gems, bool Coins, bool StarPoints)? Bar { get; init; }
-
     /// <summary>It is entered from another menu, so Back never returns to it.</summary>
     public bool IsSubScreen { get; init; }
+
+    /// <summary>Raised with true when the menu has opened and with false when it has closed.</summary>
+    public Signal<bool>? Tells { get; init; }
 
     public Action? Opened { get; init; }
 
     public Action? Closed { get; init; }
+
+    public override void Hide()
+    {
+        Tools.SetState(this, false);
+        Tells?.Raise(false);
+        Closed?.Invoke();
+    }
+
+    protected override void Show()
+    {
+        Tools.SetState(this, true);
+        Tells?.Raise(true);
+        Opened?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Node.Named($"menu-{UiName}").Hidden().Add(canvas);
+    }
 }

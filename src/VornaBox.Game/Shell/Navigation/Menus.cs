@@ -10,7 +10,9 @@ using VornaBox.Online.Bonuses;
 using VornaBox.Online.Codes;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
+using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Panels;
 using VornaBox.Shell.Settings;
 using VornaBox.Shop;
 
@@ -19,15 +21,16 @@ namespace VornaBox.Shell.Navigation;
 /// <summary>The table of the twenty menus.</summary>
 public static class Menus
 {
-    private static readonly (bool, bool, bool) AllCurrencies = (true, true, true);
-    private static readonly (bool, bool, bool) GemsAndCoins = (true, true, false);
-    private static readonly (bool, bool, bool) CoinsOnly = (false, true, false);
+    private static readonly ResourceInformation AllCurrencies = new();
+    private static readonly ResourceInformation GemsAndCoins = new(Starpoints: false);
+    private static readonly ResourceInformation CoinsOnly = new(Gems: false, Starpoints: false);
 
     public static Dictionary<Menu, MenuScreen> Build()
     {
         var (icons, events, languages) = (new IconsScreen(), new EventsScreen(), new LanguageScreen());
         return new()
         {
+            [Menu.None] = new(Group(), null) { IsSubScreen = true },
             [Menu.Main] = new(new MainMenuScreen(), null)
             {
                 Bar = AllCurrencies,
@@ -37,12 +40,12 @@ public static class Menus
                     AchievementManager.UpdateState();
                 },
             },
-            [Menu.Skirmers] = new MenuScreen(new SortCards(), null, "original").Telling(SortCards.OnPanelActive),
+            [Menu.Skirmers] = new(new SortCards(), null, "original") { Tells = SortCards.OnPanelActive },
             [Menu.Shop] = new(new ShopHandler(), "label-shop", "shop")
             {
                 Bar = AllCurrencies,
-                Opened = () => ShopHandler.OnPanelActive.Raise(true),
-                Closed = () => ShopHandler.OnPanelActive.Raise(false),
+                Tells = ShopHandler.OnPanelActive,
+                Opened = () => ADSHandler.Instance.CacheRewardedVideo(),
             },
             [Menu.Setting] = new(new SettingController(), "bttn-setting"),
             [Menu.Profile] = new(new ProfileManager(), "label-profile", "original"),
@@ -56,28 +59,38 @@ public static class Menus
             [Menu.MiniGames] = new(new MinigamesScreen(), "label-minigames"),
             [Menu.RedeemCode] = new(new RedeemCodeController(), "label-reedemcode") { IsSubScreen = true, Bar = AllCurrencies },
             [Menu.ColorsMenu] = new(new ColorsScreen(), "label-color") { IsSubScreen = true },
-            [Menu.TrophyRoad] = new MenuScreen(new GenerateTrophyRoad(), "label-trophyroad", "original") { IsSubScreen = true }
-                .Telling(GenerateTrophyRoad.OnPanelActive),
+            [Menu.TrophyRoad] = new(new GenerateTrophyRoad(), "label-trophyroad", "original")
+            {
+                IsSubScreen = true,
+                Tells = GenerateTrophyRoad.OnPanelActive,
+            },
             [Menu.Languages] = new(languages, "label-language") { IsSubScreen = true, Opened = languages.Refresh.OnActive },
-            [Menu.ViewChanceBox] = new MenuScreen(new ShowChancesManager(), "viewchance-name", "original") { IsSubScreen = true }
-                .Telling(ShowChancesManager.OnPanel),
-            [Menu.BattlePass] = new MenuScreen(new BattlePassGenerator(), "", "battlepass") { IsSubScreen = true, Bar = GemsAndCoins }
-                .Telling(BattlePassGenerator.OnPanelActive),
+            [Menu.ViewChanceBox] = new(new ShowChancesManager(), "viewchance-name", "original")
+            {
+                IsSubScreen = true,
+                Tells = ShowChancesManager.OnPanel,
+            },
+            [Menu.BattlePass] = new(new BattlePassGenerator(), "", "battlepass")
+            {
+                IsSubScreen = true,
+                Bar = GemsAndCoins,
+                Tells = BattlePassGenerator.OnPanelActive,
+            },
             [Menu.Leaderboards] = new(new LeadersManager(), "label-leaderboad")
             {
                 Opened = LeadersManager.OnOpenPanel.Raise,
                 Closed = LeadersManager.OnClosePanel.Raise,
             },
-            [Menu.Bonuses] = new MenuScreen(new SocialBonusManager(), "label-bonuses", "shop") { Bar = AllCurrencies }
-                .Telling(SocialBonusManager.OnPanelActive),
+            [Menu.Bonuses] = new(new SocialBonusManager(), "label-bonuses", "shop")
+            {
+                Bar = AllCurrencies,
+                Tells = SocialBonusManager.OnPanelActive,
+            },
             [Menu.SelectBackground] = new(new BackgroundsScreen(), "label-backgrounds") { IsSubScreen = true },
             [Menu.SelectGameEvent] = new(events, "label-chosse-event") { Opened = () => Rewind(events) },
             [Menu.SelectMusic] = new(new MusicScreen(), "label-music") { IsSubScreen = true },
         };
     }
-
-    private static MenuScreen Telling(this MenuScreen screen, Signal<bool> isOpen) =>
-        screen with { Opened = () => isOpen.Raise(true), Closed = () => isOpen.Raise(false) };
 
     private static void Rewind(IElement screen)
     {

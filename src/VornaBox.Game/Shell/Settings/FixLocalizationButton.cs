@@ -1,4 +1,5 @@
 using VornaBox.Platform.Content;
+using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Notices;
 
 namespace VornaBox.Shell.Settings;
@@ -6,7 +7,7 @@ namespace VornaBox.Shell.Settings;
 /// <summary>Reads the translations again.</summary>
 public sealed class FixLocalizationButton : Component
 {
-    public void OnActive() => Node.Visible = true;
+    public void OnActive() => Node.Visible = InternetController.IsInternetEnable;
 
     protected override void OnCreate() => Node.Size(Hug).Add(
         Push("refresh", Palette.Blue, Fix, Row(16, Picture(Icons.Refresh, 60), Text("language-refresh", TextStyles.Caption))).Size(680, 116));
