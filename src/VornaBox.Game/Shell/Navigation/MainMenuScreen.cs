@@ -2,6 +2,7 @@ using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
+using VornaBox.State.Level;
 
 namespace VornaBox.Shell.Navigation;
 
@@ -35,7 +36,7 @@ public sealed class MainMenuScreen : Component
 
     private static Node Profile() => Group().Size(420, 108);
 
-    private static Node Level() => Group().Size(420, 72);
+    private static ExperienceSlider Level() => new ExperienceSlider().Size(420, 72);
 
     private static Node Trophies() => Group().Size(420, 150);
 

@@ -8,7 +8,7 @@ public sealed class ExperienceSlider : Component
 
     protected override void OnCreate()
     {
-        Node.Size(300, 76).Add(bar.Inset(left: 56), Badge(Icons.Level, levelText.Named("level"), 76).At(Anchor.Left));
+        Node.Add(bar.Inset(left: 56), Badge(Icons.Level, levelText.Named("level"), 76).At(Anchor.Left));
         Listen(ExperienceManager.OnUpdateSliders, Show);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class SavesController : Component
 
     static SavesController() => ProcessState.Declare(() => (json, isStart) = (null, true));
 
-    public SavesController() => selectObj = TextButton("play", Palette.Yellow, "slots-play", Select).Size(480, 140);
+    public SavesController() =>
+        selectObj = Push("play", Palette.Yellow, Select, Text("slots-play", TextStyles.Title with { Size = 76 })).Size(520, 160);
 
     /// <summary>The index changed.</summary>
     public static Signal OnUpdateSaves { get; } = new();
@@ -83,11 +84,15 @@ public sealed partial class SavesController : Component
     private Node SlotList()
     {
         var buttons = Enumerable.Range(0, SaveCellsInfo.SlotCount).Select(slot => new SaveButton(slot));
-        var slots = new Grid(new Vector2(470, 176), 26, [.. buttons]) { Columns = 3 };
+        var slots = new Grid(new Vector2(540, 168), 26, [.. buttons]) { Columns = 3 };
         return Group(
-            new Image(Art.Get("title/logo")).Size(760, 176).At(Anchor.Center, y: 436),
-            Group(slots).Framed(Frames.Smoke).Pad(30).Size(1550, 644).At(Anchor.Center, y: 10),
-            selectObj.At(Anchor.Center, y: -420));
+            new Image(Art.Get("title/logo")).Size(720, 164).At(Anchor.Center, y: 440),
+            Group(slots).Framed(Frames.Smoke).Pad(28).Size(1740, 612).At(Anchor.Center, y: 40),
+            TitleArt.Fighter("crumb", -720, -390, 270),
+            TitleArt.Box("boxes/box", -470, -425, 190),
+            TitleArt.Box("boxes/mega", 470, -415, 210),
+            TitleArt.Fighter("wick", 720, -390, 270),
+            selectObj.At(Anchor.Center, y: -400));
     }
 
     private UIPopupPanel RenameDialog()

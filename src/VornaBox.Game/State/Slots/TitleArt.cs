@@ -17,14 +17,15 @@ public sealed class TitleArt : Component
         Box("boxes/ad", 790, -400, 190),
         new Image(Art.Get("title/logo")).Size(1400, 320).At(Anchor.Center, y: 350));
 
-    private static Node Fighter(string key, float x, float y, float side)
+    /// <summary>A fighter standing at a point of the screen, facing the middle.</summary>
+    internal static Node Fighter(string key, float x, float y, float side)
     {
         var model = new Image(SkirmerManager.All.First(fighter => fighter.key == key).DefaultSkin.Model);
         model.Scale = new Vector2(x > 0 ? -1 : 1, 1);
         return Standing(model, x, y, side);
     }
 
-    private static Node Box(string name, float x, float y, float side) => Standing(new Image(Art.Get(name)), x, y, side);
+    internal static Node Box(string name, float x, float y, float side) => Standing(new Image(Art.Get(name)), x, y, side);
 
     private static Node Standing(Image picture, float x, float y, float side) =>
         Group(new Image(Fx.Shadow).Size(side * 0.7f, side * 0.16f).At(Anchor.Bottom), picture).Size(side).At(Anchor.Center, x, y);

@@ -41,7 +41,7 @@ public sealed class SavesChapter : IChapter
     {
         var game = camera.Start(record => (record.Tickets, record.reform_ranks, record.skirmers[0].ObscuredTrophy) = (100, false, 600));
         camera.Shot("old-record-ranks");
-        game.Tap("done");
+        game.Tap("done", thenWait: 3);
         camera.Shot("old-record-tickets");
     }
 

@@ -1,0 +1,70 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Platform.Input;
+using VornaBox.Shell.Popups;
+using VornaBox.State;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.State.Changes;
+
+public sealed class OldRecordTests
+{
+    [Fact]
+    public void Old_flags_become_advances_and_levels_and_no_level_falls()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.skirmers[0].level = [true, true, true, true, false, true];
+            record.skirmers[1].level = [.. Enumerable.Repeat(true, 11)];
+            (record.skirmers[2].level, record.skirmers[2].levelNumber) = ([true], 5);
+            (record.skirmers[3].Gadgets, record.skirmers[3].StarPowers) = ([true, false], [true, true, true]);
+        });
+
+        var fighter = SkirmerManager.All[3];
+        Assert.Equal([4, 10, 5], game.Record.skirmers.Take(3).Select(save => save.levelNumber));
+        Assert.Equal([fighter.gadgetData[0].ID], Owned(game.Record.gadgets));
+        Assert.Equal(fighter.starpowerData.Select(power => power.ID), Owned(game.Record.starpowers));
+
+        static IEnumerable<int> Owned(List<bool> flags) => Enumerable.Range(0, flags.Count).Where(id => flags[id]);
+    }
+
+    [Theory]
+    [InlineData("done")]
+    [InlineData("escape")]
+    [InlineData("replaced")]
+    [InlineData("quit")]
+    public void Ranks_and_tickets_are_shown_in_turn_and_paid_once_however_they_end(string ending)
+    {
+        using var game = new GameHarness(record =>
+        {
+            (record.Gems, record.StarPoints, record.Tickets, record.reform_ranks) = (0, 0, 100, false);
+            record.skirmers[53].ObscuredTrophy = 99_999;
+            record.skirmers[53].currentRank = GameManager.controller.ranks.Count;
+        });
+        var owed = (Gems: 34, StarPoints: GameManager.controller.ranks.Sum(rank => rank.starpoints));
+        Assert.Equal((0, 0), (Resource.Gems, Resource.StarPoints));
+
+        if (ending != "quit")
+        {
+            Dismiss();
+            Assert.Equal((0, owed.StarPoints), (Resource.Gems, Resource.StarPoints));
+            Assert.Contains("(100)", game.TextOf("popup"));
+            Dismiss();
+            Assert.Equal(owed, (Resource.Gems, Resource.StarPoints));
+        }
+
+        game.Restart();
+        Assert.Equal(owed, (Resource.Gems, Resource.StarPoints));
+        Assert.False(game.Shows("popup"));
+
+        void Dismiss()
+        {
+            if (ending == "replaced")
+                UIPopupBuilder.OnBuild.Raise(new UIPopup(PopupButton.Cancel()), null);
+            game.Wait(0.4f);
+            if (ending == "escape")
+                game.Press(Key.Escape);
+            else
+                game.Tap(ending == "done" ? "done" : "cancel");
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using VornaBox.State;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.State.Saves;
+
+public sealed class SavingTests
+{
+    [Theory]
+    [InlineData(298, 600)]
+    [InlineData(301, 1)]
+    [InlineData(603, 1)]
+    [InlineData(606, 2)]
+    public void A_crash_falls_back_to_the_last_autosave(int seconds, int coins)
+    {
+        using var game = new GameHarness();
+        Resource.Coins = 1;
+        game.Wait(Math.Min(seconds, 301));
+        Assert.Equal(seconds > 300, game.Shows("floppy"));
+        Resource.Coins = 2;
+        game.Wait(seconds - 301);
+
+        game.Crash();
+        game.Launch();
+
+        Assert.Equal(coins, Resource.Coins);
+    }
+
+    [Theory]
+    [InlineData("settled twice")]
+    [InlineData("quit")]
+    [InlineData("minimised and killed")]
+    [InlineData("autosaved and killed")]
+    [InlineData("left the slot")]
+    public void A_pending_reward_is_paid_exactly_once(string ending)
+    {
+        using var game = new GameHarness();
+        var payment = PendingRewards.Add(() => PendingRewards.Add(() => Resource.Gems += 50));
+
+        switch (ending)
+        {
+            case "settled twice":
+                payment.Settle();
+                payment.Settle();
+                break;
+            case "minimised and killed":
+                game.Stage.SetPaused(true);
+                break;
+            case "autosaved and killed":
+                game.Wait(335);
+                break;
+            case "left the slot":
+                game.Go("more", "settings", "saves", "play");
+                break;
+        }
+
+        (ending.EndsWith("killed") ? game.Crash : (Action)game.Quit)();
+        game.Launch();
+        Assert.Equal(350, Resource.Gems);
+    }
+
+    [Fact]
+    public void A_damaged_store_is_told_once_and_play_goes_on_from_the_backup()
+    {
+        using var game = new GameHarness();
+        Resource.Coins = 1234;
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.Folder, "save.vbx"), "");
+
+        game.Launch();
+        Assert.Equal(1234, Resource.Coins);
+        Assert.Contains("backup", game.TextOf("store-alert"));
+        game.Tap("store-alert/ok");
+
+        game.Restart();
+        Assert.False(game.Shows("store-alert"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_shown_without_nagging()
+    {
+        using var game = new GameHarness();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "save.vbx.tmp"));
+
+        GameManager.OnSaveJS.Raise();
+        game.Wait(0.5f);
+        Assert.Contains("disk may be full", game.TextOf("store-alert"));
+        game.Tap("store-alert/ok");
+
+        GameManager.OnSaveJS.Raise();
+        game.Wait(0.5f);
+        Assert.False(game.Shows("store-alert"));
+    }
+}

@@ -1,0 +1,106 @@
+using VornaBox.Platform;
+using VornaBox.Platform.Input;
+using VornaBox.State;
+using VornaBox.State.Saves;
+using VornaBox.State.Slots;
+
+namespace VornaBox.Tests.State.Slots;
+
+public sealed class SlotTests
+{
+    [Fact]
+    public void Slots_are_made_renamed_and_deleted_and_a_restart_finds_them_as_left()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Clock.SetUtcNow(new DateTimeOffset(2027, 3, 5, 14, 7, 2, TimeSpan.Zero));
+        game.Record.Gems = 11;
+        OpenSlots(game);
+        Assert.Matches(@"^5\.3\.2027 14:7:\d$", game.TextOf("slot-0/date"));
+
+        game.Go("slot-2/slot", "slot-5/slot", "slot-5/rename");
+        game.Type("slot-name", "<b>Mine");
+        game.Press(Key.Enter);
+        Play(game);
+        Assert.Equal(600, game.Record.Coins);
+        game.Record.Coins = 5;
+
+        game.Restart();
+        Assert.Equal(("CELLSAVE_5", 5), (GameManager.SAVE_NAME, game.Record.Coins));
+        OpenSlots(game);
+        Assert.Equal(("<b>Mine", "3"), (game.TextOf("slot-5/label"), game.TextOf("slot-2/label")));
+
+        game.Go("slot-2/delete", "cancel", "slot-5/delete");
+        Assert.EndsWith(" 6?", game.TextOf("question"));
+        game.Tap("confirm");
+        Assert.Equal((false, true), (App.Store.HasKey("CELLSAVE_5"), App.Store.HasKey("CELLSAVE_2")));
+        Play(game);
+        Assert.Equal((77, 11), (game.Record.Coins, game.Record.Gems));
+    }
+
+    [Fact]
+    public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
+    {
+        using var game = new GameHarness();
+        OpenSlots(game);
+        game.Go("slot-0/delete", "confirm");
+        Assert.False(game.Shows("play"));
+
+        game.Restart();
+        game.Record.Coins = 42;
+        OpenSlots(game);
+        game.Tap("slot-0/slot");
+        Play(game);
+
+        Assert.Equal(42, game.Record.Coins);
+    }
+
+    [Fact]
+    public void Play_time_belongs_to_its_slot_and_skips_the_background()
+    {
+        using var game = new GameHarness();
+        game.Wait(20);
+        game.StayAway(TimeSpan.FromHours(1));
+        OpenSlots(game);
+        game.Tap("slot-1/slot");
+        Play(game);
+        Assert.InRange(TimeInGame.timeSpan.TotalSeconds, 0, 1);
+
+        OpenSlots(game);
+        game.Tap("slot-0/slot");
+        Play(game);
+        Assert.InRange(TimeInGame.timeSpan.TotalSeconds, 20, 24);
+    }
+
+    [Fact]
+    public void An_older_plain_store_is_moved_in_and_its_passwords_end_up_in_no_file_or_log()
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.Quit();
+        var plain = Path.Combine(game.Folder, "save.json");
+        File.WriteAllText(plain, """
+            {
+              "SAVECELLS": { "currentSave": 1, "players": [{}, { "id": "7", "login": "ada", "pass": "old-secret" }] },
+              "CELLSAVE_1": { "Coins": 4321, "PlayerName": "Ada" }
+            }
+            """);
+
+        game.Launch();
+        Assert.Equal((4321, false, "old-secret"), (game.Record.Coins, File.Exists(plain), SavesController.GetPlayer().pass));
+        SavesController.SetPlayer("8", "ada", "new-secret");
+        game.Restart();
+
+        Assert.Equal(("8", "new-secret"), (SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
+        FileManager.CreateWithoutEncryption();
+        var export = File.ReadAllText(Path.Combine(game.Folder, "save-export.json"));
+        Assert.Contains("4321", export);
+        Assert.DoesNotContain("-secret", export + string.Concat(game.Log.Lines));
+    }
+
+    private static void OpenSlots(GameHarness game) => game.Go("more", "settings", "saves");
+
+    private static void Play(GameHarness game)
+    {
+        game.Tap("play");
+        Assert.Equal(Game.MainScene, game.Stage.SceneName);
+    }
+}

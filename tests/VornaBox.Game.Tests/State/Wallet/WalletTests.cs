@@ -1,0 +1,51 @@
+using VornaBox.Collection.Gears;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.State.Wallet;
+
+public sealed class WalletTests
+{
+    [Theory]
+    [InlineData(9_999_990, 0, 60, Resource.Cap, 10)]
+    [InlineData(5, 0, int.MaxValue, Resource.Cap, Resource.Cap - 5)]
+    [InlineData(5, 3, -10, 0, 3)]
+    [InlineData(5, int.MaxValue - 1, 10, 15, int.MaxValue)]
+    public void Amounts_stay_within_the_cap_and_only_rises_count_for_life(int held, int total, int added, int amount, int newTotal)
+    {
+        using var game = new GameHarness(record => (record.Gems, record.ObscuredCollectGems) = (held, total));
+
+        Resource.AddValue(ResourceType.Gems, added);
+        game.Wait(0.6f);
+
+        Assert.Equal((amount, newTotal), (Resource.Gems, game.Record.ObscuredCollectGems));
+        Assert.Equal($"{amount}", game.TextOf("counter-Gems"));
+    }
+
+    [Fact]
+    public void A_price_is_paid_in_full_or_not_at_all()
+    {
+        using var game = new GameHarness(record => record.Coins = 200);
+
+        Assert.False(Resource.Calculation(ResourceType.Coins, 201, true, "menu_click_08"));
+        Assert.Equal((200, "Not enough coins!", "menu_click_08"), (Resource.Coins, game.Toast, game.Sounds[^1]));
+        Assert.True(Resource.Calculation(ResourceType.Coins, 200));
+        Assert.Equal(0, Resource.Coins);
+    }
+
+    [Fact]
+    public void Gear_scraps_go_to_the_gears()
+    {
+        using var game = new GameHarness();
+
+        Resource.AddValue(ResourceType.GearScraps, 50);
+
+        Assert.Equal((50, 0, 2500), (GearHandler.GearScraps.Value, Resource.GetValue(ResourceType.GearScraps), Resource.StarPoints));
+    }
+
+    [Theory]
+    [InlineData(49, "piles/gems-1")]
+    [InlineData(50, "piles/gems-2")]
+    [InlineData(5000, "piles/gems-3")]
+    public void An_amount_shows_the_largest_pile_it_reaches(int amount, string pile) =>
+        Assert.Equal(pile, ResourceHandler.GetSprite(ResourceType.Gems, amount).Name);
+}
