@@ -1,5 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
+using VornaBox.Collection.Skins;
 using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
 using VornaBox.Drop.Chances;
@@ -74,6 +75,7 @@ public sealed class GameScene : Component
         // Popups, which move into their layer when they open.
         new PopupLayer(),
         new UIPopupBuilder(),
+        new WardrobeManager(),
         new WarningNotification(),
         new StarsPopup(),
         new StoreAlerts(),

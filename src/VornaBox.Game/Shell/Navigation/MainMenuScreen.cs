@@ -1,3 +1,4 @@
+using VornaBox.Collection.Skins;
 using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
 using VornaBox.Shell.Ads;
@@ -32,7 +33,7 @@ public sealed class MainMenuScreen : Component
         return tile;
     }
 
-    private static Node Fighter() => Group();
+    private static MainSkin Fighter() => new();
 
     private static Node Profile() => Group().Size(420, 108);
 
