@@ -14,7 +14,14 @@ public sealed class BackdropSprite(BackgroundData data, bool isThumbnail = false
         if (data.bgColor != SKColors.White)
             canvas.DrawColor(data.bgColor, SKBlendMode.Modulate);
         if (data.hasOverlay)
-            DrawStretched(canvas, data.overlayBackground!);
+            DrawStretched(canvas, InOwnColors(data.overlayBackground!));
+    }
+
+    /// <summary>An overlay lights and shades in the background's own hue; white and black would wash it out.</summary>
+    private Sprite InOwnColors(Sprite overlay)
+    {
+        data.bgColor.ToHsv(out var hue, out var saturation, out _);
+        return overlay.With(("glow", SKColor.FromHsv(hue, saturation * 0.6f, 100)), ("dusk", data.bgColor.Deep().Deep()));
     }
 
     private void DrawStretched(SKCanvas canvas, Sprite layer)
