@@ -1,6 +1,6 @@
 namespace VornaBox.Shell.Backgrounds.Layers;
 
-/// <summary>The base picture with its overlay. They are baked together: blending a whole screen each frame costs too much.</summary>
+/// <summary>The base picture with its overlay, baked together: blending a whole screen each frame costs too much.</summary>
 public sealed class BackgroundDefault : BackgroundImage
 {
     private readonly Image picture = new() { Fit = ImageFit.Cover };
