@@ -1,0 +1,62 @@
+using VornaBox.Platform;
+using VornaBox.Platform.Localization;
+using VornaBox.Shell.Debugging;
+
+namespace VornaBox.Tests.Shell;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Switches_track_and_language_are_as_left_after_a_restart()
+    {
+        using var game = new GameHarness(record => record.Music = 99);
+        Assert.Equal(("menu_15", false), (App.Audio.CurrentMusic, App.Store.Load("SnowSwitcher", true)));
+
+        game.Go("more", "settings", "switch-SFX", "switch-SnowSwitcher", "music", "track-3", "back", "languages", "language-ru");
+        game.Restart();
+
+        Assert.Equal((true, false, "menu_03", "ru"), (App.Audio.SoundsMuted, App.Audio.MusicMuted, App.Audio.CurrentMusic, Loc.Language));
+        Assert.True(App.Store.Load("SnowSwitcher", false));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Translations_can_be_reloaded_only_online(bool online)
+    {
+        using var game = new GameHarness(new Setup { Online = online });
+        game.Go("more", "settings", "languages");
+
+        Assert.Equal(online, game.Shows("refresh"));
+    }
+
+    [Fact]
+    public void A_bug_report_holds_the_players_words_and_the_log()
+    {
+        using var game = new GameHarness();
+        game.Go("more", "settings", "bug-report");
+        game.Type("bug-description", "It rattles");
+        game.Tap("send");
+
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(game.Folder, "reports"))));
+        Assert.Contains("It rattles", report);
+        Assert.Contains("Console Bool: False", report);
+    }
+
+    [Fact]
+    public void The_debug_switch_shows_the_trigger_at_once_and_opens_the_log_channel_at_the_next_start()
+    {
+        using var game = new GameHarness();
+        Assert.False(game.Shows("console-trigger"));
+        DebugManager.ChangeStateConsole();
+        DebugManager.Log.Raise("too early");
+        Assert.True(game.Shows("console-trigger"));
+
+        game.Restart();
+        DebugManager.Log.Raise("in time");
+        game.Tap("console-trigger");
+
+        Assert.Contains("in time", game.TextOf("log"));
+        Assert.DoesNotContain("too early", game.Log.Lines);
+    }
+}

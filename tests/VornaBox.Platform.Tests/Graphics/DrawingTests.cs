@@ -1,0 +1,64 @@
+using SkiaSharp;
+using VornaBox.Platform.Graphics;
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.UI;
+
+namespace VornaBox.Platform.Tests.Graphics;
+
+public sealed class DrawingTests : TestApp
+{
+    private readonly Sprite flag;
+
+    public DrawingTests()
+    {
+        Write("art/flag.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">
+              <rect width="20" height="10" fill="var(--main, #ff0000)"/>
+              <rect y="10" width="20" height="10" fill="var(--main-shade)"/>
+            </svg>
+            """);
+        Art.Open(Path.Combine(Folder, "art"));
+        flag = Art.Get("flag");
+    }
+
+    [Fact]
+    public void Pictures_stand_upright_in_their_palette_tinted_filled_and_clipped()
+    {
+        var green = flag.With(("main", SKColors.Lime));
+        Show(new Shade(SKColors.Black));
+        Show(new Image(flag).Size(200).At(Anchor.TopLeft));
+        Show(new Image(green) { FillAmount = 0.5f }.Size(200).At(Anchor.TopRight));
+        Show(new Node(new Image(flag).Tinted(SKColors.Gray).Size(400)) { Clips = true }.Size(100));
+
+        using var pixels = Draw();
+
+        Assert.Same(green, flag.With(("main", SKColors.Lime)));
+        Assert.Equal((SKColors.Red, SKColors.Red.Shade()), (pixels.GetPixel(50, 20), pixels.GetPixel(50, 80)));
+        Assert.Equal((SKColors.Lime, SKColors.Black), (pixels.GetPixel(880, 20), pixels.GetPixel(940, 20)));
+        Assert.Equal((SKColors.Maroon, SKColors.Black), (pixels.GetPixel(480, 260), pixels.GetPixel(480, 230)));
+    }
+
+    [Fact]
+    public void The_cache_keeps_to_its_bound_by_dropping_what_was_not_shown_for_longest()
+    {
+        using var cache = new SpriteCache();
+        var kept = cache.Get(flag, 64, 64);
+        for (var side = 900; side < 940; side++)
+        {
+            cache.BeginFrame(0);
+            Assert.Same(kept, cache.Get(flag, 64, 64));
+            cache.Get(flag, side, side);
+            Assert.InRange(cache.Bytes, 1, cache.Bound);
+        }
+    }
+
+    private static SKBitmap Draw()
+    {
+        Stage.Resize(new Vector2(960, 540));
+        var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(new SpriteCache());
+        painter.Draw(Stage, canvas);
+        return bitmap;
+    }
+}

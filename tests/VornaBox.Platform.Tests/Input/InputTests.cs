@@ -1,0 +1,89 @@
+using VornaBox.Platform.Input;
+using VornaBox.Platform.Text;
+using VornaBox.Platform.UI;
+using static VornaBox.Platform.UI.Layout;
+
+namespace VornaBox.Platform.Tests.Input;
+
+public sealed class InputTests : TestApp
+{
+    private readonly List<string> clicks = [];
+
+    [Fact]
+    public void A_drag_is_never_a_tap_and_the_list_glides_on_and_settles_inside_its_ends()
+    {
+        var view = Show(new ScrollView(Axis.Vertical, Button("row").Size(Fill, 1200)).Size(400));
+        Stage.Input.Press();
+        for (var y = 30; y <= 180; y += 30)
+        {
+            Stage.Input.Move(new Vector2(0, y));
+            Pass(1 / 64f);
+        }
+
+        Stage.Input.Release();
+        Assert.Equal(180, view.Offset);
+        Pass(4);
+        Assert.InRange(view.Offset, 400, 800);
+
+        Stage.Input.Wheel(-50);
+        Pass(2);
+        Assert.Equal((800, 0), (MathF.Round(view.Offset), clicks.Count));
+        Tap(Vector2.Zero);
+        Tap(new Vector2(0, 300));
+        Assert.Equal(["row"], clicks);
+    }
+
+    [Fact]
+    public void Taps_and_escape_reach_only_the_top_layer()
+    {
+        Show(Button("back", escapes: true).Size(100).At(new(-0.5f, 0)));
+        var close = Button("close", escapes: true).Size(100);
+        var popup = Show(Group(close).Blocking());
+
+        Stage.Input.PressKey(Key.Escape);
+        close.Visible = false;
+        Stage.Input.PressKey(Key.Escape);
+        Tap(new Vector2(-900, 0));
+        popup.Interactable = false;
+        Stage.Input.PressKey(Key.Escape);
+
+        Assert.Equal(["close", "back"], clicks);
+    }
+
+    [Fact]
+    public void A_press_that_leaves_its_button_or_meets_a_disabled_one_does_nothing()
+    {
+        var button = Show(Button("button").Size(100));
+        Stage.Input.Press();
+        Stage.Input.Move(new Vector2(300, 0));
+        Stage.Input.Release();
+        button.Enabled = false;
+        Tap(Vector2.Zero);
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_and_filters_what_is_pasted()
+    {
+        var field = Show(new TextField("name", new TextStyle(40)) { MaxLength = 8, Accepts = letter => letter != ';' }.Size(600, 100));
+        field.Submit = () => clicks.Add(field.Text);
+        Stage.Input.Type("lost");
+        Tap(Vector2.Zero);
+        Stage.Input.Type("Ящик");
+        Stage.Input.PressKey(Key.Left, shift: true);
+        Stage.Input.PressKey(Key.Left, shift: true);
+        Stage.Input.PressKey(Key.Cut);
+        Assert.Equal(("Ящ", "ик"), (field.Text, Clipboard));
+
+        Clipboard = "a;b\ncdefgh";
+        Tap(new Vector2(-290, 0));
+        Stage.Input.PressKey(Key.Paste);
+        Stage.Input.PressKey(Key.Delete);
+        Stage.Input.PressKey(Key.Enter);
+
+        Assert.Equal(["abcdefщ"], clicks);
+    }
+
+    private Button Button(string name, bool escapes = false) => new(name, () => clicks.Add(name)) { Escapes = escapes };
+}
