@@ -28,9 +28,12 @@ public sealed class Trailer : Component
         Life = (1, 1.3f),
     });
 
+    private static Sprite OpenBox => Art.Get("boxes/mega-open");
+
     protected override void OnCreate()
     {
         var cast = PickCast();
+        ReadAhead([OpenBox, .. cast.Select(fighter => fighter.Sprite!), logo.Sprite!]);
         Node.Add(new TitleBackdrop(), treasure.At(Anchor.Center, y: Ground), Group([.. cast]));
         Node.Add(
             box.Size(520).At(Anchor.Center, y: 900),
@@ -52,6 +55,9 @@ public sealed class Trailer : Component
         fighters.Shuffle();
         return [.. Line.Zip(fighters, (spot, fighter) => Picture(fighter.DefaultSkin.Model, spot.Side).Hidden())];
     }
+
+    // A picture's files are read when it is first drawn, which would stall the very frame in which it leaps out.
+    private static void ReadAhead(List<Sprite> sprites) => Task.Run(() => sprites.ForEach(sprite => sprite.Bake(1, 1).Dispose()));
 
     private static Tween Leap(Image fighter, int order)
     {
@@ -84,7 +90,7 @@ public sealed class Trailer : Component
     private void Burst()
     {
         App.Audio.Play("ad_jingle");
-        box.Sprite = Art.Get("boxes/mega-open");
+        box.Sprite = OpenBox;
         confetti.Play();
         treasure.Play();
         Play(box.ScaleTo(1, 0.5f, Ease.OutElastic));

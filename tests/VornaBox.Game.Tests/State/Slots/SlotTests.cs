@@ -9,12 +9,12 @@ namespace VornaBox.Tests.State.Slots;
 public sealed class SlotTests
 {
     [Fact]
-    public void Slots_are_made_renamed_and_deleted_and_a_restart_finds_them_as_left()
+    public void Settings_purchases_and_slots_are_found_after_a_restart_as_they_were_left()
     {
         using var game = new GameHarness(record => record.Coins = 77);
-        game.Clock.SetUtcNow(new DateTimeOffset(2027, 3, 5, 14, 7, 2, TimeSpan.Zero));
-        game.Record.Gems = 11;
-        OpenSlots(game);
+        game.Clock.SetUtcNow(new DateTimeOffset(2027, 3, 5, 14, 7, 0, TimeSpan.Zero));
+        game.Go("more", "settings", "switch-Music", "backgrounds", "background-night-city", "buy", "background-night-city");
+        game.Go("back", "saves");
         Assert.Matches(@"^5\.3\.2027 14:7:\d$", game.TextOf("slot-0/date"));
 
         game.Go("slot-2/slot", "slot-5/slot", "slot-5/rename");
@@ -34,7 +34,7 @@ public sealed class SlotTests
         game.Tap("confirm");
         Assert.Equal((false, true), (App.Store.HasKey("CELLSAVE_5"), App.Store.HasKey("CELLSAVE_2")));
         Play(game);
-        Assert.Equal((77, 11), (game.Record.Coins, game.Record.Gems));
+        Assert.Equal((77, "night-city", true), (game.Record.Coins, game.Record.currentBackground, App.Audio.MusicMuted));
     }
 
     [Fact]
