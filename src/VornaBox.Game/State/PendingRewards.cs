@@ -12,7 +12,7 @@ public static class PendingRewards
 
     public static bool Any => Unpaid.Count > 0;
 
-    /// <summary>Registers a payment. It may be settled while its panel is still open, so it should do nothing but credit.</summary>
+    /// <summary>Registers a payment. It may be settled while its panel is still open, so it must only credit.</summary>
     public static Payment Add(Action pay)
     {
         var payment = new Payment(pay);

@@ -108,6 +108,14 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         return SKRect.Create(transform.M31 - width / 2, transform.M32 - height / 2, width, height);
     }
 
+    private static int FirstUncovered(IReadOnlyList<Node> siblings)
+    {
+        var first = siblings.Count - 1;
+        while (first > 0 && siblings[first] is not { Covers: true, Visible: true })
+            first--;
+        return Math.Max(first, 0);
+    }
+
     private void Draw(Node node, in Matrix3x2 parent, float parentAlpha, SKRect? clip)
     {
         var opacity = Math.Min(1, parentAlpha * node.Alpha);
@@ -134,7 +142,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
             canvas.ClipRect(box);
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = FirstUncovered(node.Children); i < node.Children.Count; i++)
             Draw(node.Children[i], transform, opacity, clip);
         if (node.Clips)
             canvas.Restore();

@@ -43,6 +43,9 @@ public partial class Node : IElement
     /// <summary>Children are cut off at this rectangle, and skipped when they are far outside it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>It paints over the whole screen, so the siblings behind it are not drawn.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Stretched behind the content.</summary>
     public Sprite? Background { get; set; }
 

@@ -8,9 +8,8 @@ public sealed class AdScreen : Component, IAdScreen
 {
     private readonly UIPopupPanel consentForm = new("consent");
     private Action? consentGiven;
-    private AdSpot? spot;
 
-    public bool IsBusy => consentGiven is not null || spot is { Node.IsDestroyed: false };
+    public bool IsBusy => consentGiven is not null || Node.Covers;
 
     public void AskConsent(Action accepted)
     {
@@ -18,7 +17,15 @@ public sealed class AdScreen : Component, IAdScreen
         consentForm.FadeIn();
     }
 
-    public void Play(AdKind kind, Action<bool> closed) => spot = Node.Add(new AdSpot(kind, closed));
+    public void Play(AdKind kind, Action<bool> closed)
+    {
+        Node.Covers = true;
+        Node.Add(new AdSpot(kind, isWatched =>
+        {
+            Node.Covers = false;
+            closed(isWatched);
+        }));
+    }
 
     protected override void OnCreate()
     {

@@ -8,6 +8,9 @@ public sealed class Trailer : Component
 {
     private const float Ground = -130;
 
+    // What comes later waits too small to see rather than hidden, so that it is baked by the time it leaps out.
+    private static readonly Vector2 Speck = new(0.0001f);
+
     // The outer pair comes first, so that the inner pair stands in front.
     private static readonly (Vector2 Place, float Side)[] Line =
     [
@@ -15,7 +18,7 @@ public sealed class Trailer : Component
     ];
 
     private readonly Image box = new(Art.Get("boxes/mega")) { Pivot = Anchor.Bottom };
-    private readonly Image logo = new(Art.Get("title/logo")) { Alpha = 0 };
+    private readonly Image logo = new(Art.Get("title/logo")) { Scale = Speck };
     private readonly Label caption = new(TextStyles.Huge);
     private readonly Particles confetti = new(Fx.Confetti());
     private readonly Particles treasure = new(new ParticleEffect(Icons.Coin, Icons.Gem, Icons.StarPoint)
@@ -28,12 +31,9 @@ public sealed class Trailer : Component
         Life = (1, 1.3f),
     });
 
-    private static Sprite OpenBox => Art.Get("boxes/mega-open");
-
     protected override void OnCreate()
     {
         var cast = PickCast();
-        ReadAhead([OpenBox, .. cast.Select(fighter => fighter.Sprite!), logo.Sprite!]);
         Node.Add(new TitleBackdrop(), treasure.At(Anchor.Center, y: Ground), Group([.. cast]));
         Node.Add(
             box.Size(520).At(Anchor.Center, y: 900),
@@ -53,11 +53,8 @@ public sealed class Trailer : Component
     {
         List<Skirmer> fighters = [.. SkirmerManager.All];
         fighters.Shuffle();
-        return [.. Line.Zip(fighters, (spot, fighter) => Picture(fighter.DefaultSkin.Model, spot.Side).Hidden())];
+        return [.. Line.Zip(fighters, (spot, fighter) => new Image(fighter.DefaultSkin.Model) { Scale = Speck }.Size(spot.Side))];
     }
-
-    // A picture's files are read when it is first drawn, which would stall the very frame in which it leaps out.
-    private static void ReadAhead(List<Sprite> sprites) => Task.Run(() => sprites.ForEach(sprite => sprite.Bake(1, 1).Dispose()));
 
     private static Tween Leap(Image fighter, int order)
     {
@@ -68,7 +65,6 @@ public sealed class Trailer : Component
 
         void Fly(float t)
         {
-            fighter.Visible = true;
             fighter.Scale = facing * Ease.OutBack(t);
             fighter.Position = Vector2.Lerp(new Vector2(0, Ground), place, t) + Arc(t, 280);
         }
@@ -90,7 +86,7 @@ public sealed class Trailer : Component
     private void Burst()
     {
         App.Audio.Play("ad_jingle");
-        box.Sprite = OpenBox;
+        box.Sprite = Art.Get("boxes/mega-open");
         confetti.Play();
         treasure.Play();
         Play(box.ScaleTo(1, 0.5f, Ease.OutElastic));
@@ -98,6 +94,5 @@ public sealed class Trailer : Component
 
     private Tween LandLogo() => Tween.Together(
         Tween.Call(() => caption.Position = new Vector2(0, -420)).Then(Say("spot-slogan")),
-        logo.FadeTo(1, 0.1f),
         logo.Pop(0.4f).Then(logo.Pulse(1.04f, 0.8f)));
 }

@@ -4,7 +4,7 @@ using static VornaBox.State.GameManager;
 
 namespace VornaBox.State.Saves;
 
-/// <summary>Makes a stored record safe to index: short lists are padded and selections that point at nothing are reset.</summary>
+/// <summary>Makes a stored record safe to index: pads short lists and resets selections that point at nothing.</summary>
 public static class SaveRepair
 {
     public static void CheckClass(SaveCell record)

@@ -3,7 +3,7 @@ using VornaBox.Shell.Popups;
 
 namespace VornaBox.State.Saves;
 
-/// <summary>Tells the player what went wrong with the save store, one thing at a time, in a dialog that nothing replaces.</summary>
+/// <summary>Tells the player what went wrong with the save store, in a dialog that nothing replaces.</summary>
 public sealed class StoreAlerts : Component
 {
     private const float SecondsBetweenWriteAlerts = 120;

@@ -28,5 +28,6 @@ public sealed class TitleArt : Component
     internal static Node Box(string name, float x, float y, float side) => Standing(new Image(Art.Get(name)), x, y, side);
 
     private static Node Standing(Image picture, float x, float y, float side) =>
-        Group(new Image(Fx.Shadow).Size(side * 0.7f, side * 0.16f).At(Anchor.Bottom), picture).Size(side).At(Anchor.Center, x, y);
+        Group(new Image(Fx.Shadow).Size(side * 0.7f, side * 0.16f).At(Anchor.Bottom), picture)
+            .Size(side).At(Anchor.Center, x, y);
 }

@@ -68,15 +68,16 @@ public sealed class Timer : Component
     }
 
     private static DateTime? LoadTarget(string key) =>
-        DateTimeOffset.TryParseExact(App.Store.LoadText(key), FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)
+        DateTimeOffset.TryParseExact(App.Store.LoadText(key), FMT, CultureInfo.InvariantCulture, default, out var stored)
             ? TimeZoneInfo.ConvertTime(stored, App.Clock.LocalTimeZone).DateTime
             : null;
 
     private void CountDownTo(DateTime target)
     {
         targetDate = DateTime.SpecifyKind(target, DateTimeKind.Unspecified);
+        var offset = App.Clock.LocalTimeZone.GetUtcOffset(targetDate);
         if (saveKey is not null)
-            App.Store.Save(saveKey, new DateTimeOffset(targetDate, App.Clock.LocalTimeZone.GetUtcOffset(targetDate)).ToString(FMT));
+            App.Store.Save(saveKey, new DateTimeOffset(targetDate, offset).ToString(FMT));
         isInitialized = true;
         StartTicking();
     }

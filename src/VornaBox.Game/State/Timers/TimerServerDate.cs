@@ -2,7 +2,7 @@ using VornaBox.State.Saves;
 
 namespace VornaBox.State.Timers;
 
-/// <summary>Counts down to the end of a numbered period that the server publishes, and tells its owner when periods end.</summary>
+/// <summary>Counts down to the end of a numbered period that the server publishes, and tells when periods end.</summary>
 public class TimerServerDate : Component
 {
     private const float SecondsBetweenRetries = 15;
@@ -41,7 +41,8 @@ public class TimerServerDate : Component
     public void InitializeTimer(
         string url, string fileName, Action<int> setKey, Func<int> getKey, TimerDelegate report, Action<int> periodsEnded)
     {
-        (periodFile, OnKeySet, OnKeyGet, OnTimerMethod, OnTimerTickTack) = (url + fileName, setKey, getKey, report, periodsEnded);
+        periodFile = url + fileName;
+        (OnKeySet, OnKeyGet, OnTimerMethod, OnTimerTickTack) = (setKey, getKey, report, periodsEnded);
         (isWork, isFinish) = (false, false);
         if (OnKeyGet() == SaveCell.NoSeason)
             Run(SetCurrentVersion());

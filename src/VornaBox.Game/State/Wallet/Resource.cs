@@ -60,7 +60,7 @@ public static class Resource
             Set(type, (long)GetValue(type) + value);
     }
 
-    /// <summary>Takes without asking whether there is enough; a price goes through <see cref="Calculation(ResourceType, int)"/>.</summary>
+    /// <summary>Takes without asking whether there is enough; a price goes through <c>Calculation</c>.</summary>
     public static void SubtractValue(ResourceType type, int value) => AddValue(type, -value);
 
     /// <summary>Spends the amount if there is enough, and tells whether there was.</summary>

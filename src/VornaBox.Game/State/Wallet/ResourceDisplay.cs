@@ -25,5 +25,6 @@ public sealed class ResourceDisplay(bool hasColor = true) : Component, IItemDisp
     {
     }
 
-    protected override void OnCreate() => Node.Add(icon.Inset(bottom: 44), value.Named("amount").Size(Fill, 56).At(Anchor.Bottom));
+    protected override void OnCreate() =>
+        Node.Add(icon.Inset(bottom: 44), value.Named("amount").Size(Fill, 56).At(Anchor.Bottom));
 }

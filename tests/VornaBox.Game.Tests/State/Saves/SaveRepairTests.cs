@@ -38,7 +38,8 @@ public sealed class SaveRepairTests
     {
         using var game = new GameHarness(record =>
         {
-            (record.battlePassSeason, record.battlePassToken, record.battlePassStage, record.battlePassBigBox) = (season, 4, 12, 2);
+            record.battlePassSeason = season;
+            (record.battlePassToken, record.battlePassStage, record.battlePassBigBox) = (4, 12, 2);
             record.battlePassPremiumUnlocked = record.PremiumColors = record.passDefaultBonuses[3] = true;
         });
         game.Restart();

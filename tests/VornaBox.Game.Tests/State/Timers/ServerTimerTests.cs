@@ -112,7 +112,8 @@ public sealed class ServerTimerTests : IDisposable
     {
         storedPeriod = stored;
         var timer = game.Stage.Overlay.Add(new TimerServerDate());
-        timer.InitializeTimer("", Period, key => storedPeriod = key, () => storedPeriod, (_, text, _) => shown = text, periodsEnded.Add);
+        timer.InitializeTimer(
+            "", Period, key => storedPeriod = key, () => storedPeriod, (_, text, _) => shown = text, periodsEnded.Add);
         timer.StartTimer();
     }
 }

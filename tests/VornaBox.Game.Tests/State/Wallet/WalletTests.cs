@@ -10,7 +10,7 @@ public sealed class WalletTests
     [InlineData(5, 0, int.MaxValue, Resource.Cap, Resource.Cap - 5)]
     [InlineData(5, 3, -10, 0, 3)]
     [InlineData(5, int.MaxValue - 1, 10, 15, int.MaxValue)]
-    public void Amounts_stay_within_the_cap_and_only_rises_count_for_life(int held, int total, int added, int amount, int newTotal)
+    public void Amounts_stay_within_the_cap_and_only_rises_add_up(int held, int total, int added, int amount, int newTotal)
     {
         using var game = new GameHarness(record => (record.Gems, record.ObscuredCollectGems) = (held, total));
 
@@ -39,7 +39,8 @@ public sealed class WalletTests
 
         Resource.AddValue(ResourceType.GearScraps, 50);
 
-        Assert.Equal((50, 0, 2500), (GearHandler.GearScraps.Value, Resource.GetValue(ResourceType.GearScraps), Resource.StarPoints));
+        Assert.Equal((50, 2500), (GearHandler.GearScraps.Value, Resource.StarPoints));
+        Assert.Equal(0, Resource.GetValue(ResourceType.GearScraps));
     }
 
     [Theory]

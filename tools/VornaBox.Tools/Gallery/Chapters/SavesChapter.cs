@@ -39,7 +39,8 @@ public sealed class SavesChapter : IChapter
 
     private static void ShootOldRecord(Camera camera)
     {
-        var game = camera.Start(record => (record.Tickets, record.reform_ranks, record.skirmers[0].ObscuredTrophy) = (100, false, 600));
+        var game = camera.Start(record =>
+            (record.Tickets, record.reform_ranks, record.skirmers[0].ObscuredTrophy) = (100, false, 600));
         camera.Shot("old-record-ranks");
         game.Tap("done", thenWait: 3);
         camera.Shot("old-record-tickets");
