@@ -8,6 +8,7 @@ public sealed record Box : ICheckedEntry
     [Term]
     public required string nameKey { get; init; }
 
+    /// <summary>The caption in the chances panel: a format that takes <see cref="extraSkirmer"/>.</summary>
     [Term]
     public required string chanceKey { get; init; }
 

@@ -19,7 +19,7 @@ public sealed class BoxButton(Box iBox) : Component
     protected override void OnCreate()
     {
         var picture = new Image(iBox.icon) { Fit = ImageFit.Cover }.Inset(top: -50, bottom: 36);
-        description.Bind(PriceText).Named("price").Wrapped().Size(Fill, 44).At(Anchor.Bottom);
+        description.Bind(PriceText).Named("price").Wrapped().Aligned(Anchor.Bottom).Size(Fill, 68).At(Anchor.Bottom);
         Node.Named($"box-{iBox.type}").Add(
             Push("open", Color, Open, picture, description).Pad(10, 8, 10, 20).Size(Fill),
             InfoButton(() => ShowChancesManager.OnShow.Raise(iBox)).Size(52).At(Anchor.TopRight, 8, 12));

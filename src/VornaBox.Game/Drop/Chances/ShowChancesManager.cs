@@ -12,7 +12,8 @@ namespace VornaBox.Drop.Chances;
 public sealed class ShowChancesManager : Component
 {
     private readonly Image model = new();
-    private readonly Label descriptionBox = new(TextStyles.Title);
+    private readonly Label descriptionBox = new(TextStyles.Normal);
+    private readonly Label name = new(TextStyles.Huge with { Size = 80 });
     private readonly Node lines = Column(6);
     private readonly RevealLight light = new(1000);
     private readonly AnimationItem boxLoopItem = new() { Idle = box => Tween.Together(box.Pulse(1.05f, 2), box.Shake(3, 0.8f).After(1.2f).Loop()) };
@@ -30,7 +31,8 @@ public sealed class ShowChancesManager : Component
     {
         boxLoopItem.Add(model);
         Node.Pad(60, TitleBar.Height + 24, 60, 30).Add(Row(40,
-            Column(10, Group(light, boxLoopItem).Size(Fill, 700), descriptionBox.Wrapped().Size(Fill, 150)).Size(800, Hug),
+            Column(6, Group(light, boxLoopItem).Size(Fill, 680), name, descriptionBox.Framed(Frames.Smoke).Pad(24, 12))
+                .Size(800, Hug),
             lines.Framed(Frames.Panel).Pad(26, 26, 26, 36).Size(940, Hug)));
         Listen(OnShow, Show);
         Listen(OnPanel, ActivateBoxAnimation);
@@ -48,8 +50,8 @@ public sealed class ShowChancesManager : Component
 
     private void Show(Box iBox)
     {
-        model.Size(iBox.size.X, iBox.size.Y).Sprite = iBox.model;
-        descriptionBox.Text = Loc.Get(iBox.chanceKey);
+        model.Size(0.9f * iBox.size.X, 0.9f * iBox.size.Y).Sprite = iBox.model;
+        (name.Text, descriptionBox.Text) = (iBox.Name, Loc.Format(iBox.chanceKey, iBox.extraSkirmer));
         light.Tint(iBox.glow.WithAlpha(150), iBox.glow.WithAlpha(150));
         MainController.Open(Menu.ViewChanceBox);
 

@@ -5,7 +5,7 @@ public sealed class AllocationText : FlightObject
 {
     private const float PositionY = 1.5f;
 
-    private readonly Label text = new(new TextStyle(84));
+    private readonly Label text = new(new TextStyle(96));
 
     protected override void OnCreate()
     {
@@ -15,7 +15,7 @@ public sealed class AllocationText : FlightObject
 
     protected override IEnumerable<Wait> MovingObject(AllocationResData look, AllocationData flight)
     {
-        (text.Text, text.Color) = ($"+{flight.RealCount}", look.TextColor);
+        (text.Text, text.Color) = ($"+{flight.RealCount}", look.TextColor.Light());
         Body.Open();
         yield return MoveToPoint(flight.StartPosition + Vector2.UnitY * PositionY, speed: 1);
         Body.Close();

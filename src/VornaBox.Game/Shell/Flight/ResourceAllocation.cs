@@ -8,14 +8,14 @@ namespace VornaBox.Shell.Flight;
 /// </summary>
 public sealed class ResourceAllocation : Component
 {
-    private readonly AllocationResData trophyLook = new(Icons.Trophy, Palette.Trophies, "flight_trophy", "land_trophy", Divider: 1);
+    private readonly AllocationResData trophyLook = new(Icons.Trophy, Palette.Trophies, "flight_trophy", "land_trophy", 1);
 
     private readonly Dictionary<ResourceType, AllocationResData> looks = new()
     {
-        [ResourceType.Gems] = new(Icons.Gem, Palette.Gems, "flight_gems", "land_gem", Divider: 3),
-        [ResourceType.Coins] = new(Icons.Coin, Palette.Coins, "flight_coins", "land_coin", Divider: 2),
-        [ResourceType.StarPoints] = new(Icons.StarPoint, Palette.StarPoints, "flight_starpoints", "land_starpoint", Divider: 3),
-        [ResourceType.GearScraps] = new(Icons.Scrap, Palette.GearScraps, "get_scraps", "land_coin", Divider: 3),
+        [ResourceType.Gems] = new(Icons.Gem, Palette.Gems, "flight_gems", "land_gem", 3),
+        [ResourceType.Coins] = new(Icons.Coin, Palette.Coins, "flight_coins", "land_coin", 2),
+        [ResourceType.StarPoints] = new(Icons.StarPoint, Palette.StarPoints, "flight_starpoints", "land_starpoint", 3),
+        [ResourceType.GearScraps] = new(Icons.Scrap, Palette.GearScraps, "get_scraps", "land_coin", 3),
     };
 
     public static Signal<int, Vector2> Gems { get; } = new();

@@ -8,7 +8,9 @@ public sealed class FinalPanel : VisualPanel
 {
     private const int MostColumns = 6;
     private const float TileSeconds = 0.05f;
+    private const float MostZoom = 1.7f;
     private static readonly Vector2 Cell = new(224, 250);
+    private static readonly Vector2 Room = new(1760, 780);
 
     private readonly Label title = Text("drop-summary", TextStyles.Huge);
     private readonly Label hint = Text("drop-tap-to-continue", TextStyles.Caption);
@@ -31,7 +33,7 @@ public sealed class FinalPanel : VisualPanel
     {
         bonusLabel.Add(Text("drop-bonus", TextStyles.Heading).Colored(Palette.Gems).Size(Cell.X, 60), bonusesParent);
         board.Framed(Frames.Smoke).Pad(32).Add(itemsParent, bonusLabel.Named("bonus"));
-        return Group(confetti.Size(900, 0), board, title.At(Anchor.Top).Inset(top: 6), hint.At(Anchor.Bottom).Inset(bottom: 36));
+        return Group(confetti.Size(900, 0), board.On(Anchor.Center, 0, -14), title.At(Anchor.Top).Inset(top: 22), hint.At(Anchor.Bottom).Inset(bottom: 36));
     }
 
     protected override Tween Opening()
@@ -79,7 +81,8 @@ public sealed class FinalPanel : VisualPanel
         // Rows are kept even, and a few tiles are shown larger than many.
         var rows = Math.Max(1, (items.Count + MostColumns - 1) / MostColumns);
         itemsParent.Columns = (items.Count + rows - 1) / rows;
-        board.Scale = new Vector2(tiles.Count <= 4 ? 1.3f : tiles.Count == 5 ? 1.2f : rows > 2 ? 0.92f : 1);
+        var fit = Room / board.Bounds;
+        board.Scale = new Vector2(Math.Min(MostZoom, Math.Min(fit.X, fit.Y)));
 
         BackgroundManager.OnSelectBackground.Raise("box");
         App.Audio.Play("gatcha_summary_01");
