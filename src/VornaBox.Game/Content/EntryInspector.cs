@@ -21,7 +21,7 @@ internal sealed class EntryInspector(ContentReader content)
         else if (value is IEnumerable list)
         {
             foreach (var (index, entry) in list.Cast<object?>().Index())
-                Inspect(entry, $"{path}[{index}]");
+                Inspect(entry ?? throw content.Error($"{path}[{index}]", "the entry is empty"), $"{path}[{index}]");
         }
         else if (value.GetType() is { IsEnum: false } type && type.Assembly == typeof(EntryInspector).Assembly)
         {

@@ -6,5 +6,6 @@ namespace VornaBox.Content;
 /// </summary>
 public interface ITable<out TSelf> where TSelf : class, ITable<TSelf>
 {
+    /// <summary>Runs beside the other tables' loads, so it reaches them through the reader and never through statics.</summary>
     static abstract TSelf Load(ContentReader content);
 }

@@ -15,6 +15,7 @@ public static class Yaml
         var builder = new DeserializerBuilder()
             .WithDuplicateKeyChecking()
             .WithEnforceRequiredMembers()
+            .WithEnforceNullability()
             .WithTypeConverter(new VectorConverter())
             .WithTypeConverter(Reference<SKColor?>("colour", text => SlotColors.Parse(text)))
             .WithTypeConverter(Reference("sprite", name => Art.Has(name) ? Art.Get(name) : null));

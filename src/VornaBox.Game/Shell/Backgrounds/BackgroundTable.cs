@@ -13,7 +13,7 @@ public sealed class BackgroundTable : ITable<BackgroundTable>
     private static readonly string[] ScreenKeys =
     [
         Original, "shop", "battlepass", "box", "gear", "geartokens", "gadget", "starpower", "redgift", "bluegift",
-        "loadbattle", "battle",
+        "loadbattle", "battle", "powerpoints", "summary",
     ];
 
     /// <summary>The key of the main background that is chosen once on each device.</summary>

@@ -17,7 +17,7 @@ public sealed class WarningNotification : Component
         var text = Text("warning-policy", TextStyles.Body).Wrapped(Anchor.Left).Size(Fill, Hug);
         var body = Column(28,
             Row(28, Picture(Art.Get("menu/warning"), 200), text).Framed(Frames.Well).Pad(28).Size(Fill, Hug),
-            TextButton("understood", Palette.Green, "warning-understood", popupPanel.FadeOut));
+            TextButton("understood", Palette.Green, "bttn-ok", popupPanel.FadeOut));
         Node.Add(popupPanel.WithDialog(Text("warning", TextStyles.Title), 1200, body.Size(Fill, Hug)));
     }
 

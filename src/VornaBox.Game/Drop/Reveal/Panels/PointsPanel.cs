@@ -14,7 +14,7 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
     private readonly Label count = new(new TextStyle(140));
     private readonly ProgressBar progress = new(Palette.PowerPoints);
     private readonly AnimationItem upgradeObj = new(new Image(Icons.Upgrade)) { Idle = arrow => arrow.Pulse(1.2f, 0.6f) };
-    private readonly Particles spray = new(Fx.Burst(Palette.PowerPoints) with { Sprites = [Icons.PowerPoint], Colors = [SKColors.White], Burst = 14, Size = (60, 110), Speed = (1400, 2800) });
+    private readonly Particles spray = new(new(Icons.PowerPoint) { Burst = 14, Size = (60, 110), Speed = (1400, 2800), Drag = 3 });
     private int before;
     private int excessValue;
     private int nextLevel;
@@ -46,6 +46,7 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
         light.Tint(fighter.rarity.dropRotateEffecrt, fighter.rarity.dropBlur);
         upgradeObj.CloseImmediately();
         ShowProgress(before);
+        SetBackground("powerpoints");
         App.Audio.Play(App.Random.Pick(Sfx));
     }
 

@@ -7,12 +7,14 @@ namespace VornaBox.Drop.Reveal.Panels;
 /// <summary>The words beside a new fighter or skin.</summary>
 public sealed class SkirmerCaption : Component
 {
-    private readonly Label type = new(TextStyles.Title);
+    private readonly Label headline = Text("drop-new-fighter", TextStyles.Title with { Color = Palette.Yellow.Light() });
+    private readonly Label type = new(TextStyles.Heading);
     private readonly Label name = new(TextStyles.Huge with { Size = 150 });
     private readonly Label description = new(TextStyles.Body with { Size = 42 });
     private readonly Label collection = new(TextStyles.Heading);
     private readonly Image emblem = new();
     private readonly Node footer = Row(20);
+    private readonly Node lines = Column(14).Aligned(Anchor.Left).Size(Fill);
 
     private static string RarityTerm(RarityType type) => type switch
     {
@@ -35,28 +37,28 @@ public sealed class SkirmerCaption : Component
         type.Background = rarity.isChromatic ? FighterPortrait.Backdrop(rarity) : Frames.Card(rarity.dropLabel);
         collection.Text = $"{owned}/{total} {Loc.Get(RarityTerm(rarity.type))} {Loc.Get("visual-drop-rarity-skirmers")}";
         (collection.Color, emblem.Sprite) = (rarity.dropRarityDescription, rarity.icon);
-        (description.Visible, footer.Visible) = (true, true);
+        (headline.Visible, description.Visible, footer.Visible) = (true, true, true);
     }
 
     public void Show(Skin skin, Rarity look)
     {
         (type.Text, type.Background, name.Text) = (Loc.Get("Skin"), Frames.Card(look.dropLabel), $"<size=110>{skin.GetName()}");
-        (description.Visible, footer.Visible) = (false, skin.campaingIcon is not null);
+        (headline.Visible, description.Visible, footer.Visible) = (false, false, skin.campaingIcon is not null);
         if (skin.campaingIcon is { } campaign)
             (collection.Text, collection.Color, emblem.Sprite) = (skin.GetCampaingName(), SKColors.White, campaign.icon);
     }
 
     /// <summary>The lines slide in one after another.</summary>
     public Tween Enter() => Tween.Together(
-        [.. new[] { type, name, description, footer }.Select((line, index) => line.SlideIn(new Vector2(300, 0), 0.07f * (index + 1)))]);
+        [.. lines.Children.Select((line, index) => line.SlideIn(new Vector2(300, 0), 0.07f * (index + 1)))]);
 
     protected override void OnCreate()
     {
         footer.Add(emblem.Size(140), collection.Named("collection").Wrapped(Anchor.Left));
-        Node.Add(Column(16,
-            type.Pad(34, 8, 34, 14),
+        Node.Add(lines).Add(
+            Row(24, headline, type.Pad(28, 8, 28, 14)),
             name.Named("name").Aligned(Anchor.Left),
             description.Wrapped(Anchor.Left).Framed(Frames.Smoke).Pad(30, 20),
-            footer).Aligned(Anchor.Left).Size(Fill));
+            footer);
     }
 }

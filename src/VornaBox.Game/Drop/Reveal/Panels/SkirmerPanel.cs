@@ -18,7 +18,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
     private readonly Node stage = new();
     private readonly SkirmerCaption caption = new();
     private readonly Particles embers = new(Fx.Twinkle());
-    private readonly Particles confetti = new(Fx.Confetti() with { Burst = 130, Size = (30, 56), Speed = (1200, 3400), Life = (2, 3) });
+    private readonly Particles confetti = new(Fx.Confetti() with { Burst = 130, Size = (30, 56), Speed = (1400, 4200), Life = (2, 3) });
     private Rarity rarity = null!;
     private Skin skin = null!;
 
@@ -29,8 +29,14 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
     protected override Node Build()
     {
         stage.Add(light, model.Size(880));
-        return Group(background, darkness, embers, stage, caption.Size(860, 760).On(Anchor.Center, 440, 70),
-            confetti.Size(1400, 0).At(Anchor.Bottom), flash);
+        return Group(
+            background,
+            darkness,
+            embers.Size(Fill),
+            confetti.Size(1800, 0).At(Anchor.Bottom),
+            stage,
+            caption.Size(860, 780).On(Anchor.Center, 470, 60),
+            flash);
     }
 
     protected override void Active(Item item)
@@ -48,7 +54,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
 
         // A skin has no backdrop of its own, so its colour has more to cover.
         var hasBackdrop = rarity.nameBackground != "";
-        background.Color = rarity.dropBackground.WithAlpha(hasBackdrop ? (byte)50 : (byte)225);
+        background.Color = rarity.dropBackground.WithAlpha(hasBackdrop ? (byte)50 : (byte)245);
         if (hasBackdrop)
             SetBackground(rarity.nameBackground);
         light.Blur.Scale = rarity.blurSize;

@@ -84,7 +84,7 @@ public sealed class FinalPanel : VisualPanel
         var fit = Room / board.Bounds;
         board.Scale = new Vector2(Math.Min(MostZoom, Math.Min(fit.X, fit.Y)));
 
-        BackgroundManager.OnSelectBackground.Raise("box");
+        BackgroundManager.OnSelectBackground.Raise("summary");
         App.Audio.Play("gatcha_summary_01");
         Show();
     }

@@ -3,7 +3,7 @@ using VornaBox.Content;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Localization;
 
-namespace VornaBox.DevTools.Check;
+namespace VornaBox.Harness.Check;
 
 /// <summary>The terms, sounds and sprites that source files quote. It reads text, so it only knows the usual ways of asking.</summary>
 public sealed partial class SourceScan

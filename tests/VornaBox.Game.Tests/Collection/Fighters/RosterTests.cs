@@ -1,0 +1,102 @@
+using VornaBox.Collection.Advances;
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Rarities;
+using VornaBox.Collection.Skins;
+using static VornaBox.Collection.Rarities.RarityType;
+
+namespace VornaBox.Tests.Collection.Fighters;
+
+public sealed class RosterTests
+{
+    [Theory]
+    [InlineData(new[] { Starting, Rare }, new[] { Starting, Rare })]
+    [InlineData(new[] { Chromatic, Rare }, new[] { Legendary, Rare })]
+    [InlineData(new[] { Chromatic, Chromatic, Rare, Chromatic, Chromatic }, new[] { Epic, Epic, Rare, Mythic, Legendary })]
+    public void Chromatic_fighters_drop_by_their_age(RarityType[] authored, RarityType[] effective) =>
+        Assert.Equal(effective, Roster.EffectiveRarities(authored));
+
+    [Fact]
+    public void Points_stop_at_the_cap()
+    {
+        using var game = new GameHarness(record => record.skirmers[0].pointsValue = 3700);
+        Assert.Equal(40, new PointsItem(0, 100).value);
+
+        SkirmerManager.AddPoints(0, 39);
+        Assert.Equal([0], SkirmerManager.GetSkirmers(isLocked: false));
+
+        SkirmerManager.AddPoints(0, 100);
+        Assert.Equal(3740, game.Record.skirmers[0].pointsValue);
+        Assert.Empty(SkirmerManager.GetSkirmers(isLocked: false));
+    }
+
+    [Fact]
+    public void Only_an_owned_fighter_with_the_points_is_ready_for_an_upgrade()
+    {
+        using var game = new GameHarness(record => record.skirmers[1].pointsValue = 500);
+        SkirmerManager.AddPoints(0, SkirmerManager.LevelsHandler.GetContainer(0).PointsToNextLevel - 1);
+        Assert.Equal(0, SkirmerManager.SKIRMERS_TO_UPGRADE);
+
+        SkirmerManager.AddPoints(0, 1);
+        Assert.Equal(1, SkirmerManager.SKIRMERS_TO_UPGRADE);
+
+        SkirmerManager.GetSkirmer(0).UpgradeLevel();
+        Assert.Equal(0, SkirmerManager.SKIRMERS_TO_UPGRADE);
+    }
+
+    [Fact]
+    public void Levels_open_gadgets_then_star_powers_then_gears()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 1, level: 4));
+        var fighter = SkirmerManager.GetSkirmer(0);
+
+        var steps = Enumerable.Range(0, 7).Select(_ => (
+            fighter.UpgradeLevel(),
+            SkirmerManager.getLockAvanceCount(AdvanceType.Gadget),
+            SkirmerManager.getLockAvanceCount(AdvanceType.StarPower),
+            game.Record.hasGears));
+
+        Assert.Equal(
+            [(5, 0, 0, false), (6, 2, 0, false), (7, 2, 0, false), (8, 2, 2, false), (9, 2, 2, true), (10, 2, 2, true), (10, 2, 2, true)],
+            steps.ToList());
+    }
+
+    [Fact]
+    public void An_advance_bought_elsewhere_is_equipped_if_first_and_never_drops()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 1, level: 6));
+        var fighter = SkirmerManager.GetSkirmer(0);
+
+        SkirmerManager.UnlockAdvance(fighter.gadgetData[1]);
+        Assert.Equal(1, SkirmerManager.getLockAvanceCount(AdvanceType.Gadget));
+        game.Restart();
+        SkirmerManager.UnlockAdvance(SkirmerManager.GetRandomLockAdvance(AdvanceType.Gadget)!);
+
+        Assert.All(fighter.gadgetData, gadget => Assert.True(gadget.isUnlock));
+        Assert.Same(fighter.gadgetData[1], fighter.GetCurrentGadget());
+        Assert.Null(SkirmerManager.GetRandomLockAdvance(AdvanceType.Gadget));
+    }
+
+    [Fact]
+    public void Skins_are_numbered_as_saves_expect_and_gold_follows_silver()
+    {
+        Assert.Equal(Enumerable.Range(0, 310), SkirmerManager.AllSkins.Select(skin => skin.ID));
+        Assert.All(SkirmerManager.All, fighter =>
+        {
+            var skins = fighter.GetSkins();
+            Assert.Equal([SkinType.StandartModel, SkinType.Silver, SkinType.Gold], skins[..3].Select(skin => skin.typeSkin));
+            Assert.Same(skins[1], skins[2].Silver);
+        });
+    }
+
+    [Fact]
+    public void A_dated_skin_is_available_from_its_release_on()
+    {
+        var skin = SkirmerManager.AllSkins.First(skin => skin.releaseDate is not null);
+        using var game = new GameHarness(new Setup { Now = new DateTimeOffset(skin.releaseDate!.Value, TimeSpan.Zero).AddHours(-1) });
+        Assert.False(skin.isAvailable);
+
+        game.StayAway(TimeSpan.FromDays(3));
+        Assert.True(skin.isAvailable);
+    }
+}

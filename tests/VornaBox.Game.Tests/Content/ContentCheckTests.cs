@@ -1,0 +1,71 @@
+using VornaBox.Content;
+using VornaBox.Harness.Check;
+
+namespace VornaBox.Tests.Content;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private static readonly SourceScan Sources = SourceScan.Of(Repository.Root);
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vornabox-content-");
+    private readonly string shipped = GameContent.Current.Folder;
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Fact]
+    public void The_shipped_content_is_in_order()
+    {
+        List<string> problems = [.. ContentCheck.Run(Repository.Content, Sources), .. ContentCheck.FindBrokenArt()];
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("data/boxes", "price: 30", "prise: 30", "content/data/boxes.yaml: line", "'prise'")]
+    [InlineData("data/boxes", "    nameKey: box-big\n", "", "content/data/boxes.yaml: line", "nameKey")]
+    [InlineData("data/boxes", "model: boxes/big", "model:", "content/data/boxes.yaml: line", "there is no sprite")]
+    [InlineData("data/boxes", "coins: [16, 45]", "coins: [45, 16]", "content/data/boxes.yaml: boxes[0]", "range")]
+    [InlineData("data/boxes", "nameKey: box-big", "nameKey: box-huge", "boxes.yaml: boxes[1].nameKey", "no term 'box-huge'")]
+    [InlineData("data/rarities", "audioClip: reveal_rare", "audioClip: hush", "rarities.yaml: iRarity[1].audioClip", "no sound 'hush'")]
+    [InlineData("data/trophy-road", "iSkirmer: crumb", "iSkirmer: crust", "trophy-road.yaml: line", "no fighter 'crust'")]
+    [InlineData("data/trophy-road", "ID: 3, trophy: 50,", "ID: 3, trophy: 20,", "trophy-road.yaml: Bonuses[3]", "above the 30")]
+    [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
+    [InlineData("data/levels", "PointsToNextLevel: 25,", "PointsToNextLevel: 26,", "levels.yaml", "add up to 3740")]
+    [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
+    [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
+    [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
+    public void A_fault_is_reported_with_its_place(string file, string sound, string broken, string place, string problem)
+    {
+        var folder = CopyOfContent();
+        var path = Path.Combine(folder, $"{file}.yaml");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
+
+        Assert.Contains(ContentCheck.Run(folder, Sources), line => line.Contains(place) && line.Contains(problem));
+    }
+
+    [Fact]
+    public void Names_that_the_source_quotes_must_exist()
+    {
+        var source = new SourceScan(new()
+        {
+            ["Screen.cs"] = """Text(isOn ? "free" : "lost", style); App.Audio.Play("hush"); Art.Get("icons/none"); Loc.Get($"a-{b}");""",
+        });
+
+        Assert.Equal(
+            ["Screen.cs: there is no term 'lost'", "Screen.cs: there is no sound 'hush'", "Screen.cs: there is no sprite 'icons/none'"],
+            source.FindMissing(GameContent.Current));
+    }
+
+    private string CopyOfContent()
+    {
+        var copy = Path.Combine(scratch.FullName, "content");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*.yaml", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Text.RegularExpressions;
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Rarities;
+using VornaBox.Drop;
+using VornaBox.Drop.Boxes;
+using VornaBox.Drop.Reveal;
+using VornaBox.Drop.Reveal.Panels;
+using VornaBox.Drop.Reveal.Summary;
+using VornaBox.Modes.Trophies;
+using VornaBox.Platform.Input;
+using VornaBox.Shell.Navigation;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.Drop;
+
+public sealed class BoxSystemTests
+{
+    private static Box Crate => BoxTable.Get(BoxType.Box);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(5)]
+    public void A_new_player_opens_every_box_and_keeps_exactly_what_the_summaries_showed(float secondsBetweenTaps)
+    {
+        using var game = new GameHarness();
+        var (coins, gems, points, fighters) = (game.Record.Coins, game.Record.Gems, 0, 1);
+        foreach (var box in Enum.GetValues<BoxType>().Select(BoxTable.Get))
+        {
+            game.Tap($"box-{box.type}/open", thenWait: 0);
+            if (box.type == BoxType.AdBox)
+                game.WatchVideo();
+            game.TapUntil<FinalPanel>(secondsBetweenTaps);
+            game.Wait(1);
+
+            coins += Amounts("ResultResource/caption") - Amounts("bonus/caption");
+            gems += Amounts("bonus/caption") - box.price;
+            points += Amounts("ResultPoints/caption");
+            fighters += game.FindAll("ResultSkirmer").Count;
+            game.TapThroughReveal();
+            Assert.Equal(Menu.Main, game.Menu);
+        }
+
+        game.Restart();
+        var record = game.Record;
+        Assert.Equal((coins, gems), (record.Coins, record.Gems));
+        Assert.Equal((points, fighters), (record.skirmers.Sum(fighter => fighter.pointsValue), SkirmerManager.SKIRMER_COUNT));
+        Assert.Equal([5, 1, 1, 1, 1, 1], new[]
+        {
+            record.ObscuredAllBox, record.ObscuredBox, record.ObscuredBigBox, record.ObscuredMegaBox, record.ObscuredAdBox,
+            record.ObscuredVornaBox,
+        });
+        Assert.True(record.Level > 0);
+
+        int Amounts(string path) => game.FindAll(path).OfType<Platform.UI.Label>().Sum(tile => int.Parse(Regex.Match(tile.Text, @"\d+").Value));
+    }
+
+    [Fact]
+    public void A_box_that_is_not_paid_for_stays_shut()
+    {
+        using var game = new GameHarness(record => record.Gems = BoxTable.Get(BoxType.BigBox).price - 1);
+        game.Tap("box-BigBox/open");
+        Assert.NotNull(game.Toast);
+
+        game.Tap("box-AdBox/open", thenWait: 1);
+        game.AbandonVideo();
+        Assert.Equal((0, Menu.Main), (game.Record.ObscuredAllBox, game.Menu));
+    }
+
+    [Theory]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, false)]
+    public void Trophies_come_from_boxes_only_online_and_before_battles(bool hasValues, bool online, bool hasBattles, bool gives)
+    {
+        using var game = new GameHarness(new Setup { Online = online, Record = record => record.BATTLES_BERSION_TROPHY = hasBattles });
+        BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues, dontClose: false));
+
+        Assert.Equal((gives ? Crate.trophy : 0, gives), (TrophyController.Trophy, game.Shows("box-values")));
+    }
+
+    [Fact]
+    public void Loot_shows_a_skins_fighter_first_skips_what_cannot_be_shown_and_opens_its_boxes_last()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 15));
+        game.ExpectError("скирмеров: 0");
+        var skin = SkirmerManager.GetSkirmer(40).skins[0];
+        var shown = new List<ItemType>();
+        using var listener = VisualPanel.OnInitialize.Subscribe(item => shown.Add(item.type));
+
+        BoxSystem.OnGetLoot.Raise(
+        [
+            new(new BoxItem(Crate, 2)), new(new RandomSkirmerItem(RarityType.Rare)), new(skin), new() { type = ItemType.pin },
+            new(new RandomSkirmerItem(RarityType.Epic)),
+        ], false);
+        game.TapThroughReveal();
+
+        Assert.Equal([ItemType.skirmer, ItemType.skin, ItemType.skirmer, ItemType.box], shown[..4]);
+        Assert.Equal((2, true, Menu.Main), (game.Record.ObscuredBox, skin.isUnlock, game.Menu));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Queued_boxes_are_given_once_when_the_game_is_closed_or_minimised(bool isClosed)
+    {
+        using var game = new GameHarness();
+        var boxesShown = 0;
+        using var listener = VisualPanel.OnInitialize.Subscribe(item => boxesShown += item.type == ItemType.box ? 1 : 0);
+        BoxSystem.OnGetLoot.Raise([new(new ResourceItem(ResourceType.Gems, 5)), new(new BoxItem(Crate, 3))], false);
+
+        if (!isClosed)
+        {
+            game.StayAway(TimeSpan.FromSeconds(5));
+            game.TapThroughReveal();
+        }
+
+        game.Restart();
+        Assert.Equal((3, isClosed ? 0 : 3), (game.Record.ObscuredBox, boxesShown));
+    }
+
+    [Fact]
+    public void The_first_tap_skips_a_clip_the_second_moves_on_and_the_menu_comes_back()
+    {
+        using var game = new GameHarness();
+        game.Go("more", "settings");
+        var legend = SkirmerManager.GetSkirmer(40);
+        BoxSystem.OnGetSkirmer.Raise(legend, true);
+        game.Press(Key.Escape);
+        Assert.DoesNotContain(legend.rarity.audioClip, game.Sounds);
+
+        game.Tap("reveal", thenWait: 0);
+        Assert.IsType<SkirmerPanel>(game.RevealPanel);
+        Assert.Single(game.Sounds, legend.rarity.audioClip);
+
+        game.Tap("reveal", thenWait: 0);
+        Assert.Equal((null, Menu.Setting), (game.RevealPanel, game.Menu));
+    }
+
+    [Fact]
+    public void The_seventh_box_is_followed_by_an_interstitial()
+    {
+        using var game = new GameHarness();
+        for (var box = 1; box <= 7; box++)
+        {
+            game.Tap("box-Box/open");
+            game.TapThroughReveal();
+            game.Wait(1);
+            Assert.Equal(box == 7, game.Shows("spot"));
+        }
+    }
+
+    [Fact]
+    public void A_booster_runs_for_its_time_after_a_whole_video()
+    {
+        using var game = new GameHarness();
+        game.Go("booster-coefficient", "watchvideo");
+        game.Wait(1);
+        game.AbandonVideo();
+        Assert.Equal(1, DropValues.coefficient);
+
+        game.Go("booster-coefficient", "watchvideo");
+        game.WatchVideo();
+        game.Tap("booster-coefficient");
+        Assert.Equal((2, false), (DropValues.coefficient, game.Shows("watchvideo")));
+
+        game.Wait(int.Parse(game.TextOf("AdBusterController/time")) + 1.1f);
+        Assert.Equal(1, DropValues.coefficient);
+    }
+
+    [Fact]
+    public void The_chances_panel_shows_the_drops_own_fighter_chance()
+    {
+        using var game = new GameHarness();
+        game.Tap("box-Box/info");
+
+        // 43 fighters left make 7.963%, of which 52% are rare.
+        var chances = game.FindAll("chance").OfType<Platform.UI.Label>().Select(label => label.Text).ToList();
+        Assert.Equal(("82.0370%", "4.1407%", "0.0000%", "10.0000%"), (chances[0], chances[1], chances[7], chances[9]));
+    }
+}
