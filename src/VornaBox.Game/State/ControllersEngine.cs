@@ -1,5 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
+using VornaBox.Modes.Achievements;
+using VornaBox.Modes.Pass;
 
 namespace VornaBox.State;
 
@@ -9,4 +11,8 @@ public sealed class ControllersEngine
     public IReadOnlyList<Skirmer> iSkirmer => GameContent.Get<Roster>().Fighters;
 
     public Gear gear => GameContent.Get<Gear>();
+
+    public PassTable battlePass => GameContent.Get<PassTable>();
+
+    public IReadOnlyList<Achievement> iAchievements => GameContent.Get<AchievementTable>().achievements;
 }

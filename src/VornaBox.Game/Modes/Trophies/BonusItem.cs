@@ -1,28 +1,18 @@
-using VornaBox.Collection.Fighters;
-using VornaBox.Drop.Boxes;
 using VornaBox.Modes.OldItems;
 
 namespace VornaBox.Modes.Trophies;
 
 /// <summary>A reward of the trophy road.</summary>
-public sealed class BonusItem : ICheckedEntry
+public sealed class BonusItem : RoadReward, ICheckedEntry
 {
     /// <summary>Its place on the road and the index of its claim flag.</summary>
     public int ID { get; init; }
-
-    public ItemType type { get; init; }
 
     /// <summary>The trophy total that unlocks it.</summary>
     public int trophy { get; init; }
 
     /// <summary>Whether it is shown on a large card.</summary>
     public bool isBig { get; init; }
-
-    /// <summary>The amount of power points or coins.</summary>
-    public int count { get; init; }
-
-    public Box? iBox { get; init; }
-    public Skirmer? iSkirmer { get; init; }
 
     /// <summary>The small picture of a fighter reward.</summary>
     public Sprite? iconBonus => iSkirmer?.Portrait;

@@ -1,10 +1,7 @@
 using VornaBox.Collection.Fighters;
-using VornaBox.Collection.Items;
-using VornaBox.Drop;
 using VornaBox.Modes.Trophies.Road;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
-using VornaBox.Shell.Notices;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Modes.Trophies;
@@ -64,7 +61,7 @@ public sealed class TrophyController : Component
     public static void OpenBonus(int ID)
     {
         Js.trophyBonuses[ID] = true;
-        Give(Bonuses[ID]);
+        Bonuses[ID].Give(hasValues: true, fewestFighters: 2, GenerateTrophyRoad.OnPanelActive);
         OnUpdateTrophy.Raise();
     }
 
@@ -95,41 +92,6 @@ public sealed class TrophyController : Component
 
     private static ref int LiveCounter(int id) =>
         ref Js.BATTLES_BERSION_TROPHY ? ref Js.skirmers[id].ObscuredTrophy : ref Js.skirmers[id].ObscuredTrophyChests;
-
-    private static void Give(BonusItem bonus)
-    {
-        switch (bonus)
-        {
-            case { type: OldItems.ItemType.Box, iBox: { } box }:
-                BoxSystem.OnOpenBox.Raise(box, new BoxSystemSettings(hasValues: true, dontClose: true));
-                break;
-            case { type: OldItems.ItemType.Points }:
-                GivePoints(bonus.count);
-                break;
-            case { type: OldItems.ItemType.Coins }:
-                BoxSystem.OnGetResource.Raise(new ResourceItem(ResourceType.Coins, bonus.count), true);
-                break;
-            case { type: OldItems.ItemType.Skirmer, iSkirmer: { Unlocked: true } owned }:
-                NotificationFull.OnSkirmerGot.Raise(NotificationFull.GemsForSkirmer, owned.nameKey);
-                break;
-            case { type: OldItems.ItemType.Skirmer, iSkirmer: { } fighter }:
-                BoxSystem.OnGetSkirmer.Raise(fighter, true);
-                break;
-        }
-    }
-
-    private static void GivePoints(int count)
-    {
-        var eligible = SkirmerManager.GetSkirmers(isLocked: false);
-        if (eligible.Count >= 2)
-        {
-            BoxSystem.OnGetPoints.Raise(new PointsItem(App.Random.Pick(eligible), count), true);
-            return;
-        }
-
-        NotificationFull.OnFullPts.Raise(count);
-        GenerateTrophyRoad.OnPanelActive.Raise(true);
-    }
 
     private static IEnumerable<Wait> PushTotal()
     {

@@ -1,6 +1,7 @@
 using VornaBox.Collection.Skins;
 using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
+using VornaBox.Modes.Pass;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
 using VornaBox.State.Level;
@@ -59,7 +60,7 @@ public sealed class MainMenuScreen : Component
         Opens(Menu.Bonuses, "bonuses", "label-bonuses", "menu/bonuses", new NotificationCircle("SocialBonus")).Size(Fill))
     { Columns = 2, Width = Hug };
 
-    private static Node Pass() => Group().Size(380, 170);
+    private static PassButton Pass() => new PassButton().Size(380, 170);
 
     private static Stack Boxes() => Row(12,
         [.. GameContent.Get<BoxTable>().boxes.OrderBy(box => box.price).Select(box => new BoxButton(box).Size(176, 170))]);

@@ -4,7 +4,7 @@ using VornaBox.Drop.Chances;
 using VornaBox.Modes.Achievements;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Minigames;
-using VornaBox.Modes.Pass;
+using VornaBox.Modes.Pass.Road;
 using VornaBox.Modes.Trophies.Road;
 using VornaBox.Online.Bonuses;
 using VornaBox.Online.Codes;

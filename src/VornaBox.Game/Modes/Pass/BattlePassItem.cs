@@ -1,0 +1,21 @@
+using VornaBox.Collection.Skins;
+using VornaBox.Modes.OldItems;
+
+namespace VornaBox.Modes.Pass;
+
+/// <summary>A reward on one of the pass's two tracks.</summary>
+public sealed class BattlePassItem : RoadReward, ICheckedEntry
+{
+    /// <summary>The tier that unlocks it.</summary>
+    public int Stage { get; init; } = -1;
+
+    /// <summary>The figure that a fighter or skin reward is shown as.</summary>
+    public Skin? Model => iSkin ?? iSkirmer?.DefaultSkin;
+
+    public IEnumerable<string> FindProblems()
+    {
+        if (this is not ({ type: ItemType.Box, iBox: not null } or { type: ItemType.Skirmer, iSkirmer: not null }
+            or { type: ItemType.Skin, iSkin: not null } or { type: ItemType.Points or ItemType.Coins or ItemType.Gems, count: > 0 }))
+            yield return "a reward is a Box with iBox, a Skirmer with iSkirmer, a Skin with iSkin, or Points, Coins or Gems with a count";
+    }
+}

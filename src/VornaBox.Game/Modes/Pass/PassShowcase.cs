@@ -1,0 +1,64 @@
+using VornaBox.Collection.Skins;
+using VornaBox.Drop.Reveal;
+using VornaBox.Modes.Pass.Purchases;
+
+namespace VornaBox.Modes.Pass;
+
+/// <summary>The poster beside the road: the season's star in each of her looks, the player's progress and the way to buy.</summary>
+/// <param name="showStage">Brings a tier into view.</param>
+public sealed class PassShowcase(Action<int> showStage) : Component
+{
+    private const float SecondsPerLook = 3.5f;
+
+    private readonly List<BattlePassItem> stars = GameManager.engine.battlePass.Stars;
+    private readonly RotateEffect rays = new();
+    private readonly Particles twinkle = new(Fx.Twinkle(Palette.Yellow));
+    private readonly ModelDisplay model = new();
+    private readonly Label name = new(TextStyles.Heading);
+    private readonly Label tier = new(TextStyles.Small);
+    private Tween? parade;
+    private int shown;
+
+    public void PlayEffects(bool isOn)
+    {
+        parade?.Kill();
+        twinkle.Stop();
+        if (!isOn)
+            return;
+        twinkle.Play(warmUp: 1);
+        parade = Play(Tween.Sequence(
+            model.ScaleTo(1, 0.3f, Ease.OutBack),
+            Tween.Pause(SecondsPerLook),
+            model.ScaleTo(new Vector2(0, 1), 0.15f, Ease.InQuad),
+            Tween.Call(() => Show((shown + 1) % stars.Count))).Loop());
+    }
+
+    protected override void OnCreate()
+    {
+        var offer = new VornaPassPopup();
+        rays.Rays.Color = Palette.Yellow.WithAlpha(150);
+        var poster = new Button("star", () => showStage(stars[shown].Stage),
+            rays.Size(640), model.Size(500).At(Anchor.Center, 0, 24), twinkle.Size(380),
+            Column(0, name, Tag(tier, Palette.Violet)).At(Anchor.Bottom))
+        { Silent = true };
+        Node.Blocking().Add(
+            new Shade(Palette.Well),
+            Column(16,
+                Text(GameManager.engine.battlePass.nameKey, TextStyles.Title).Colored(Palette.Yellow),
+                poster,
+                new BuyVornaPassButton(offer.Open).Size(Fill, 136),
+                new StageSliderController()).Size(Fill).Pad(26, 20, 26, 26),
+            new Shade(Palette.Ink).Size(6, Fill).At(Anchor.Right),
+            offer);
+        Node.Clips = true;
+        Show(0);
+    }
+
+    private void Show(int index)
+    {
+        var star = stars[shown = index];
+        model.Initialize(star.Model!);
+        name.Term(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey);
+        tier.Term("battlepass-at-tier", star.Stage);
+    }
+}
