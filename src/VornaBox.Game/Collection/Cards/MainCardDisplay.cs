@@ -1,0 +1,30 @@
+using VornaBox.Collection.Fighters;
+
+namespace VornaBox.Collection.Cards;
+
+/// <summary>The card itself, in the rarity's colours, with the portrait and the name. A locked fighter's lies in shadow.</summary>
+public sealed class MainCardDisplay : Component
+{
+    private static readonly SKColor CardShadow = new(0xFF6C7096);
+    private static readonly SKColor PortraitShadow = new(0xFF7A7FAE);
+
+    private readonly Image background = new();
+    private readonly Image portrait = new();
+    private readonly Label label = new(TextStyles.Heading with { Size = 42 });
+
+    public void Initialization(Skirmer skirmer)
+    {
+        var rarity = skirmer.rarity;
+        background.Sprite = Art.Get(rarity.isChromatic ? "cards/fighter-chromatic" : "cards/fighter")
+            .With(("main", rarity.portraitColor), ("footer", rarity.panelColorRarity));
+        portrait.Sprite = skirmer.Sprite;
+        (background.Color, portrait.Color) = skirmer.Unlocked ? (SKColors.White, SKColors.White) : (CardShadow, PortraitShadow);
+        portrait.Grey = !skirmer.Unlocked;
+        label.Bind(() => skirmer.Name);
+    }
+
+    protected override void OnCreate() => Node.Add(
+        background,
+        portrait.Size(284).At(Anchor.Top, 0, -6),
+        label.Named("name").Aligned(Anchor.Right).Size(Fill, 54).Inset(16, 0, 16).At(Anchor.Top, 0, -234));
+}

@@ -1,0 +1,42 @@
+using VornaBox.Collection.Equipment;
+using VornaBox.Collection.Equipment.Advances;
+using VornaBox.Collection.Equipment.Gears;
+
+namespace VornaBox.Collection.Detail;
+
+/// <summary>The fighter's four item slots, each of which opens the items popup on its own tab.</summary>
+public sealed class AdvancesDisplay : SubDisplay
+{
+    private readonly ItemsManager items = new();
+    private readonly AdvanceDisplay gadget = new(isGadget: true) { AnnouncesUnlock = true };
+    private readonly AdvanceDisplay starpower = new(isGadget: false) { AnnouncesUnlock = true };
+    private readonly GearDisplay firstGear = new(isfirstGear: true) { AnnouncesUnlock = true };
+    private readonly GearDisplay secondGear = new(isfirstGear: false) { AnnouncesUnlock = true };
+
+    private ItemDisplay[] Slots => [gadget, starpower, firstGear, secondGear];
+
+    protected override void Build()
+    {
+        var slots = Row(8,
+            new Button("slot-gadget", () => items.OpenAdvances(isGadget: true), gadget),
+            new Button("slot-starpower", () => items.OpenAdvances(isGadget: false), starpower),
+            new Button("slot-first-gear", () => items.OpenGears(isFirst: true), firstGear),
+            new Button("slot-second-gear", () => items.OpenGears(isFirst: false), secondGear));
+        Node.Size(Fill, 172).Framed(Frames.Panel).Add(slots.Inset(20, 18, 20, 26).Size(Fill), items);
+        Listen(ItemsManager.OnUpdateItems, LoadSlots);
+    }
+
+    protected override void Initialize()
+    {
+        items.Initialize(skirmer);
+        Array.ForEach(Slots, slot => slot.Initialize(skirmer));
+    }
+
+    protected override void UpdateState(SkirmerState state)
+    {
+        ItemsManager.OnUpdateState.Raise();
+        LoadSlots();
+    }
+
+    private void LoadSlots() => Array.ForEach(Slots, slot => slot.Load());
+}

@@ -1,0 +1,40 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
+
+namespace VornaBox.Collection.Equipment.Gears;
+
+/// <summary>One kind of gear in the list, in the case of the level that the fighter has it at.</summary>
+public sealed class GearControllerDisplay(GearData gearData) : ItemControllerDisplay
+{
+    private readonly GearIcon icon = new();
+
+    /// <summary>The selected kind, and whether it is the one in the shown slot.</summary>
+    public static Signal<int, bool> OnSelect { get; } = new();
+
+    /// <summary>Redraws every entry for a fighter, with none labelled as equipped.</summary>
+    public static Signal<Skirmer> OnInitialize { get; } = new();
+
+    private int mainID => (int)gearData.type;
+
+    public override void Select() => GearsPanelDisplay.OnSelect.Raise(mainID);
+
+    protected override void OnCreate()
+    {
+        Build($"gear-{gearData.type}", icon);
+        Listen(OnInitialize, Initialize);
+        Listen(OnSelect, onSelect);
+    }
+
+    private void Initialize(Skirmer skirmer)
+    {
+        setTextSelected(false);
+        icon.Show(gearData, skirmer.Save.Gears[mainID]);
+    }
+
+    private void onSelect(int selectID, bool isSelected)
+    {
+        setState(selectID == mainID);
+        if (isSelected)
+            setTextSelected(selectID == mainID);
+    }
+}
