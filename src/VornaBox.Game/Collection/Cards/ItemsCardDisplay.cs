@@ -7,6 +7,7 @@ namespace VornaBox.Collection.Cards;
 /// <summary>The row of what a fighter has equipped.</summary>
 public sealed class ItemsCardDisplay : Component
 {
+    private readonly Stack icons = Row(0);
     private readonly AdvanceIcon gadgetDisplay = new();
     private readonly AdvanceIcon starpowerDisplay = new();
     private readonly GearIcon gearFirstDisplay = new();
@@ -15,15 +16,18 @@ public sealed class ItemsCardDisplay : Component
     /// <summary>Collapsed, the row leaves room for the points bar above it.</summary>
     public void Initialize(Skirmer skirmer, bool isCollapsed, bool isActive)
     {
-        (Node.Visible, Node.Height) = (isActive, isCollapsed ? 46 : 60);
+        var side = isCollapsed ? 46 : 50;
+        (Node.Visible, Node.Height) = (isActive, side);
+        foreach (var icon in icons.Children)
+            icon.Size(side);
         ShowAdvance(gadgetDisplay, skirmer.GetCurrentGadget());
         ShowAdvance(starpowerDisplay, skirmer.GetCurrentStarpower());
         ShowGear(gearFirstDisplay, skirmer, firstGear: true);
         ShowGear(gearSecondDisplay, skirmer, firstGear: false);
     }
 
-    protected override void OnCreate() => Node.Named("items")
-        .Add(Row(0, gadgetDisplay, starpowerDisplay, gearFirstDisplay, gearSecondDisplay).Size(Fill));
+    protected override void OnCreate() =>
+        Node.Named("items").Add(icons).Add(gadgetDisplay, starpowerDisplay, gearFirstDisplay, gearSecondDisplay);
 
     private static void ShowAdvance(AdvanceIcon icon, AdvanceData? advance)
     {

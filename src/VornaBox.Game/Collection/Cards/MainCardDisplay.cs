@@ -10,7 +10,7 @@ public sealed class MainCardDisplay : Component
 
     private readonly Image background = new();
     private readonly Image portrait = new();
-    private readonly Label label = new(TextStyles.Heading with { Size = 42 });
+    private readonly Label label = new(TextStyles.Heading with { Size = 36 });
 
     public void Initialization(Skirmer skirmer)
     {
@@ -26,5 +26,5 @@ public sealed class MainCardDisplay : Component
     protected override void OnCreate() => Node.Add(
         background,
         portrait.Size(284).At(Anchor.Top, 0, -6),
-        label.Named("name").Aligned(Anchor.Right).Size(Fill, 54).Inset(16, 0, 16).At(Anchor.Top, 0, -234));
+        label.Named("name").Framed(Frames.Plate(Palette.Ink)).Pad(14, 0, 14, 2).Size(Hug, 50).At(Anchor.TopRight, -2, -244));
 }

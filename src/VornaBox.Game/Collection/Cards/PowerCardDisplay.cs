@@ -30,7 +30,7 @@ public sealed class PowerCardDisplay(float footerHeight, IElement items) : Compo
 
     protected override void OnCreate()
     {
-        var footer = Row(0, powerLevel, Column(0, sliderController, items).Size(Fill, Hug)).Pad(6, 2, 12, 8);
+        var footer = Row(0, powerLevel, Column(0, sliderController, items).Size(Fill, Hug)).Pad(6, 4, 10, 6);
         Node.Add(
             blickObj.Inset(-5, -5, -5, -5),
             footer.Size(Fill, footerHeight).At(Anchor.Bottom),

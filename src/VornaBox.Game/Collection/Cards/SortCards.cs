@@ -10,15 +10,16 @@ public sealed class SortCards : Component
     private const float Gap = 20;
 
     private readonly List<SkirmerCardDisplay> cardsControllers = [];
-    private readonly Grid parent = new Grid(SkirmerCardDisplay.Size, Gap).Named("owned");
-    private readonly Grid lockParent = new Grid(SkirmerCardDisplay.Size, Gap).Named("locked");
+    private readonly Grid parent = new(SkirmerCardDisplay.Size, Gap) { Name = "owned", CentersLastRow = true };
+    private readonly Grid lockParent = new(SkirmerCardDisplay.Size, Gap) { Name = "locked", CentersLastRow = true };
     private readonly Node lockHeading = LockHeading();
     private readonly TitleBar titleBar = new();
     private readonly Label bttnTxt = new(TextStyles.Normal);
     private readonly ScrollView list;
     private SortCard sortCard = SortCard.Classic;
 
-    public SortCards() => list = new ScrollView(Axis.Vertical, Column(Gap, parent, lockHeading, lockParent).Pad(16, 36).Size(Fill, Hug));
+    public SortCards() =>
+        list = new ScrollView(Axis.Vertical, Column(Gap, parent, lockHeading, lockParent).Pad(16, 36).Size(Fill, Hug));
 
     /// <summary>The orders, in the turn that the sort button takes them.</summary>
     public enum SortCard

@@ -9,7 +9,7 @@ public sealed class InformationDisplay : SubDisplay
 {
     private readonly Label nameSkirmer = new(TextStyles.Huge);
     private readonly Label type = new(TextStyles.Caption with { Color = Palette.SoftText });
-    private readonly Label description = new(TextStyles.Body with { Size = 36 });
+    private readonly Label description = new(TextStyles.Body with { Size = 40 });
     private readonly Label rarityName = new(TextStyles.Caption);
     private readonly Node rarityPanel = Group();
     private readonly Node chromaticPanel = Group().Framed(Art.Get("frames/rainbow"));
@@ -21,13 +21,14 @@ public sealed class InformationDisplay : SubDisplay
 
     protected override void Build()
     {
-        rarityPanel.Add(chromaticPanel, rarityName.Named("rarity").Framed(Frames.Plate(Palette.Well)).Pad(26, 0, 26, 4).Size(Hug, 56).Inset(12, 0, 12));
-        var story = Group(description.Named("description").Wrapped(Anchor.Left).Size(Fill, Hug)).Framed(Frames.Panel).Pad(32, 28, 32, 36);
-        Node.Add(Column(12,
+        rarityName.Named("rarity").Framed(Frames.Plate(Palette.Well)).Pad(26, 0, 26, 4).Size(Hug, 56).Inset(12, 0, 12);
+        rarityPanel.Add(chromaticPanel, rarityName);
+        description.Named("description").Wrapped(Anchor.Left).Framed(Frames.Panel).Pad(32, 28, 32, 36);
+        Node.Add(Column(14,
             Row(12, rarityPanel.Size(Hug, 80), chromaticTooltip.Size(68)),
             nameSkirmer.Named("name").Aligned(Anchor.Left),
             Row(14, campaingTooltip.Size(76), type),
-            story.Size(Fill, Hug)).Aligned(Anchor.TopLeft).Size(Fill));
+            description.Size(Fill, Hug)).Aligned(Anchor.TopLeft).Size(Fill));
         Listen(SkinDisplay.OnUpdateSkin, ShowSkin);
     }
 

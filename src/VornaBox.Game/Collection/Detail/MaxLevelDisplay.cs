@@ -3,8 +3,17 @@ namespace VornaBox.Collection.Detail;
 /// <summary>The golden plaque that takes the upgrade button's place at the top level.</summary>
 public sealed class MaxLevelDisplay : SubDisplay
 {
-    protected override void Build() => Node.Size(Fill, UpgradeDisplay.Height).Framed(Frames.Raised(Palette.Trophies)).Pad(32, 16, 32, 24)
-        .Add(Row(20, Picture(Icons.King, 120), Text("display-max-level", TextStyles.Title).Wrapped()));
+    private readonly Particles twinkle = new(Fx.Twinkle(Palette.Yellow));
 
-    protected override void UpdateState(SkirmerState state) => Tools.SetState(this, state == SkirmerState.MaxLevel);
+    protected override void Build() => Node.Size(Fill, UpgradeDisplay.Height).Framed(Frames.Panel).Add(
+        Row(20, Picture(Icons.King, 120), Text("display-max-level", TextStyles.Title).Colored(Palette.Yellow)).Inset(32, 0, 32, 8),
+        Group().Framed(Frames.Outline(Palette.Yellow)),
+        twinkle.Size(520, 140));
+
+    protected override void UpdateState(SkirmerState state)
+    {
+        Tools.SetState(this, state == SkirmerState.MaxLevel);
+        if (Node.Visible)
+            twinkle.Play();
+    }
 }

@@ -5,7 +5,7 @@ namespace VornaBox.Collection.Detail;
 /// <summary>The rank of an owned fighter.</summary>
 public sealed class RankDisplay : SubDisplay
 {
-    private readonly RankController rankController = new(112);
+    private readonly RankController rankController = new(108);
 
     protected override void Build() => Node.Size(Hug).Add(rankController);
 

@@ -6,7 +6,7 @@ namespace VornaBox.Collection.Detail;
 /// <summary>The fighter on a podium in the light of its rarity, with the button of its wardrobe.</summary>
 public sealed class SkinDisplay : SubDisplay
 {
-    private static readonly Vector2 Standing = new(0, 90);
+    private static readonly Vector2 Standing = new(0, 140);
 
     private readonly ModelDisplay model = new();
     private readonly Wardrobe wardrobeButton = new();
@@ -28,9 +28,9 @@ public sealed class SkinDisplay : SubDisplay
         model.Node.Pivot = Anchor.Bottom;
         Node.Add(
             rays.Size(1040).On(Anchor.Center, 0, 40),
-            podium.Size(560, 170).At(Anchor.Bottom, 0, 62),
-            model.Size(760).Inset(bottom: 24).At(Anchor.Bottom, Standing.X, Standing.Y),
-            wardrobeButton.At(Anchor.TopRight, -16));
+            podium.Size(560, 170).At(Anchor.Bottom, 0, 84),
+            model.Size(740).At(Anchor.Bottom, Standing.X, Standing.Y),
+            wardrobeButton.At(Anchor.BottomRight, -34));
     }
 
     protected override void Initialize()

@@ -31,11 +31,11 @@ public sealed class SkirmerDisplayController : Component
         var about = Column(Gap, new InformationDisplay(), new SelectButtonDisplay());
         var strength = Column(Gap, stats, new AdvancesDisplay(), new UpgradeDisplay(), new MaxLevelDisplay(), new LockedDisplay());
         Node.Inset(top: TitleBar.Height).Add(Group(
-            skinDisplay.Size(760, Fill).At(Anchor.Center, -30),
-            new RankDisplay().At(Anchor.Bottom, -30),
+            skinDisplay.Size(760, Fill).At(Anchor.Center, -40),
+            new RankDisplay().At(Anchor.Bottom, -72),
             about.Size(520, Fill).At(Anchor.Left),
             strength.Size(600, Fill).At(Anchor.Right),
-            upgradeEffect.At(Anchor.Center, -30, 40)).Size(1860, 896));
+            upgradeEffect.At(Anchor.Center, -40, 40)).Size(1860, 896));
         Listen(OnDisplay, Display);
         Listen(OnUpgrade, Upgrade);
     }

@@ -22,7 +22,8 @@ public sealed class StatsDisplay : SubDisplay
 
     protected override void Build()
     {
-        var superText = Column(0, Text("display-super", TextStyles.Badge with { Uppercase = true, Color = Palette.Yellow }), super.Wrapped(Anchor.Left));
+        var superTitle = Text("display-super", TextStyles.Badge with { Uppercase = true, Color = Palette.Yellow });
+        var superText = Column(0, superTitle, super.Wrapped(Anchor.Left));
         Node.Framed(Frames.Panel).Pad(28, 16, 28, 32).Add(Column(8,
             Row(14, badge, powerLevel.Named("power-level")).Size(Fill, 116).Aligned(Anchor.Left),
             offense,

@@ -21,9 +21,9 @@ public sealed class MainSkin : Component
     {
         Node.Add(
             glow.Size(640).At(Anchor.Top, 0, 10),
-            model.Size(660).At(Anchor.Top, 0, 60),
-            name.Named("fighter-name").Size(Fill, 60).At(Anchor.Bottom, 0, 84),
-            rankController.At(Anchor.Bottom, -10),
+            model.Size(660).At(Anchor.Top, 0, 76),
+            name.Named("fighter-name").Size(Fill, 60).At(Anchor.Bottom, 0, 98),
+            rankController.At(Anchor.Bottom, -10, 14),
             wardrobeButton.At(Anchor.BottomRight, -40, 170));
         Listen(TrophyController.OnUpdateTrophy, CheckTrophy);
         Listen(OnUpdate, updateSkirmer);

@@ -12,7 +12,7 @@ public sealed class WardrobeManager : Component
     private const float WidestDialog = 1840;
 
     private readonly UIPopupPanel popupPanel = new("wardrobe-popup", slides: true);
-    private readonly Stack entries = Row(Gap).Pad(24, 30, 24, 20);
+    private readonly Stack entries = Row(Gap).Pad(24, 42, 24, 20);
     private readonly ScrollView list;
     private Skirmer? skirmer;
     private Action<Skin>? onUpdateSkin;
@@ -31,7 +31,7 @@ public sealed class WardrobeManager : Component
     protected override void OnCreate()
     {
         Wardrobe.HasUpdate = false;
-        Node.Add(popupPanel.WithDialog(Text("label-wardrobe", TextStyles.Title), NarrowestDialog, list.Size(Fill, 600)));
+        Node.Add(popupPanel.WithDialog(Text("label-wardrobe", TextStyles.Title), NarrowestDialog, list.Size(Fill, 616)));
         Listen(OnDisplay, Display);
         Listen(OnSelect, Select);
     }
@@ -47,6 +47,8 @@ public sealed class WardrobeManager : Component
         }
 
         popupPanel.FadeIn();
+        var ownedBeforeWorn = skirmer.GetSkins().Take(skirmer.CurrentSkin).Count(skin => skin.isUnlock);
+        list.ScrollTo((ownedBeforeWorn - 2) * (WardrobeSkin.Width + Gap));
     }
 
     private void Rebuild(List<Skin> skins)
@@ -55,7 +57,6 @@ public sealed class WardrobeManager : Component
         entries.Add([.. skins.Index().Where(entry => entry.Item.isUnlock).Select(entry => new WardrobeSkin(entry.Item, entry.Index))]);
         var width = entries.Children.Count * (WardrobeSkin.Width + Gap) - Gap + SideRoom;
         popupPanel.Body.Children[0].Width = Math.Clamp(width, NarrowestDialog, WidestDialog);
-        list.ScrollTo(0);
     }
 
     private void Select(int order, Skin skin)

@@ -33,6 +33,7 @@ public sealed class FightersChapter : IChapter
         camera.Shot("fighters-grid-mid");
         game.Tap("card-hazel");
         camera.Shot("fighters-detail-mid");
+        game.Go("back", "card-wasabi");
         game.Tap("upgrade", thenWait: 0);
         camera.Strip("fighters-upgrade", frames: 8, seconds: 0.12f);
         game.Go("back", "card-wick", "slot-gadget");

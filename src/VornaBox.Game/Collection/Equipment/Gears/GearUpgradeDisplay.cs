@@ -12,7 +12,7 @@ public sealed class GearUpgradeDisplay : Component
     private readonly AnimationItem shine = new(new Image(Icons.Upgrade)) { Idle = arrow => arrow.Pulse(1.22f, 0.7f) };
     private readonly Button button;
 
-    public GearUpgradeDisplay(Action upgrade) => button = Push("craft", Palette.Grey, upgrade, Column(-8, action, upgradePrice));
+    public GearUpgradeDisplay(Action upgrade) => button = Push("craft", Palette.Grey, upgrade, Column(0, action, upgradePrice));
 
     public void Show(GearData gear, GearLevel step, bool isOwned)
     {
@@ -39,10 +39,10 @@ public sealed class GearUpgradeDisplay : Component
     protected override void OnCreate()
     {
         slider.Label.Style = TextStyles.Normal;
-        Node.Size(400, 224).Add(
+        Node.Size(400, 240).Add(
             slider.Named("tokens").Size(Fill, 56).Inset(left: 44).At(Anchor.Top, 0, -12),
             tokenIcon.Size(80).At(Anchor.TopLeft),
-            button.Size(Fill, 136).At(Anchor.Bottom),
+            button.Size(Fill, 152).At(Anchor.Bottom),
             shine.Size(76).At(Anchor.TopRight, 8, 4));
     }
 }

@@ -5,7 +5,7 @@ public abstract class ItemCard : Component, IItemDisplay
 {
     private Item? item;
 
-    protected Label labelName { get; } = new Label(TextStyles.Badge).Wrapped().Named("name");
+    protected Label labelName { get; } = new Label(TextStyles.Badge).Wrapped().Named("name").Inset(left: 8, right: 8);
 
     public void Initialize(Item item)
     {

@@ -1,0 +1,86 @@
+using VornaBox.Collection.Detail;
+using VornaBox.Collection.Equipment;
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
+using VornaBox.Platform.Localization;
+using VornaBox.Shell.Navigation;
+using VornaBox.State;
+
+namespace VornaBox.Tests.Collection.Detail;
+
+public sealed class FighterScreenTests
+{
+    private static Skirmer Crumb => SkirmerManager.All[1];
+
+    [Fact]
+    public void A_fighter_raised_to_the_top_equipped_dressed_and_chosen_is_found_so_after_a_restart()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(Crumb).pointsValue = GameManager.MAX_POINTS;
+            record.OwnItems(Crumb);
+            record.Coins = SkirmerManager.LevelsHandler.levels.Sum(level => level.UpgradePrice);
+            (record.gearScraps, record.gearTokens) = (160, [1, 1, 0, 0, 0]);
+        });
+        game.Go("fighters", "card-crumb");
+
+        var openSlots = new List<int>();
+        for (var power = 2; power <= 11; power++)
+        {
+            game.Tap("upgrade");
+            Assert.Equal(Loc.Format("display-power-level", power), game.TextOf("power-level"));
+            openSlots.Add(game.All<ItemDisplay>().Count(slot => slot.Node.IsShown && slot.State != ItemState.Close));
+        }
+
+        Assert.Equal([0, 0, 0, 0, 0, 1, 1, 2, 3, 4], openSlots);
+        Assert.Equal(2, game.Sounds.Count(sound => sound == "skirm_unlock_02"));
+        Assert.Equal(2, game.Sounds.Count(sound => sound == "skirm_gear_slot_unlocked_01"));
+        Assert.Single(game.Sounds, "craft_rarity_04v2");
+        Assert.False(game.Shows("upgrade"));
+
+        game.Go("slot-gadget", "advance-1", "tab-starpower", "advance-0", "tab-first-gear", "gear-Health", "craft");
+        game.TapThroughReveal();
+        game.Go("tab-second-gear", "gear-Speed", "craft");
+        game.TapThroughReveal();
+        game.Tap("close");
+        Assert.Equal(4, game.All<ItemDisplay>().Count(slot => slot.Node.IsShown && slot.State == ItemState.Available));
+        game.Go("wardrobe", "skin-crumb-gold", "close", "select");
+        Assert.Equal(Menu.Main, game.Menu);
+
+        game.Restart();
+        var save = Crumb.Save;
+        Assert.Equal((10, 1, 0), (save.levelNumber, save.selectedGadget, save.selectedStarPower));
+        Assert.Equal((GearType.Health, GearType.Speed), ((GearType)save.selectedFirstGear, (GearType)save.selectedSecondGear));
+        Assert.Equal((0, 0, 0), (game.Record.Coins, game.Record.gearScraps, game.Record.gearTokens.Sum()));
+        Assert.Equal("GOLDEN CRUMB", game.TextOf("fighter-name"));
+    }
+
+    [Theory]
+    [InlineData(25, 24, "not-coins")]
+    [InlineData(24, 1000, "not-have-points")]
+    public void A_refused_upgrade_spends_nothing(int points, int coins, string toast)
+    {
+        using var game = new GameHarness(record => (record.skirmers[0].pointsValue, record.Coins) = (points, coins));
+        game.Go("fighters", "card-wick", "upgrade");
+
+        Assert.Equal(Loc.Get(toast), game.Toast);
+        Assert.Equal((0, coins), (game.Record.skirmers[0].levelNumber, game.Record.Coins));
+    }
+
+    [Fact]
+    public void A_locked_fighter_can_only_be_read_about()
+    {
+        using var game = new GameHarness();
+        game.Go("fighters", "card-nova");
+        string[] ownersParts = ["select", "upgrade", nameof(RankDisplay)];
+
+        Assert.DoesNotContain(ownersParts, game.Shows);
+        Assert.Equal(Loc.Get("unlock-descripiton-boxes"), game.TextOf("unlock"));
+        game.Tap("chromatic");
+        Assert.Contains(Loc.Get("Legendary"), game.TextOf("tooltip"));
+
+        game.Go("back", "card-wick");
+        Assert.All(ownersParts, part => Assert.True(game.Shows(part)));
+        Assert.False(game.Shows("unlock") || game.Shows("chromatic"));
+    }
+}

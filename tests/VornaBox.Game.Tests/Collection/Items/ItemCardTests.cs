@@ -1,0 +1,47 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Items.Cards;
+using VornaBox.Content;
+using VornaBox.Drop.Boxes;
+
+namespace VornaBox.Tests.Collection.Items;
+
+public sealed class ItemCardTests
+{
+    private static Skirmer Wick => SkirmerManager.All[0];
+
+    [Fact]
+    public void A_card_is_no_longer_actual_once_the_player_has_no_use_for_its_item()
+    {
+        using var game = new GameHarness();
+        ItemCard[] cards =
+        [
+            Show(game, new PointsDisplay(), new Item(new PointsItem(Wick, 30))),
+            Show(game, new SkinDisplay(), new Item(Wick.skins[0])),
+            Show(game, new AdvanceDisplay(), new Item(Wick.gadgetData[0])),
+        ];
+        Assert.All(cards, card => Assert.True(card.IsActual()));
+
+        game.Record.Own(Wick, level: 10);
+        game.Record.OwnItems(Wick);
+        Array.ForEach(cards, card => card.UpdateState());
+        Assert.All(cards, card => Assert.False(card.IsActual()));
+    }
+
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(3, "x3")]
+    public void Boxes_are_counted_only_when_there_are_several(int count, string text)
+    {
+        using var game = new GameHarness();
+        Show(game, new BoxDisplay(), new Item(new BoxItem(GameContent.Get<BoxTable>().boxes[0], count)));
+
+        Assert.Equal(text, game.TextOf("BoxDisplay/amount"));
+    }
+
+    private static ItemCard Show(GameHarness game, ItemCard card, Item item)
+    {
+        game.Stage.Root.Add(card).Initialize(item);
+        return card;
+    }
+}

@@ -1,0 +1,51 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Ranks;
+using VornaBox.Platform.UI;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Tests.Collection.Ranks;
+
+public sealed class RankControllerTests
+{
+    [Fact]
+    public void A_counted_run_raises_the_rank_on_the_way()
+    {
+        using var game = new GameHarness(record => record.Own(SkirmerManager.All[0], trophies: 60));
+
+        var run = game.Get<MainMenuScreen>().Node.Add(new RankController()).InitializeAnimationRank(60, 100);
+        game.WaitUntil(() => game.TextOf("RankController/rank") == "5");
+        Assert.False(run.IsDone);
+        Assert.Equal(100, RankManager.starpoints);
+
+        run.Finish();
+        Assert.Equal("<sprite name=Trophy>100/120\n6", game.TextOf("RankController"));
+        Assert.Equal(120, RankManager.starpoints);
+    }
+
+    [Fact]
+    public void Star_points_of_a_rank_reached_on_a_screen_survive_quitting_and_are_paid_once()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(SkirmerManager.All[1], trophies: 70).currentRank = 2;
+            record.StarPoints = 0;
+        });
+        game.Tap("fighters");
+        game.Restart();
+        game.Tap("fighters");
+        game.Restart();
+
+        Assert.Equal(110, game.Record.StarPoints);
+    }
+
+    [Theory]
+    [InlineData(10, 9, "10", 0)]
+    [InlineData(2400, 34, "35", 1)]
+    public void The_bar_is_empty_below_a_kept_rank_and_full_at_the_last(int trophies, int rankID, string rank, float filled)
+    {
+        using var game = new GameHarness(record => record.Own(SkirmerManager.All[0], trophies: trophies).currentRank = rankID);
+
+        Assert.Equal(rank, game.TextOf("MainSkin/rank"));
+        Assert.Equal(filled, ((Slider)game.Find("MainSkin/trophies")).Fraction);
+    }
+}
