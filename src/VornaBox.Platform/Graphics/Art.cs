@@ -32,6 +32,13 @@ public static class Art
     public static Sprite Get(string name) =>
         sprites.GetValueOrDefault(name) ?? throw new ContentException($"content/art/{name}.svg", "the file is missing");
 
+    /// <summary>Reads the files behind sprites on another thread, so that the frame which first shows one need not.</summary>
+    public static void ReadAhead(IReadOnlyList<Sprite> soon) => _ = Task.Run(() =>
+    {
+        foreach (var sprite in soon)
+            sprite.Bake(1, 1).Dispose();
+    });
+
     /// <summary>The sprites whose names start with <paramref name="prefix"/>, in name order.</summary>
     public static IEnumerable<Sprite> Under(string prefix) => All.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal));
 }

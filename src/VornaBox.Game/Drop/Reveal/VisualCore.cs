@@ -1,3 +1,5 @@
+using VornaBox.Collection.Advances;
+using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Drop.Reveal.Panels;
 using VornaBox.Drop.Reveal.Summary;
@@ -25,6 +27,7 @@ public sealed class VisualCore : Component
     {
         (this.drop, this.onEnd) = (drop, onEnd);
         (items, bonuses) = (Showable(drop.dropItems), Showable(drop.bonusItems));
+        Art.ReadAhead([.. items.Concat(bonuses).SelectMany(Pictures)]);
         VisualCounter.OnInitialize.Raise(drop.hasCounter);
         DropSystemValues.OnShow.Raise(drop.trophy, drop.tokens);
         MainController.Open(Menu.None);
@@ -37,6 +40,16 @@ public sealed class VisualCore : Component
         Node.Add([.. panels, new FinalPanel(), new VisualCounter(), new DropSystemValues()]);
         Listen(OnNextStep, NextStep);
     }
+
+    private static Sprite[] Pictures(Item item) => item.Payload switch
+    {
+        BoxItem stack => [stack.box.opened],
+        ResourceItem resource => [ResourceCaseTable.Get(resource.type).PictureFor(resource.value).icon],
+        PointsItem points => [points.skirmer.Portrait],
+        Skirmer fighter => [fighter.DefaultSkin.Model, fighter.rarity.icon],
+        AdvanceData advance => [advance.icon, advance.skirmer.Portrait],
+        _ => [],
+    };
 
     /// <summary>An item that no panel takes would leave nothing to tap.</summary>
     private Queue<Item> Showable(List<Item> all) => new(all.Where(item => panels.Any(panel => panel.Takes(item))));

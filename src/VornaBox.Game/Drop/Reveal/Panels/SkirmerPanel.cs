@@ -11,7 +11,6 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
     private static readonly Vector2 Aside = new(-440, 0);
 
     private readonly Shade background = new(SKColors.Transparent);
-    private readonly Shade darkness = new(Palette.Dim.WithAlpha(250));
     private readonly Shade flash = new(SKColors.White);
     private readonly RevealLight light = new(1800);
     private readonly ModelDisplay model = new();
@@ -24,6 +23,8 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
 
     protected override string OpeningState => "DropSkirmer";
 
+    private bool HasBackdrop => rarity.nameBackground != "";
+
     public override bool Takes(Item item) => base.Takes(item) || item.type == ItemType.skin;
 
     protected override Node Build()
@@ -31,7 +32,6 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
         stage.Add(light, model.Size(880));
         return Group(
             background,
-            darkness,
             embers.Size(Fill),
             confetti.Size(1800, 0).At(Anchor.Bottom),
             stage,
@@ -52,10 +52,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
             caption.Show(skin, rarity);
         }
 
-        // A skin has no backdrop of its own, so its colour has more to cover.
-        var hasBackdrop = rarity.nameBackground != "";
-        background.Color = rarity.dropBackground.WithAlpha(hasBackdrop ? (byte)50 : (byte)245);
-        if (hasBackdrop)
+        if (HasBackdrop)
             SetBackground(rarity.nameBackground);
         light.Blur.Scale = rarity.blurSize;
         model.Initialize(skin);
@@ -64,13 +61,16 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
 
     protected override Tween Opening()
     {
-        (stage.Position, darkness.Alpha, flash.Alpha, model.modelImage.Color) = (Vector2.Zero, 1, 0, SKColors.Black);
+        (background.Color, background.Alpha) = (Palette.Dim.WithAlpha(255), 1);
+        (stage.Position, flash.Alpha, model.modelImage.Color) = (Vector2.Zero, 0, SKColors.Black);
         App.Audio.Play("reveal_buildup");
         var ladder = Ladder();
         return Tween.Sequence(
             Tween.Together(Tween.Sequence([.. ladder.Select(step => Beat(step, rarity.buildUp / ladder.Count))]), Tremble()),
             Tween.Call(Droped),
-            Tween.Value(1.25f, 1, 0.4f, size => model.Node.Scale = new Vector2(size), Ease.OutBack),
+            Tween.Together(
+                Tween.Value(1.25f, 1, 0.4f, size => model.Node.Scale = new Vector2(size), Ease.OutBack),
+                background.FadeTo(HasBackdrop ? 0 : 1, 0.4f, Ease.InQuad)),
             Tween.Together(stage.MoveTo(Aside, 0.35f, Ease.OutBack), caption.Enter()));
     }
 
@@ -100,7 +100,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
 
     private void Droped()
     {
-        (darkness.Alpha, model.modelImage.Color, light.Node.Scale) = (0, SKColors.White, Vector2.One);
+        (background.Color, model.modelImage.Color, light.Node.Scale) = (rarity.dropBackground, SKColors.White, Vector2.One);
         embers.Stop();
         light.Tint(rarity.dropRotateEffecrt, rarity.dropBlur);
         Play(Tween.Together(light.Flare(), Tween.Value(0.9f, 0, 0.4f, alpha => flash.Alpha = alpha)));
