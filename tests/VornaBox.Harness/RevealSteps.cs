@@ -43,10 +43,9 @@ public static class RevealSteps
     /// <summary>Unlocks the first so many fighters at a level index, with just the points that it takes.</summary>
     public static void Own(this SaveCell record, int fighters, int level = 0)
     {
+        var points = SkirmerManager.LevelsHandler.GetContainer(level).CurrentPoints;
         foreach (var fighter in record.skirmers.Take(fighters))
-            (fighter.Unlocked, fighter.levelNumber) = (true, level);
-        foreach (var fighter in record.skirmers.Take(fighters))
-            fighter.pointsValue = SkirmerManager.LevelsHandler.GetContainer(level).CurrentPoints;
+            (fighter.Unlocked, fighter.levelNumber, fighter.pointsValue) = (true, level, points);
         record.hasGears = level >= Skirmer.FirstGearLevel;
     }
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace VornaBox.Content;
 
-/// <summary>Walks what was read from a file and checks every marked term and sound and every <see cref="ICheckedEntry"/>.</summary>
+/// <summary>Walks a file's entries and checks each marked term and sound and each <see cref="ICheckedEntry"/>.</summary>
 internal sealed class EntryInspector(ContentReader content)
 {
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
@@ -46,7 +46,8 @@ internal sealed class EntryInspector(ContentReader content)
                 Inspect(Read(member), place);
         }
 
-        object? Read(MemberInfo member) => member is FieldInfo field ? field.GetValue(entry) : ((PropertyInfo)member).GetValue(entry);
+        object? Read(MemberInfo member) =>
+            member is FieldInfo field ? field.GetValue(entry) : ((PropertyInfo)member).GetValue(entry);
     }
 
     private static List<string> Names(object? value) => value switch

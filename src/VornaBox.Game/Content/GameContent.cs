@@ -27,7 +27,7 @@ public sealed class GameContent
     /// <summary>The folder beside the program.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The shipped content, read when first asked for. Throws a <see cref="ContentException"/> if it is broken.</summary>
+    /// <summary>The shipped content, read on first use. Throws a <see cref="ContentException"/> if it is broken.</summary>
     public static GameContent Current => Shipped.Value;
 
     public string Folder { get; }
@@ -44,7 +44,7 @@ public sealed class GameContent
 
     public static T Get<T>() where T : class, ITable<T> => Current.Table<T>();
 
-    /// <summary>Reads all that can be read and lists the rest in <see cref="Problems"/>. <see cref="Art"/> must be open.</summary>
+    /// <summary>Reads what it can and lists the rest in <see cref="Problems"/>. <see cref="Art"/> must be open.</summary>
     public static GameContent Read(string folder)
     {
         var content = new GameContent(folder);
@@ -75,8 +75,8 @@ public sealed class GameContent
         return content.Problems.Count == 0 ? content : throw new ContentException(content.Problems);
     }
 
-    private static IEnumerable<Type> FindTables() => typeof(GameContent).Assembly.GetTypes()
-        .Where(type => type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ITable<>)));
+    private static IEnumerable<Type> FindTables() =>
+        typeof(GameContent).Assembly.GetTypes().Where(type => type.GetInterface(typeof(ITable<>).FullName!) is not null);
 
     private object LoadTable(Type type) => type.GetMethod("Load", [typeof(ContentReader)])!
         .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [new ContentReader(this, type)], null)!;

@@ -64,7 +64,8 @@ public sealed class BoxSystem : Component
 
     private void GetLoot(List<Item> items, bool isClose)
     {
-        var boxes = items.Select(item => item.Payload).OfType<BoxItem>().SelectMany(stack => Enumerable.Repeat(stack.box, stack.count));
+        var boxes = items.Select(item => item.Payload).OfType<BoxItem>()
+            .SelectMany(stack => Enumerable.Repeat(stack.box, stack.count));
         Enqueue(boxes, new BoxSystemSettings(hasValues: false, dontClose: false));
         Give([.. items.SelectMany(Unpack)], isClose, OpenQueue);
     }

@@ -87,7 +87,10 @@ public sealed class DropCore : Component
     {
         var scraps = GearHandler.GearScraps;
         if (scraps.Available && Roll(box.gearScrapsChance))
-            drop.dropItems.Add(GetResource(box.gearScraps, ResourceType.GearScraps, spare ? SpareScraps : 1, scraps.AvailableValue()));
+        {
+            var factor = spare ? SpareScraps : 1;
+            drop.dropItems.Add(GetResource(box.gearScraps, ResourceType.GearScraps, factor, scraps.AvailableValue()));
+        }
 
         var type = GearHandler.GetRandomTokensType();
         if (type != -1 && Roll(box.gearTokensChance))

@@ -29,7 +29,9 @@ public static class Yaml
         }
         catch (YamlException error)
         {
-            throw new ContentException(file, $"line {error.Start.Line}: {error.GetBaseException().Message}");
+            // A reference into a broken file is that file's fault.
+            var cause = error.GetBaseException();
+            throw cause as ContentException ?? new ContentException(file, $"line {error.Start.Line}: {cause.Message}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

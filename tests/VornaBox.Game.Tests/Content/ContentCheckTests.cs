@@ -25,7 +25,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/boxes", "model: boxes/big", "model:", "content/data/boxes.yaml: line", "there is no sprite")]
     [InlineData("data/boxes", "coins: [16, 45]", "coins: [45, 16]", "content/data/boxes.yaml: boxes[0]", "range")]
     [InlineData("data/boxes", "nameKey: box-big", "nameKey: box-huge", "boxes.yaml: boxes[1].nameKey", "no term 'box-huge'")]
-    [InlineData("data/rarities", "audioClip: reveal_rare", "audioClip: hush", "rarities.yaml: iRarity[1].audioClip", "no sound 'hush'")]
+    [InlineData("data/rarities", "reveal_rare", "hush", "rarities.yaml: iRarity[1].audioClip", "no sound 'hush'")]
     [InlineData("data/trophy-road", "iSkirmer: crumb", "iSkirmer: crust", "trophy-road.yaml: line", "no fighter 'crust'")]
     [InlineData("data/trophy-road", "ID: 3, trophy: 50,", "ID: 3, trophy: 20,", "trophy-road.yaml: Bonuses[3]", "above the 30")]
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
@@ -34,13 +34,13 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
-    public void A_fault_is_reported_with_its_place(string file, string sound, string broken, string place, string problem)
+    public void A_fault_is_reported_with_its_place(string file, string good, string broken, string place, string problem)
     {
         var folder = CopyOfContent();
         var path = Path.Combine(folder, $"{file}.yaml");
-        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
+        File.WriteAllText(path, File.ReadAllText(path).Replace(good, broken));
 
-        Assert.Contains(ContentCheck.Run(folder, Sources), line => line.Contains(place) && line.Contains(problem));
+        Assert.Single(ContentCheck.Run(folder, Sources), line => line.Contains(place) && line.Contains(problem));
     }
 
     [Fact]
@@ -48,11 +48,14 @@ public sealed class ContentCheckTests : IDisposable
     {
         var source = new SourceScan(new()
         {
-            ["Screen.cs"] = """Text(isOn ? "free" : "lost", style); App.Audio.Play("hush"); Art.Get("icons/none"); Loc.Get($"a-{b}");""",
+            ["Screen.cs"] = """
+                Text(isOn ? "free" : "lost", style); Loc.Get($"a-{b}");
+                App.Audio.Play("hush"); Art.Get("icons/none");
+                """,
         });
 
         Assert.Equal(
-            ["Screen.cs: there is no term 'lost'", "Screen.cs: there is no sound 'hush'", "Screen.cs: there is no sprite 'icons/none'"],
+            new[] { "term 'lost'", "sound 'hush'", "sprite 'icons/none'" }.Select(name => $"Screen.cs: there is no {name}"),
             source.FindMissing(GameContent.Current));
     }
 

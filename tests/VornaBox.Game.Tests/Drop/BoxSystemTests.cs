@@ -9,6 +9,7 @@ using VornaBox.Drop.Reveal.Panels;
 using VornaBox.Drop.Reveal.Summary;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
 
@@ -53,7 +54,8 @@ public sealed class BoxSystemTests
         });
         Assert.True(record.Level > 0);
 
-        int Amounts(string path) => game.FindAll(path).OfType<Platform.UI.Label>().Sum(tile => int.Parse(Regex.Match(tile.Text, @"\d+").Value));
+        int Amounts(string path) =>
+            game.FindAll(path).OfType<Label>().Sum(tile => int.Parse(Regex.Match(tile.Text, @"\d+").Value));
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public sealed class BoxSystemTests
     [InlineData(true, true, true, false)]
     public void Trophies_come_from_boxes_only_online_and_before_battles(bool hasValues, bool online, bool hasBattles, bool gives)
     {
-        using var game = new GameHarness(new Setup { Online = online, Record = record => record.BATTLES_BERSION_TROPHY = hasBattles });
+        using var game = new GameHarness(new Setup { Online = online });
+        game.Record.BATTLES_BERSION_TROPHY = hasBattles;
         BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues, dontClose: false));
 
         Assert.Equal((gives ? Crate.trophy : 0, gives), (TrophyController.Trophy, game.Shows("box-values")));
@@ -177,7 +180,7 @@ public sealed class BoxSystemTests
         game.Tap("box-Box/info");
 
         // 43 fighters left make 7.963%, of which 52% are rare.
-        var chances = game.FindAll("chance").OfType<Platform.UI.Label>().Select(label => label.Text).ToList();
+        var chances = game.FindAll("chance").OfType<Label>().Select(label => label.Text).ToList();
         Assert.Equal(("82.0370%", "4.1407%", "0.0000%", "10.0000%"), (chances[0], chances[1], chances[7], chances[9]));
     }
 }

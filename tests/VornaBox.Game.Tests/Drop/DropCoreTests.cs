@@ -35,10 +35,11 @@ public sealed class DropCoreTests
         foreach (var (isMini, gadget, star, fighter, gives) in cases)
         {
             (DropValues.Gadget, DropValues.StarPower) = (gadget ? 100 : Never, star ? 100 : Never);
-            var box = Crate with { isMini = isMini, skirmerCount = 1, extraSkirmer = fighter ? 100 : Never, extraManySkirmer = Never };
-            var drop = DropCore.Calculation(box);
+            var box = Crate with { isMini = isMini, skirmerCount = 1, extraManySkirmer = Never };
+            var drop = DropCore.Calculation(box with { extraSkirmer = fighter ? 100 : Never });
 
-            Assert.Equal($"box {gives}", string.Join(' ', drop.dropItems.Select(item => $"{item.advance?.type as object ?? item.type}")));
+            var kinds = drop.dropItems.Select(item => item.advance?.type.ToString() ?? item.type.ToString());
+            Assert.Equal($"box {gives}", string.Join(' ', kinds));
             Assert.Equal(gives.StartsWith("resource"), drop is { hasFinal: true, hasCounter: true });
         }
     }
@@ -64,7 +65,8 @@ public sealed class DropCoreTests
         var ten = new Vector2(10, 11);
         DropValues.coefficient = 3;
 
-        var drop = DropCore.Calculation(Crate with { coins = ten, gems = ten, gearScraps = ten, gemsChance = 100, gearScrapsChance = 100 });
+        var drop = DropCore.Calculation(
+            Crate with { coins = ten, gems = ten, gearScraps = ten, gemsChance = 100, gearScrapsChance = 100 });
 
         Assert.DoesNotContain(drop.dropItems, item => item.type == ItemType.points);
         Assert.Equal(
@@ -77,7 +79,8 @@ public sealed class DropCoreTests
     {
         using var game = new GameHarness();
         List<float> chances = [0, 40, 30, 15, 10, 5, 0];
-        var picker = new ChancesItem(chances, [new(1, RarityType.Starting), new(2, RarityType.SuperRare), new(3, RarityType.Legendary)]);
+        var picker = new ChancesItem(
+            chances, [new(1, RarityType.Starting), new(2, RarityType.SuperRare), new(3, RarityType.Legendary)]);
 
         picker.LoadChances();
         Assert.Equal([0, 0, 95, 0, 0, 5, 0], chances);
@@ -112,7 +115,10 @@ public sealed class DropCoreTests
         Agrees(shown.Gadget, item => item.advance?.type == AdvanceType.Gadget);
         Agrees(shown.StarPower, item => item.advance?.type == AdvanceType.StarPower);
         foreach (var rarity in Enum.GetValues<RarityType>())
-            Agrees(shown.Skirmer(rarity), item => item.skirmer is { } fighter && SkirmerManager.GetRarityType(fighter.SkirmerID) == rarity);
+            Agrees(shown.Skirmer(rarity), item => DropsAs(item) == rarity);
+
+        static RarityType? DropsAs(Item item) =>
+            item.skirmer is { } fighter ? SkirmerManager.GetRarityType(fighter.SkirmerID) : null;
 
         void Agrees(float percent, Func<Item, bool> isIt)
         {
@@ -137,12 +143,14 @@ public sealed class DropCoreTests
         var owned = SkirmerManager.All.Where(fighter => fighter.Unlocked).ToList();
         Assert.Equal(SkirmerManager.All.Where(fighter => fighter.rarity.type != RarityType.Starting),
             items.Select(item => item.skirmer).OfType<Skirmer>().OrderBy(fighter => fighter.SkirmerID));
-        Assert.Equal(owned.SelectMany(fighter => fighter.gadgetData.Concat(fighter.starpowerData)).Select(advance => advance.key).Order(),
+        Assert.Equal(
+            owned.SelectMany(fighter => fighter.gadgetData.Concat(fighter.starpowerData)).Select(advance => advance.key).Order(),
             items.Select(item => item.advance?.key).OfType<string>().Order());
 
         // What the reveal would have shown is what was booked.
         Assert.Equal(owned.Count * GameManager.MAX_POINTS, items.Sum(item => item.points?.value));
-        Assert.Equal(GearHandler.MAX_SCRAPS, items.Sum(item => item.resource?.type == ResourceType.GearScraps ? item.resource.value : 0));
+        Assert.Equal(GearHandler.MAX_SCRAPS,
+            items.Sum(item => item.resource?.type == ResourceType.GearScraps ? item.resource.value : 0));
         Assert.Equal(5 * GearHandler.MAX_TOKENS, items.Sum(item => item.gearTokens?.value));
         Assert.DoesNotContain(items, item => (item.points?.value ?? item.resource?.value ?? item.gearTokens?.value) <= 0);
     }

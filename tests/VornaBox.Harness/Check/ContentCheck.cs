@@ -60,7 +60,7 @@ public static partial class ContentCheck
                 var place = $"content/locales/{language}: {term}";
                 if (terms[language].GetValueOrDefault(term) is not { Length: > 0 } text)
                     yield return $"{place}: the term is missing";
-                else if (terms[first].TryGetValue(term, out var original) && !Placeholders(original).SetEquals(Placeholders(text)))
+                else if (!Placeholders(terms[first].GetValueOrDefault(term, text)).SetEquals(Placeholders(text)))
                     yield return $"{place}: the placeholders differ from those in '{first}'";
             }
         }
@@ -70,7 +70,8 @@ public static partial class ContentCheck
         content.Terms[Translations.Languages[0]].Keys.Except(content.UsedTerms).Where(term => !source.Mentions(term))
             .Select(term => $"content/locales: {term}: nothing uses the term");
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];
 
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();

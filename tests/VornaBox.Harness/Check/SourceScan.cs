@@ -5,7 +5,7 @@ using VornaBox.Platform.Localization;
 
 namespace VornaBox.Harness.Check;
 
-/// <summary>The terms, sounds and sprites that source files quote. It reads text, so it only knows the usual ways of asking.</summary>
+/// <summary>The terms, sounds and sprites that source files quote. It knows only the usual ways of asking.</summary>
 public sealed partial class SourceScan
 {
     private readonly Dictionary<string, string> files;
@@ -28,7 +28,8 @@ public sealed partial class SourceScan
             .ToDictionary(path => path, path => File.ReadAllText(Path.Combine(repository, path))));
 
     /// <summary>Whether a term is quoted whole, or starts like one that the code puts together.</summary>
-    public bool Mentions(string term) => quoted.Contains(term) || stems.Exists(stem => term.StartsWith(stem, StringComparison.Ordinal));
+    public bool Mentions(string term) =>
+        quoted.Contains(term) || stems.Exists(stem => term.StartsWith(stem, StringComparison.Ordinal));
 
     public IEnumerable<string> FindMissing(GameContent content) =>
     [
@@ -42,7 +43,8 @@ public sealed partial class SourceScan
 
     private IEnumerable<string> FindMissing(string kind, Regex use, Func<string, bool> exists) => files
         .Where(file => !file.Key.StartsWith("src/VornaBox.Server/", StringComparison.Ordinal))
-        .SelectMany(file => Names(use, file.Value).Where(name => !exists(name)).Select(name => $"{file.Key}: there is no {kind} '{name}'"));
+        .SelectMany(file => Names(use, file.Value).Where(name => !exists(name))
+            .Select(name => $"{file.Key}: there is no {kind} '{name}'"));
 
     /// <summary>An argument that is one quoted name, or a choice between two.</summary>
     private const string Argument = """(?:[^"(),;]*\?\s*"(?<name>[\w/.-]+)"\s*:\s*)?"(?<name>[\w/.-]+)"\s*[,)]""";
@@ -57,7 +59,8 @@ public sealed partial class SourceScan
         """)]
     private static partial Regex QuotedStem();
 
-    [GeneratedRegex(@"(?:\bLoc\.(?:Get|Format)\(|\bText\(|\.Term\(|\bViewLangKey\w*\.Raise\(|\bTextButton\([^,]+,[^,]+,\s*)" + Argument)]
+    [GeneratedRegex(
+        @"(?:\bLoc\.(?:Get|Format)\(|\bText\(|\.Term\(|\bViewLangKey\w*\.Raise\(|\bTextButton\([^,]+,[^,]+,\s*)" + Argument)]
     private static partial Regex TermUse();
 
     [GeneratedRegex(@"(?:\bAudio\.Play|\bSound)\(" + Argument)]

@@ -22,9 +22,10 @@ public sealed class BoxesBench : IBench
         yield return new Figure("Free boxes to 2 fighters", Median(career => career.Fighters[0]), "boxes", AtMost: 20);
         yield return new Figure("Free boxes to 10 fighters", Median(career => career.Fighters[8]), "boxes");
         yield return new Figure("Free boxes to 30 fighters", Median(career => career.Fighters[28]), "boxes", AtLeast: 400);
-        yield return new Figure("Free boxes to all droppable fighters", Median(career => career.Fighters[^1]), "boxes", AtLeast: 1500);
+        yield return new Figure("Free boxes to all that drop", Median(career => career.Fighters[^1]), "boxes", AtLeast: 1500);
 
-        int Median(Func<(int FirstUpgrade, List<int> Fighters), int> boxes) => careers.Select(boxes).Order().ElementAt(Players / 2);
+        int Median(Func<(int FirstUpgrade, List<int> Fighters), int> boxes) =>
+            careers.Select(boxes).Order().ElementAt(Players / 2);
     }
 
     /// <summary>The boxes that a new player opens up to the first upgrade, and up to each new fighter.</summary>
@@ -50,7 +51,8 @@ public sealed class BoxesBench : IBench
         DropValues.coefficient = 2;
         foreach (var box in Enum.GetValues<BoxType>().Select(BoxTable.Get).Where(box => box.price > 0))
         {
-            var gems = Enumerable.Range(0, 2000).Average(_ => DropCore.Calculation(box).bonusItems.Sum(item => item.resource!.value));
+            var gems = Enumerable.Range(0, 2000)
+                .Average(_ => DropCore.Calculation(box).bonusItems.Sum(item => item.resource!.value));
             yield return new Figure($"Gems back from a {box.type}, at best", gems, "gems", AtMost: box.price);
         }
     }
@@ -58,7 +60,8 @@ public sealed class BoxesBench : IBench
     private static IEnumerable<Figure> Frames(FrameTimer timer)
     {
         const int FramesBetweenTaps = 25;
-        using var game = new GameHarness(new Setup { Pixels = timer.Window.Pixels, Record = record => record.Own(fighters: 12, level: 9) });
+        using var game = new GameHarness(
+            new Setup { Pixels = timer.Window.Pixels, Record = record => record.Own(fighters: 12, level: 9) });
         BoxSystem.OnOpenBoxes.Raise([.. Enumerable.Repeat(BoxTable.Get(BoxType.MegaBox), 9)], default);
         var boxes = timer.Frames("Opening boxes", game, frames: 900, eachFrame: frame =>
         {

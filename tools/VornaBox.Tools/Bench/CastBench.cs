@@ -28,7 +28,7 @@ public sealed class CastBench : IBench
             most = Math.Max(most, cache.Bytes);
         }
 
-        yield return new Figure("Sprite cache while every skin is shown in turn", most / Megabyte, "MB", AtMost: cache.Bound / Megabyte);
+        yield return new Figure("Sprite cache after every skin in turn", most / Megabyte, "MB", AtMost: cache.Bound / Megabyte);
     }
 
     /// <summary>The best of a few, which leaves out reading the parts' files.</summary>

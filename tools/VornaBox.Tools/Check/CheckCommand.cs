@@ -9,7 +9,8 @@ public static class CheckCommand
     public static int Run()
     {
         Art.Open(Path.Combine(Repository.Content, "art"));
-        List<string> problems = [.. ContentCheck.Run(Repository.Content, SourceScan.Of(Repository.Root)), .. ContentCheck.FindBrokenArt()];
+        var problems = ContentCheck.Run(Repository.Content, SourceScan.Of(Repository.Root));
+        problems.AddRange(ContentCheck.FindBrokenArt());
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"Problems found: {problems.Count}.");
         return problems.Count == 0 ? 0 : 1;

@@ -47,20 +47,20 @@ internal sealed class FighterLoader(ContentReader content, FighterKit kit)
         foreach (var term in new[] { fighter.nameKey, fighter.DescriptionKey, fighter.SuperKey })
             content.Term(term, fighter.key);
 
-        fighter.gadgetData = AddAdvances(fighter, entry.gadgets, AdvanceType.Gadget, gadgets);
-        fighter.starpowerData = AddAdvances(fighter, entry.starpowers, AdvanceType.StarPower, starpowers);
+        fighter.gadgetData = AddAdvances(fighter, entry.gadgets, AdvanceType.Gadget);
+        fighter.starpowerData = AddAdvances(fighter, entry.starpowers, AdvanceType.StarPower);
         return fighter;
     }
 
-    private List<AdvanceData> AddAdvances(Skirmer fighter, OrderedDictionary<string, Sprite> icons, AdvanceType type, List<AdvanceData> all)
+    private List<AdvanceData> AddAdvances(Skirmer fighter, OrderedDictionary<string, Sprite> icons, AdvanceType type)
     {
+        var all = type == AdvanceType.Gadget ? gadgets : starpowers;
         var first = all.Count;
         foreach (var (order, (key, icon)) in icons.Index())
         {
-            var advance = new AdvanceData { ID = all.Count, order = order, key = key, type = type, icon = icon, skirmer = fighter };
-            content.Term(advance.nameKey, fighter.key);
-            content.Term(advance.descriptionKey, fighter.key);
-            all.Add(advance);
+            all.Add(new() { ID = all.Count, order = order, key = key, type = type, icon = icon, skirmer = fighter });
+            content.Term(all[^1].nameKey, fighter.key);
+            content.Term(all[^1].descriptionKey, fighter.key);
         }
 
         return all[first..];

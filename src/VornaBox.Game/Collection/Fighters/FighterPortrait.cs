@@ -16,7 +16,8 @@ public sealed class FighterPortrait : Node
     public Image Picture { get; } = new() { Fit = ImageFit.Stretch };
 
     /// <summary>A card in a rarity's colour, or in all colours for the chromatic one.</summary>
-    public static Sprite Backdrop(Rarity rarity) => rarity.isChromatic ? Art.Get("frames/rainbow") : Frames.Card(rarity.portraitColor);
+    public static Sprite Backdrop(Rarity rarity) =>
+        rarity.isChromatic ? Art.Get("frames/rainbow") : Frames.Card(rarity.portraitColor);
 
     public void Show(Skirmer fighter) => (Picture.Sprite, Background) = (fighter.Portrait, Backdrop(fighter.rarity));
 }

@@ -10,7 +10,7 @@ using VornaBox.State.Saves;
 
 namespace VornaBox.Collection.Fighters;
 
-/// <summary>Unlocks fighters, skins and advances, books power points and keeps the pools of advances that may still drop.</summary>
+/// <summary>Unlocks fighters, skins and advances, books power points and pools the advances that may drop.</summary>
 public sealed class SkirmerManager : Component
 {
     private static readonly List<AdvanceData> Gadgets = [];
@@ -45,7 +45,8 @@ public sealed class SkirmerManager : Component
     /// <summary>The fighter chosen on the main menu.</summary>
     public static Skirmer GetCurrentSkirmer() => GetSkirmer(Js.currentSkirmer);
 
-    public static Dictionary<int, int> GetAllSkirmers() => All.ToDictionary(fighter => fighter.SkirmerID, fighter => fighter.SkirmerID);
+    public static Dictionary<int, int> GetAllSkirmers() =>
+        All.ToDictionary(fighter => fighter.SkirmerID, fighter => fighter.SkirmerID);
 
     /// <summary>The ids of the locked fighters, or else of the owned ones that can still take power points.</summary>
     public static List<int> GetSkirmers(bool isLocked) =>
@@ -84,7 +85,8 @@ public sealed class SkirmerManager : Component
     }
 
     /// <summary>Lowers an amount of points to what the fighter can still take.</summary>
-    public static void CheckPoints(int id, ref int value) => value = Math.Min(value, GameManager.MAX_POINTS - Js.skirmers[id].pointsValue);
+    public static void CheckPoints(int id, ref int value) =>
+        value = Math.Min(value, GameManager.MAX_POINTS - Js.skirmers[id].pointsValue);
 
     public static void AddPoints(int id, int value)
     {
@@ -95,7 +97,7 @@ public sealed class SkirmerManager : Component
 
     public static void UnlockSkirmer(Skirmer skirmer, bool hasUpdate) => UnlockSkirmer(skirmer.SkirmerID, hasUpdate);
 
-    /// <summary>Without <paramref name="hasUpdate"/>, the caller calls <see cref="UpdateSkirmers"/> once it has booked all.</summary>
+    /// <summary>Without <paramref name="hasUpdate"/>, the caller calls <see cref="UpdateSkirmers"/> at the end.</summary>
     public static void UnlockSkirmer(int skirmerID, bool hasUpdate)
     {
         var save = Js.skirmers[skirmerID];

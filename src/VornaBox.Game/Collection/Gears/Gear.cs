@@ -17,7 +17,8 @@ public sealed class Gear : ITable<Gear>
         var table = content.Read<Gear>("gears");
         content.RequireEach(table.gears.Select(gear => gear.type), "the gears");
         content.RequireCount(table.levels, MaxLevel + 2, "level rows");
-        content.Require(table.SpentScraps(MaxLevel) == GearHandler.ScrapsPerGear && table.SpentTokens(MaxLevel) == GearHandler.TokensPerGear,
+        content.Require(
+            (table.SpentScraps(MaxLevel), table.SpentTokens(MaxLevel)) is (GearHandler.ScrapsPerGear, GearHandler.TokensPerGear),
             $"a gear's steps must cost {GearHandler.ScrapsPerGear} scraps and {GearHandler.TokensPerGear} tokens in all");
         return table;
     }

@@ -1,6 +1,6 @@
 namespace VornaBox.Collection.Ranks;
 
-/// <summary>Finds a fighter's rank, which never falls, and books the star points of each rank reached for the first time.</summary>
+/// <summary>Finds a fighter's rank, which never falls, and books the star points of each new one.</summary>
 public static class RankManager
 {
     static RankManager() => ProcessState.Declare(() => starpoints = 0);

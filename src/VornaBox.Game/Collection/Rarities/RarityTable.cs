@@ -14,8 +14,10 @@ public sealed class RarityTable : ITable<RarityTable>
         foreach (var rarity in table.iRarity)
         {
             // A rarity without a chance could never be picked, and its fighters never found.
-            var drops = rarity.type is not (RarityType.Starting or RarityType.Chromatic);
-            content.Require(drops ? rarity.chance > 0 : rarity.chance == 0, $"{rarity.type}: the chance must be {(drops ? "above " : "")}0");
+            if (rarity.type is not (RarityType.Starting or RarityType.Chromatic))
+                content.Require(rarity.chance > 0, $"{rarity.type}: the chance must be above 0");
+            else
+                content.Require(rarity.chance == 0, $"{rarity.type}: the chance must be 0");
         }
 
         return table;

@@ -1,6 +1,6 @@
 namespace VornaBox.Collection.Skins;
 
-/// <summary>The kinds of skin. <see cref="Default"/> is a themed one; <see cref="StandartModel"/> comes with the fighter.</summary>
+/// <summary><see cref="Default"/> is a themed skin; <see cref="StandartModel"/> comes with the fighter.</summary>
 public enum SkinType
 {
     Default,

@@ -10,7 +10,8 @@ public sealed class AdBusterController(DropBuster adBuster) : Component
     private readonly UIPopup iPopup = new(
         PopupButton.Cancel(),
         new PopupButton("watchvideo", "bttn-watchvideo", Palette.Violet) { isExit = true },
-        RewardPopups.SkipButton()) { isLangkey = false, picture = adBuster.icon };
+        RewardPopups.SkipButton())
+    { isLangkey = false, picture = adBuster.icon };
 
     private readonly Label timeText = new(TextStyles.Badge);
     private readonly Image freeObj = Picture(Icons.Video, 60);
@@ -57,7 +58,8 @@ public sealed class AdBusterController(DropBuster adBuster) : Component
         UIPopupBuilder.OnBuild.Raise(iPopup, null);
     }
 
-    private void WatchVideo() => ADSHandler.Instance.ShowRewardedVideo(FinishVideo, () => Notification.ViewLangKey.Raise("ads-buster-fail"));
+    private void WatchVideo() =>
+        ADSHandler.Instance.ShowRewardedVideo(FinishVideo, () => Notification.ViewLangKey.Raise("ads-buster-fail"));
 
     private void FinishVideo()
     {

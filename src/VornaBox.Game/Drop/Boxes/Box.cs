@@ -1,6 +1,6 @@
 namespace VornaBox.Drop.Boxes;
 
-/// <summary>A kind of box: its look, its price and what it can hold. Ranges exclude their upper end; chances are percents.</summary>
+/// <summary>A kind of box: its look, its price and what it can hold. Chances are percents.</summary>
 public sealed record Box : ICheckedEntry
 {
     public BoxType type { get; init; }

@@ -3,7 +3,7 @@ namespace VornaBox.Drop.Boxes;
 /// <summary>The boxes, one of each type.</summary>
 public sealed class BoxTable : ITable<BoxTable>
 {
-    /// <summary>With the fighter and advance chances on top, any more would turn the chances panel's first line negative.</summary>
+    /// <summary>With fighters and advances on top, any more would turn the chances panel's first line negative.</summary>
     internal const int MostListedChances = 85;
 
     public required List<Box> boxes { get; init; }

@@ -16,7 +16,7 @@ public sealed class ShowChancesManager : Component
     private readonly Label name = new(TextStyles.Huge with { Size = 80 });
     private readonly Node lines = Column(6);
     private readonly RevealLight light = new(1000);
-    private readonly AnimationItem boxLoopItem = new() { Idle = box => Tween.Together(box.Pulse(1.05f, 2), box.Shake(3, 0.8f).After(1.2f).Loop()) };
+    private readonly AnimationItem boxLoopItem = new() { Idle = Rock };
 
     /// <summary>Fills the menu for a box and opens it.</summary>
     public static Signal<Box> OnShow { get; } = new();
@@ -37,6 +37,8 @@ public sealed class ShowChancesManager : Component
         Listen(OnShow, Show);
         Listen(OnPanel, ActivateBoxAnimation);
     }
+
+    private static Tween Rock(Node box) => Tween.Together(box.Pulse(1.05f, 2), box.Shake(3, 0.8f).After(1.2f).Loop());
 
     private static Node Line(Sprite icon, string name, float chance)
     {
@@ -69,7 +71,8 @@ public sealed class ShowChancesManager : Component
             Line(GearHandler.Gear.GetGear(GearType.Speed).tokenIcon, Loc.Get("viewchance-geartokens"), chances.GearTokens),
             Line(Icons.Gem, Loc.Get("viewchance-gems"), chances.Gems));
 
-        Node Fighters(RarityType rarity, string term) => Line(SkirmerManager.GetRarity(rarity).icon, Loc.Get(term), chances.Skirmer(rarity));
+        Node Fighters(RarityType rarity, string term) =>
+            Line(SkirmerManager.GetRarity(rarity).icon, Loc.Get(term), chances.Skirmer(rarity));
     }
 
     private void ActivateBoxAnimation(bool isActivate)

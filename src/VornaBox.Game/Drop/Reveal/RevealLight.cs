@@ -27,7 +27,7 @@ public sealed class RevealLight(float side = 1500) : Component
     {
         sparks.Play();
         wave?.Kill();
-        wave = Play(Tween.Value(0, 1, 0.45f, t => (ring.Scale, ring.Alpha) = (new Vector2(0.2f + t), 0.8f * (1 - t)), Ease.OutCubic));
+        wave = Play(Tween.Value(0, 1, 0.45f, t => (ring.Scale, ring.Alpha) = (new(0.2f + t), 0.8f * (1 - t)), Ease.OutCubic));
     }
 
     protected override void OnCreate() =>

@@ -18,7 +18,8 @@ public static class RevealTweens
         {
             var node = element.Node;
             node.Alpha = 0;
-            return Tween.Value(0, 1, 0.16f, t => (node.Scale, node.Alpha) = (new Vector2(1.34f - 0.34f * t), t), Ease.OutBack).After(delay);
+            return Tween.Value(0, 1, 0.16f, t => (node.Scale, node.Alpha) = (new Vector2(1.34f - 0.34f * t), t), Ease.OutBack)
+                .After(delay);
         }
 
         /// <summary>Fades in as it slides into its place in the layout.</summary>

@@ -1,6 +1,6 @@
 namespace VornaBox.Drop.Reveal;
 
-/// <summary>A glow, ring or fan of rays. It is stretched from one small picture, so it may be any size and swell freely.</summary>
+/// <summary>A glow, ring or fan of rays. It is stretched from one small picture, so any size is cheap.</summary>
 public sealed class SoftImage(Sprite sprite) : Node
 {
     private const float BakedSide = 480;

@@ -72,7 +72,7 @@ public sealed class VisualCore : Component
 
         var isBonus = items.Count == 0 && drop.bonusItems.Count > 0;
         var fighterIsNext = items.TryPeek(out var next) && next.type == ItemType.skirmer;
-        VisualCounter.OnUpdateCount.Raise(isBonus ? bonuses.Count : items.Count, isBonus, fighterIsNext);
+        VisualCounter.OnUpdate.Raise(isBonus ? bonuses.Count : items.Count, isBonus, fighterIsNext);
     }
 
     private void Finish()

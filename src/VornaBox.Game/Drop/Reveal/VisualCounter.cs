@@ -17,7 +17,7 @@ public sealed class VisualCounter : Component
     public static Signal<bool> OnInitialize { get; } = new();
 
     /// <summary>The number left, whether those are bonuses, and whether a fighter is next.</summary>
-    public static Signal<int, bool, bool> OnUpdateCount { get; } = new();
+    public static new Signal<int, bool, bool> OnUpdate { get; } = new();
 
     public static Signal<bool> OnSetActive { get; } = new();
 
@@ -32,7 +32,7 @@ public sealed class VisualCounter : Component
         highlight.Tint(Palette.Yellow, SKColors.White);
 
         Listen(OnInitialize, hasCounter => isActive = hasCounter);
-        Listen(OnUpdateCount, Show);
+        Listen(OnUpdate, Show);
         Listen(OnSetActive, isLocalActive => Node.Visible = isActive && isLocalActive);
         Listen(VisualPanel.OnInitialize, item => box.Sprite = (item.Payload as BoxItem)?.box.opened ?? box.Sprite);
     }

@@ -22,15 +22,20 @@ public sealed class TrophyTable : ITable<TrophyTable>
         content.RequireIds(bonuses, bonus => bonus.ID, "Bonuses");
         content.RequireRising(bonuses, bonus => bonus.trophy, "Bonuses");
         content.RequireRising(table.Arenas, arena => arena.trophy, "Arenas");
-        content.Require(bonuses.ElementAtOrDefault(ChampionBonus) is { trophy: ChampionTrophy, iSkirmer.SkirmerID: ChampionSkirmer },
+        content.Require(
+            bonuses.ElementAtOrDefault(ChampionBonus) is { trophy: ChampionTrophy, iSkirmer.SkirmerID: ChampionSkirmer },
             $"reward {ChampionBonus} must be fighter {ChampionSkirmer} at {ChampionTrophy} trophies");
-        content.Require(bonuses.TakeWhile(bonus => bonus.type != OldItems.ItemType.Points).Any(bonus => bonus.iSkirmer is not null),
+        content.Require(
+            bonuses.TakeWhile(bonus => bonus.type != OldItems.ItemType.Points).Any(bonus => bonus.iSkirmer is not null),
             "a fighter must come before the first power points, which need two fighters to choose from");
 
         foreach (var arena in table.Arenas)
             content.Require(bonuses.Exists(bonus => bonus.trophy == arena.trophy), $"arena {arena.ID} must start at a reward");
-        foreach (var fighter in content.Get<Roster>().Fighters.Skip(1).Where(fighter => fighter.rarity.type == RarityType.Starting))
-            content.Require(bonuses.Exists(bonus => bonus.iSkirmer == fighter), $"{fighter.key} never drops, so must be a reward");
+
+        // Apart from the first, which is owned from the start, starting fighters have no other source.
+        var starting = content.Get<Roster>().Fighters.Skip(1).Where(fighter => fighter.rarity.type == RarityType.Starting);
+        foreach (var fighter in starting)
+            content.Require(bonuses.Exists(bonus => bonus.iSkirmer == fighter), $"{fighter.key} must be a reward");
         return table;
     }
 }

@@ -10,7 +10,8 @@ public sealed class FlightTarget(Sprite icon) : Component
 
     /// <summary>The counter on screen; while none is, the first one made.</summary>
     public static FlightTarget? Find(Sprite icon) =>
-        All.FindLast(target => target.image.Sprite == icon && target.Node.IsShown) ?? All.Find(target => target.image.Sprite == icon);
+        All.FindLast(target => target.image.Sprite == icon && target.Node.IsShown)
+        ?? All.Find(target => target.image.Sprite == icon);
 
     /// <summary>Swells for a moment as an icon lands.</summary>
     public void Bump()

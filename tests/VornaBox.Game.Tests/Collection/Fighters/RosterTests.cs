@@ -57,7 +57,10 @@ public sealed class RosterTests
             game.Record.hasGears));
 
         Assert.Equal(
-            [(5, 0, 0, false), (6, 2, 0, false), (7, 2, 0, false), (8, 2, 2, false), (9, 2, 2, true), (10, 2, 2, true), (10, 2, 2, true)],
+            [
+                (5, 0, 0, false), (6, 2, 0, false), (7, 2, 0, false), (8, 2, 2, false), (9, 2, 2, true), (10, 2, 2, true),
+                (10, 2, 2, true),
+            ],
             steps.ToList());
     }
 
@@ -93,7 +96,8 @@ public sealed class RosterTests
     public void A_dated_skin_is_available_from_its_release_on()
     {
         var skin = SkirmerManager.AllSkins.First(skin => skin.releaseDate is not null);
-        using var game = new GameHarness(new Setup { Now = new DateTimeOffset(skin.releaseDate!.Value, TimeSpan.Zero).AddHours(-1) });
+        var release = new DateTimeOffset(skin.releaseDate!.Value, TimeSpan.Zero);
+        using var game = new GameHarness(new Setup { Now = release.AddHours(-1) });
         Assert.False(skin.isAvailable);
 
         game.StayAway(TimeSpan.FromDays(3));

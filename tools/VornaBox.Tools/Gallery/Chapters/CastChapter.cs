@@ -23,12 +23,13 @@ public sealed class CastChapter : IChapter
         new ContactSheet { Silhouettes = true, Background = SKColors.White }.Save(camera.PathOf("cast-silhouettes"), models);
         new ContactSheet().Save(camera.PathOf("cast-portraits"), SkirmerManager.All.Select(fighter => fighter.Portrait));
 
-        foreach (var skins in SkirmerManager.AllSkins.GroupBy(skin => skin.typeSkin).Where(skins => skins.Key != SkinType.StandartModel))
+        foreach (var skins in SkirmerManager.AllSkins.Skip(models.Count).GroupBy(skin => skin.typeSkin))
         {
             var name = skins.Key == SkinType.Default ? "themed" : $"{skins.Key}".ToLowerInvariant();
             new ContactSheet(Cell: 180).Save(camera.PathOf($"cast-skins-{name}"), skins.Select(skin => skin.Model));
         }
 
-        new ContactSheet(Cell: 112).Save(camera.PathOf("cast-icons"), Art.All.Where(sprite => !NotIcons.Any(sprite.Name.StartsWith)));
+        var icons = Art.All.Where(sprite => !NotIcons.Any(sprite.Name.StartsWith));
+        new ContactSheet(Cell: 112).Save(camera.PathOf("cast-icons"), icons);
     }
 }

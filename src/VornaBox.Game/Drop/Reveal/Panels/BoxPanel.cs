@@ -38,8 +38,12 @@ public sealed class BoxPanel() : ItemPanel(ItemType.box, hasCounter: false)
     protected override Node Build()
     {
         myAnimator.State("Burst", Burst).Trigger("Open", "Burst");
-        stage.Add(light.On(Anchor.Center, 0, -40), shadow.On(Anchor.Center, 0, Ground + 16), dust.Size(620, 20).On(Anchor.Center, 0, Ground));
-        stage.Add(boxIcon, flash.Size(3200));
+        stage.Add(
+            light.On(Anchor.Center, 0, -40),
+            shadow.On(Anchor.Center, 0, Ground + 16),
+            dust.Size(620, 20).On(Anchor.Center, 0, Ground),
+            boxIcon,
+            flash.Size(3200));
         return Group(stage, name.At(Anchor.Top).Inset(top: 50), hint.At(Anchor.Bottom).Inset(bottom: 70));
     }
 

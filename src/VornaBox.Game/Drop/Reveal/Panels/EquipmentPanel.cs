@@ -3,7 +3,7 @@ using VornaBox.Collection.Items;
 
 namespace VornaBox.Drop.Reveal.Panels;
 
-/// <summary>A panel for something that one fighter is given: its emblem on the left, and whose and what it is on the right.</summary>
+/// <summary>A panel for something that one fighter is given: its emblem, and beside that what and whose it is.</summary>
 public abstract class EquipmentPanel(ItemType myType, bool hasCounter) : ItemPanel(myType, hasCounter)
 {
     private readonly Label type = new(TextStyles.Title);

@@ -14,13 +14,15 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
     private readonly Label count = new(new TextStyle(140));
     private readonly ProgressBar progress = new(Palette.PowerPoints);
     private readonly AnimationItem upgradeObj = new(new Image(Icons.Upgrade)) { Idle = arrow => arrow.Pulse(1.2f, 0.6f) };
-    private readonly Particles spray = new(new(Icons.PowerPoint) { Burst = 14, Size = (60, 110), Speed = (1400, 2800), Drag = 3 });
+    private readonly Particles spray = new(Spray);
     private int before;
     private int excessValue;
     private int nextLevel;
     private Tween? filling;
 
     protected override string OpeningState => "GetPoints";
+
+    private static ParticleEffect Spray => new(Icons.PowerPoint) { Burst = 14, Size = (60, 110), Speed = (1400, 2800), Drag = 3 };
 
     protected override Node Build()
     {
@@ -29,7 +31,11 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
         return Group(
             light.On(Anchor.Center, 0, 70),
             spray.On(Anchor.Center, 0, 70),
-            Column(14, skirmerName.Size(1500, 130), portrait.Size(440), count.Named("amount").Size(1000, 170), progress.Size(640, 76)));
+            Column(14,
+                skirmerName.Size(1500, 130),
+                portrait.Size(440),
+                count.Named("amount").Size(1000, 170),
+                progress.Size(640, 76)));
     }
 
     protected override void Active(Item item)

@@ -17,7 +17,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
     private readonly Node stage = new();
     private readonly SkirmerCaption caption = new();
     private readonly Particles embers = new(Fx.Twinkle());
-    private readonly Particles confetti = new(Fx.Confetti() with { Burst = 130, Size = (30, 56), Speed = (1400, 4200), Life = (2, 3) });
+    private readonly Particles confetti = new(Fx.Confetti() with { Burst = 130, Speed = (1400, 4200), Life = (2, 3) });
     private Rarity rarity = null!;
     private Skin skin = null!;
 
@@ -76,7 +76,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
 
     /// <summary>The rarities that the light passes through, ending with this one.</summary>
     private List<Rarity> Ladder() =>
-        [.. GameContent.Get<RarityTable>().iRarity.Where(lower => lower.type > RarityType.Starting && lower.type < rarity.type), rarity];
+        [.. GameContent.Get<RarityTable>().iRarity.Where(lower => lower.chance > 0 && lower.type < rarity.type), rarity];
 
     private Tween Beat(Rarity step, float seconds) => Tween.Sequence(
         Cue(() =>

@@ -21,6 +21,9 @@ public sealed class FinalPanel : VisualPanel
     private readonly Particles confetti = new(Fx.Confetti());
     private List<ResultElement> tiles = [];
 
+    /// <summary>Every tile shows at once.</summary>
+    public static Signal OnSkip { get; } = new();
+
     protected override string OpeningState => "Visual";
 
     protected override void OnCreate()
@@ -33,14 +36,21 @@ public sealed class FinalPanel : VisualPanel
     {
         bonusLabel.Add(Text("drop-bonus", TextStyles.Heading).Colored(Palette.Gems).Size(Cell.X, 60), bonusesParent);
         board.Framed(Frames.Smoke).Pad(32).Add(itemsParent, bonusLabel.Named("bonus"));
-        return Group(confetti.Size(900, 0), board.On(Anchor.Center, 0, -14), title.At(Anchor.Top).Inset(top: 22), hint.At(Anchor.Bottom).Inset(bottom: 36));
+        return Group(
+            confetti.Size(900, 0),
+            board.On(Anchor.Center, 0, -14),
+            title.At(Anchor.Top).Inset(top: 22),
+            hint.At(Anchor.Bottom).Inset(bottom: 36));
     }
 
     protected override Tween Opening()
     {
         confetti.Play();
         var pops = tiles.Select(tile => Tween.Sequence(Cue(() => Pop(tile)), Tween.Pause(TileSeconds)));
-        return Tween.Together(title.SlideIn(new Vector2(0, 120)), Tween.Sequence([.. pops]).After(0.08f), hint.SlideIn(default, 0.1f));
+        return Tween.Together(
+            title.SlideIn(new Vector2(0, 120)),
+            Tween.Sequence([.. pops]).After(0.08f),
+            hint.SlideIn(default, 0.1f));
 
         static void Pop(ResultElement tile)
         {
@@ -52,7 +62,7 @@ public sealed class FinalPanel : VisualPanel
     protected override void Skip()
     {
         base.Skip();
-        tiles.ForEach(tile => tile.Skip());
+        OnSkip.Raise();
     }
 
     private static ResultElement? Tile(Item item) => item.type switch

@@ -9,16 +9,16 @@ public abstract class ResultElement : Component
 
     public void Show() => animation.Open();
 
-    public void Skip() => animation.OpenImmediately();
-
     protected void Fill(SKColor color, Node picture, string caption)
     {
         animation.Framed(Frames.Raised(color)).Pad(14, 14, 14, 14).Add(
             picture.Size(164).At(Anchor.Top),
             new Label(TextStyles.Heading, caption).Named("caption").Size(Length.Fill, CaptionHeight).At(Anchor.Bottom));
         Node.Add(animation);
+        Listen(FinalPanel.OnSkip, animation.OpenImmediately);
     }
 
     /// <summary>Flags something that the player did not have before.</summary>
-    protected void MarkNew() => animation.Add(Tag(Text("drop-new", TextStyles.Small), Palette.Red).Rotated(8).At(Anchor.TopLeft, -24, 30));
+    protected void MarkNew() =>
+        animation.Add(Tag(Text("drop-new", TextStyles.Small), Palette.Red).Rotated(8).At(Anchor.TopLeft, -24, 30));
 }
