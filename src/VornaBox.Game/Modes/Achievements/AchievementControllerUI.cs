@@ -25,9 +25,9 @@ public sealed class AchievementControllerUI(Achievement iAchievement, Action cla
         (points.Text, Rewards.Text) = (Stars(), RewardText(goal));
         Node.Background = Frames.Raised(state switch
         {
-            AchievementState.Default => Palette.Panel,
+            AchievementState.Default => Palette.Card,
             AchievementState.Claim => Palette.Green.Deep(),
-            _ => Palette.Well,
+            _ => Palette.Panel,
         });
         (progress.Visible, buttonObj.Visible) = (state == AchievementState.Default, state == AchievementState.Claim);
         (complete.Visible, Rewards.Visible) = (state == AchievementState.Claimed, state != AchievementState.Claimed);
@@ -46,7 +46,8 @@ public sealed class AchievementControllerUI(Achievement iAchievement, Action cla
     {
         var medal = Group(new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(110) }.Size(240), iconAchive, sparks).Size(190, Fill);
         var heading = Column(0, achievementName.Named("goal").Wrapped().Size(Fill), points.Named("stars"));
-        var footer = Row(16, Rewards.Named("rewards").Size(190, Fill), Group(progress.Named("progress").Size(Fill, 54), buttonObj, complete));
+        var status = Group(progress.Named("progress").Size(Fill, 54), buttonObj, complete);
+        var footer = Row(16, Rewards.Named("rewards").Size(190, Fill), status);
         Node.Pad(22, 18, 22, 24).Add(Column(4, Row(16, medal, heading.Size(Fill)).Size(Fill), footer.Size(Fill, 104)).Size(Fill));
     }
 

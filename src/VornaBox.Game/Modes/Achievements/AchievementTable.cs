@@ -8,7 +8,8 @@ public sealed class AchievementTable : ITable<AchievementTable>
     public static AchievementTable Load(ContentReader content)
     {
         var table = content.Read<AchievementTable>("achievements");
-        content.Require(table.achievements.Select(one => one.id).Order().SequenceEqual(Enumerable.Range(0, GameManager.ACHIEVEMENTS_COUNT)),
+        var ids = table.achievements.Select(achievement => achievement.id).Order();
+        content.Require(ids.SequenceEqual(Enumerable.Range(0, GameManager.ACHIEVEMENTS_COUNT)),
             $"each id below {GameManager.ACHIEVEMENTS_COUNT} must be used once");
         foreach (var achievement in table.achievements)
             content.RequireRising(achievement.info, level => level.MaxValue, $"achievement {achievement.id} info");

@@ -8,7 +8,7 @@ using static VornaBox.Modes.Pass.VornaPassConstant;
 
 namespace VornaBox.Modes.Pass;
 
-/// <summary>The rules of the season pass: tokens climb its tiers, tiers unlock rewards, and past the last they buy big boxes.</summary>
+/// <summary>The rules of the season pass: tokens climb its tiers and then buy big boxes; tiers unlock rewards.</summary>
 public sealed class BattlePassController : Component
 {
     static BattlePassController() => ProcessState.Declare(() => tokens = 0);
@@ -108,6 +108,8 @@ public sealed class BattlePassController : Component
         CheckStage();
     }
 
+    public static void BuyVornaPass(int stageCount) => NewStage(stageCount);
+
     public static void BuyAllStages()
     {
         var count = GetClosedStages();
@@ -126,7 +128,8 @@ public sealed class BattlePassController : Component
 
     private static List<bool> Claims(bool isPremium) => isPremium ? Js.passPremiumBonuses : Js.passDefaultBonuses;
 
-    private static int CountClaimable(bool isPremium) => Enumerable.Range(0, Pass.Track(isPremium).Count).Count(id => CanClaim(isPremium, id));
+    private static int CountClaimable(bool isPremium) =>
+        Enumerable.Range(0, Pass.Track(isPremium).Count).Count(id => CanClaim(isPremium, id));
 
     private static void CheckStage()
     {
@@ -140,8 +143,6 @@ public sealed class BattlePassController : Component
             (Js.battlePassBigBox, tokens) = (Js.battlePassBigBox + tokens / BigBoxTokens, tokens % BigBoxTokens);
         Announce();
     }
-
-    private static void BuyVornaPass(int stageCount) => NewStage(stageCount);
 
     private static void BuyStage()
     {

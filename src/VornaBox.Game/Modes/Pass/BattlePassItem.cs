@@ -12,10 +12,13 @@ public sealed class BattlePassItem : RoadReward, ICheckedEntry
     /// <summary>The figure that a fighter or skin reward is shown as.</summary>
     public Skin? Model => iSkin ?? iSkirmer?.DefaultSkin;
 
+    /// <summary>The term that names that figure.</summary>
+    public string ModelKey => iSkin?.nameKey ?? iSkirmer?.nameKey ?? "";
+
     public IEnumerable<string> FindProblems()
     {
         if (this is not ({ type: ItemType.Box, iBox: not null } or { type: ItemType.Skirmer, iSkirmer: not null }
             or { type: ItemType.Skin, iSkin: not null } or { type: ItemType.Points or ItemType.Coins or ItemType.Gems, count: > 0 }))
-            yield return "a reward is a Box with iBox, a Skirmer with iSkirmer, a Skin with iSkin, or Points, Coins or Gems with a count";
+            yield return "a reward is a Box, Skirmer or Skin that names one, or Points, Coins or Gems with a count";
     }
 }

@@ -36,15 +36,16 @@ public sealed class PassShowcase(Action<int> showStage) : Component
     protected override void OnCreate()
     {
         var offer = new VornaPassPopup();
-        rays.Rays.Color = Palette.Yellow.WithAlpha(150);
+        rays.Rays.Color = Palette.StarPoints;
         var poster = new Button("star", () => showStage(stars[shown].Stage),
-            rays.Size(640), model.Size(500).At(Anchor.Center, 0, 24), twinkle.Size(380),
+            new SoftImage(Fx.Glow) { Color = Palette.Violet }.Size(800), rays.Size(700),
+            model.Size(490).At(Anchor.Center, 0, 4), twinkle.Size(380),
+            Text(GameManager.engine.battlePass.nameKey, TextStyles.Title).Colored(Palette.Yellow).At(Anchor.Top),
             Column(0, name, Tag(tier, Palette.Violet)).At(Anchor.Bottom))
         { Silent = true };
         Node.Blocking().Add(
             new Shade(Palette.Well),
             Column(16,
-                Text(GameManager.engine.battlePass.nameKey, TextStyles.Title).Colored(Palette.Yellow),
                 poster,
                 new BuyVornaPassButton(offer.Open).Size(Fill, 136),
                 new StageSliderController()).Size(Fill).Pad(26, 20, 26, 26),
@@ -58,7 +59,7 @@ public sealed class PassShowcase(Action<int> showStage) : Component
     {
         var star = stars[shown = index];
         model.Initialize(star.Model!);
-        name.Term(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey);
+        name.Term(star.ModelKey);
         tier.Term("battlepass-at-tier", star.Stage);
     }
 }

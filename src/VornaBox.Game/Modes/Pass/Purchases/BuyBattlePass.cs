@@ -7,7 +7,8 @@ public sealed class BuyBattlePass : Component
 {
     private const string Confirm = "confirm";
 
-    private readonly UIPopup iPopup = new(PopupButton.Cancel(), new PopupButton(Confirm, "", Palette.Green) { isLangkey = false, isExit = true })
+    private readonly UIPopup iPopup = new(
+        PopupButton.Cancel(), new PopupButton(Confirm, "", Palette.Green) { isLangkey = false, isExit = true })
     {
         isLangkey = false,
         picture = PassLook.Ticket(isPremium: true),

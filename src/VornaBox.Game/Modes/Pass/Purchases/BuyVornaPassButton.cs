@@ -21,5 +21,6 @@ public sealed class BuyVornaPassButton(Action open) : Component
     private static Stack Caption(string term) =>
         Row(12, Picture(PassLook.Ticket(isPremium: true), 100), Text(term, TextStyles.Caption).Wrapped().Size(Fill)).Size(Fill);
 
-    private void CheckActivate() => (buttonObj.Visible, owned.Visible) = (!BattlePassController.IsPremium, BattlePassController.IsPremium);
+    private void CheckActivate() =>
+        (buttonObj.Visible, owned.Visible) = (!BattlePassController.IsPremium, BattlePassController.IsPremium);
 }

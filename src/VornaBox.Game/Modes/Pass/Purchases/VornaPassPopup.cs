@@ -55,7 +55,7 @@ public sealed class VornaPassPopup : Component
         return Group(
                 new SoftImage(Fx.Glow).Size(340),
                 model.Size(360).At(Anchor.Top, 0, 26),
-                Text(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey, TextStyles.Caption).At(Anchor.Bottom, 0, 12))
+                Text(star.ModelKey, TextStyles.Caption).At(Anchor.Bottom, 0, 12))
             .Framed(star.iSkirmer is { } fighter ? FighterPortrait.Backdrop(fighter.rarity) : Frames.Card(Palette.Violet));
     }
 
@@ -63,13 +63,14 @@ public sealed class VornaPassPopup : Component
     {
         var picture = Group(new Image(PassLook.Ticket(isPremium: true)).Rotated(8)).Size(230);
         if (isBundle)
-            picture.Add(Picture(Icons.Token, 100).At(Anchor.BottomRight, 6, -14), Picture(Icons.Token, 80).At(Anchor.BottomRight, -70, -26));
-        var priceText = new Label(TextStyles.Heading, $"<style=Crossed>{oldPrice}</style>{PassLook.Price(price)}");
+            picture.Add(Picture(Icons.Token, 130).At(Anchor.BottomRight, 6, -24));
+        var priceText = new Label(TextStyles.Title with { Size = 50 }, $"<style=Crossed>{oldPrice}</style> {PassLook.Price(price)}");
         var terms = Column(6,
             Text(isBundle ? "battlepass-bundle" : "battlepass-default", TextStyles.Heading),
             description.Named("description").Wrapped().Size(Fill),
             Push(isBundle ? "bundle" : "plain", Palette.Green, () => Buy(isBundle), priceText));
-        return Row(16, picture, terms.Size(Fill)).Framed(Frames.Raised(isBundle ? Palette.Violet : Palette.Card)).Pad(24, 18, 24, 26).Size(Fill);
+        return Row(16, picture, terms.Size(Fill)).Size(Fill).Pad(24, 18, 24, 26)
+            .Framed(Frames.Raised(isBundle ? Palette.Violet : Palette.Card));
     }
 
     private void confirmBuy()

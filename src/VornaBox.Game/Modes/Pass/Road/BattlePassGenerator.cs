@@ -43,9 +43,9 @@ public sealed class BattlePassGenerator : Component
     protected override void OnCreate()
     {
         BuildRoad();
+        var ground = Group(Lane(isPremium: true), Lane(isPremium: false), Strip(Palette.Well, 140));
         Node.Pad(0, TitleBar.Height, 0, 0).Add(
-            Group(Lane(isPremium: true), Lane(isPremium: false), road, new DetectFastBuyStages().At(Anchor.Center, 0, -104))
-                .Inset(left: ShowcaseWidth),
+            Group(ground, road, new DetectFastBuyStages().At(Anchor.Center, 0, -104)).Inset(left: ShowcaseWidth),
             showcase.Size(ShowcaseWidth, Fill).At(Anchor.Left));
         buyStage.Bought += FollowPurchase;
         Listen(OnPanelActive, PanelActive);
@@ -56,10 +56,14 @@ public sealed class BattlePassGenerator : Component
     private static float LaneY(bool isPremium) => isPremium ? PremiumY : DefaultY;
 
     private static Node Lane(bool isPremium) =>
-        Group(new Shade(PassLook.Color(isPremium).Deep()), Edge(Anchor.Top), Edge(Anchor.Bottom))
-            .Size(Fill, 350).At(Anchor.Center, 0, LaneY(isPremium));
+        Strip(PassLook.Color(isPremium).Mix(Palette.Well, 0.6f), 350).At(Anchor.Center, 0, LaneY(isPremium));
 
-    private static Shade Edge(Vector2 side) => new Shade(Palette.Ink).Size(Fill, 6).At(side);
+    private static Node Strip(SKColor color, float height)
+    {
+        return Group(new Shade(color), Edge(Anchor.Top), Edge(Anchor.Bottom)).Size(Fill, height);
+
+        static Shade Edge(Vector2 side) => new Shade(Palette.Ink).Size(Fill, 6).At(side);
+    }
 
     private static Stack TrackSign(bool isPremium) =>
         Column(0, Picture(PassLook.Ticket(isPremium), 230), Text(isPremium ? "battlepass-title" : "battlepass-free", TextStyles.Heading));

@@ -10,7 +10,7 @@ namespace VornaBox.Modes.Pass.Road;
 public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool isPremium) : Component
 {
     private const float TargetScale = 0.85f;
-    private const float BounceSeconds = 0.7f;
+    private const float BounceSeconds = 1.4f;
 
     private readonly Node bounceObj = Group();
     private readonly Node contents = Group();
@@ -19,6 +19,8 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
     private readonly Node claimTag = Tag(Text("notice-collect", TextStyles.Small), Palette.Green);
     private Button myButton = null!;
     private Tween? bounce;
+
+    private bool NeedsPass => isPremium && !BattlePassController.IsPremium;
 
     private Sprite LockedPanel => item.Model is { } model
         ? FighterPortrait.Backdrop(model.skirmer.rarity)
@@ -29,7 +31,7 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
         var (isClaimed, canClaim) = (BattlePassController.IsClaimed(isPremium, ID), BattlePassController.CanClaim(isPremium, ID));
         myButton.Background = isClaimed ? Frames.Card(Palette.Panel) : canClaim ? Frames.Raised(Palette.Green) : LockedPanel;
         (myButton.Enabled, completeObj.Visible, contents.Alpha) = (!isClaimed, isClaimed, isClaimed ? 0.45f : 1);
-        (claimTag.Visible, lockObj.Visible) = (canClaim, isPremium && !BattlePassController.IsPremium);
+        (claimTag.Visible, lockObj.Visible) = (canClaim, NeedsPass);
         playScale(canClaim && BattlePassController.GetCurrentBonus(isPremium) == ID);
     }
 
@@ -38,13 +40,14 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
         if (BattlePassController.CanClaim(isPremium, ID))
             BattlePassController.OpenBonus(isPremium, ID);
         else
-            Notification.ViewLangKey.Raise(isPremium && !BattlePassController.IsPremium ? "battlepass-getvornapass" : "battlepass-getmore");
+            Notification.ViewLangKey.Raise(NeedsPass ? "battlepass-getvornapass" : "battlepass-getmore");
     }
 
     protected override void OnCreate()
     {
         var caption = new Label(item.count > 0 ? TextStyles.Heading : TextStyles.Small).Bind(Caption).Wrapped();
-        contents.Add(bounceObj.Inset(bottom: 56), caption.Size(Fill, 76).Inset(left: 8, right: 8).At(Anchor.Bottom, 0, 14));
+        caption.Framed(item.Model is null ? null : Frames.Smoke).Size(Fill, 76).Inset(left: 5, right: 5).At(Anchor.Bottom, 0, 14);
+        contents.Add(bounceObj.Inset(bottom: 56), caption);
         bounceObj.Add(new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(130) }.Size(250), Figure());
         myButton = new Button($"{(isPremium ? "premium" : "free")}-{item.Stage}", Click,
             contents, lockObj.On(Anchor.TopRight, -22, -22), completeObj.At(Anchor.Center, 0, 24), claimTag.On(Anchor.Top, 0, -4));
@@ -85,6 +88,6 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
         bounce?.Kill();
         bounceObj.Scale = Vector2.One;
         if (isOn)
-            bounce = Play(bounceObj.ScaleTo(TargetScale, BounceSeconds, Ease.InSine).Then(bounceObj.ScaleTo(1, BounceSeconds, Ease.OutSine)).Loop());
+            bounce = Play(bounceObj.Pulse(TargetScale, BounceSeconds));
     }
 }

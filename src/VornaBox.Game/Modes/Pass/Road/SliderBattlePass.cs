@@ -9,7 +9,7 @@ public sealed class SliderBattlePass(float spaceStages, float end) : Component
     private const float NullStage = 1400;
 
     private readonly Shade fill = new(Palette.Tokens);
-    private readonly Node marker = Group().Framed(Frames.Bubble(Palette.Yellow)).Size(120);
+    private readonly Node marker = Group().Framed(Frames.Bubble(Palette.Yellow)).Size(112);
 
     public void UpdateSlider()
     {
@@ -21,7 +21,7 @@ public sealed class SliderBattlePass(float spaceStages, float end) : Component
     protected override void OnCreate()
     {
         Node.Size(NullStage + end, 140).At(Anchor.Left, -NullStage).Add(
-            new Shade(Palette.Ink).Size(Fill, 38), new Shade(Palette.Panel).Size(Fill, 26), fill.At(Anchor.Left), marker);
+            new Shade(Palette.Ink).Size(Fill, 38), new Shade(Palette.Card).Size(Fill, 26), fill.At(Anchor.Left), marker);
         Listen(BattlePassController.OnUpdateBattlePass, UpdateSlider);
     }
 

@@ -4,7 +4,7 @@ namespace VornaBox.Modes.Pass.Road;
 public sealed class StageController(int stageID) : Component
 {
     public void CheckStage() =>
-        Node.Background = Frames.Bubble(BattlePassController.GetCurrentStage().ID < stageID ? Palette.Panel : Palette.Tokens);
+        Node.Background = Frames.Bubble(BattlePassController.GetCurrentStage().ID < stageID ? Palette.Card : Palette.Tokens);
 
     protected override void OnCreate()
     {

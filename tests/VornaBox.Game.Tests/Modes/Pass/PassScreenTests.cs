@@ -1,0 +1,172 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Modes.Pass;
+using VornaBox.Platform.Localization;
+using VornaBox.Shell.Navigation;
+using VornaBox.State;
+
+namespace VornaBox.Tests.Modes.Pass;
+
+public sealed class PassScreenTests
+{
+    private static Skirmer Nova => SkirmerManager.GetSkirmer(53);
+
+    [Fact]
+    public void Boxes_earn_a_tier_whose_free_reward_is_claimed_once()
+    {
+        using var game = new GameHarness();
+        while (game.Record.battlePassStage == 0)
+        {
+            game.Tap("box-Box/open");
+            game.TapThroughReveal();
+        }
+
+        Assert.Equal("2", game.TextOf("badge-BattlePass"));
+        var coins = game.Record.Coins;
+        game.Go("pass", "free-1");
+        game.TapThroughReveal();
+        game.Tap("free-1");
+        Assert.Equal((Menu.BattlePass, coins + 100), (game.Menu, game.Record.Coins));
+
+        game.Tap("free-2");
+        Assert.Equal(Loc.Get("battlepass-getmore"), game.Toast);
+        game.Tap("premium-1");
+        Assert.Equal(Loc.Get("battlepass-getvornapass"), game.Toast);
+
+        game.Restart();
+        Assert.Equal("1", game.TextOf("badge-BattlePass"));
+    }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 0)]
+    public void The_pass_opens_on_the_first_reward_to_claim_and_stays_put_over_a_reveal(bool isPremium, int tier)
+    {
+        using var game = new GameHarness(record =>
+        {
+            (record.battlePassStage, record.battlePassPremiumUnlocked) = (40, isPremium);
+            record.passDefaultBonuses = [.. Enumerable.Repeat(true, 20)];
+        });
+
+        game.Tap("pass", thenWait: 0);
+        Assert.Equal(game.Find("road").ScreenPosition.X, game.Find($"tier-{tier}").ScreenPosition.X, tolerance: 1);
+
+        game.Tap("free-31");
+        game.TapThroughReveal();
+        Assert.NotNull(game.Reach(game.Find("free-31")));
+    }
+
+    [Theory]
+    [InlineData("plain", 1689, 1689, false, 0)]
+    [InlineData("plain", 3000, 1310, true, 0)]
+    [InlineData("bundle", 2489, 2489, false, 0)]
+    [InlineData("bundle", 3000, 510, true, 12)]
+    public void The_pass_is_bought_alone_or_with_tiers(string offer, int gems, int gemsLeft, bool isPremium, int tier)
+    {
+        using var game = new GameHarness(record => record.Gems = gems);
+
+        game.Go("pass", "get-pass", offer, "confirm");
+
+        Assert.Equal((gemsLeft, isPremium, tier), (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
+        Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
+        Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
+    }
+
+    [Fact]
+    public void The_bundle_brings_Nova_within_reach_at_once()
+    {
+        using var game = new GameHarness(record => record.Gems = VornaPassConstant.PackPassPrice);
+
+        game.Go("pass", "get-pass", "bundle", "confirm", "skip", "premium-10");
+        game.TapThroughReveal();
+
+        Assert.True(Nova.Unlocked);
+    }
+
+    [Fact]
+    public void Every_reward_can_be_claimed_and_none_of_them_feeds_the_pass()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassPremiumUnlocked, record.Interstitial) = (70, true, false));
+        game.Tap("pass");
+
+        foreach (var tile in GameManager.engine.battlePass.Stages.SelectMany(tier => new[] { $"premium-{tier.ID}", $"free-{tier.ID}" }))
+        {
+            game.Tap(tile, thenWait: 0);
+            game.TapThroughReveal();
+            if (game.Shows("popup"))
+                game.Tap("collect");
+        }
+
+        Assert.Equal((0, 0), (BattlePassController.Notify, BattlePassController.Tokens));
+        Assert.Equal(3, Nova.skins.Count(skin => skin.isUnlock));
+    }
+
+    [Theory]
+    [InlineData("premium-10", 300)]
+    [InlineData("premium-5", 50)]
+    public void A_reward_of_no_use_is_paid_in_gems(string tile, int gems)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(GameManager.COUNT_SKIRMERS);
+            record.skirmers.ForEach(fighter => fighter.pointsValue = GameManager.MAX_POINTS);
+            (record.Gems, record.battlePassStage, record.battlePassPremiumUnlocked) = (0, 10, true);
+        });
+
+        game.Go("pass", tile, "collect", tile);
+
+        Assert.Equal(gems, game.Record.Gems);
+        Assert.False(game.Shows("popup"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Quick_taps_on_one_spot_buy_tier_after_tier_and_three_bring_the_offer_of_all(int taps, bool isOffered)
+    {
+        using var game = new GameHarness(record => record.Gems = 1000);
+        game.Tap("pass");
+        var spot = game.Find("buy-tier").ScreenPosition;
+
+        for (var tap = 0; tap < taps; tap++)
+            game.TapAt(spot, thenWait: 0.1f);
+        game.Wait(2);
+
+        Assert.Equal((taps, 1000 - 200 * taps, isOffered), (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-all")));
+        game.Wait(11);
+        Assert.False(game.Shows("buy-all"));
+    }
+
+    [Theory]
+    [InlineData(14000, 70, 0)]
+    [InlineData(13999, 3, 13399)]
+    [InlineData(399, 1, 199)]
+    public void Tiers_are_sold_only_for_their_full_price(int gems, int tier, int gemsLeft)
+    {
+        using var game = new GameHarness(record => record.Gems = gems);
+
+        game.Go("pass", "buy-tier", "buy-tier", "buy-tier");
+        game.Wait(2);
+        game.Tap("buy-all");
+
+        Assert.Equal((tier, gemsLeft, tier < 70), (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-tier")));
+    }
+
+    [Fact]
+    public void Past_the_last_tier_only_big_boxes_and_the_plain_pass_are_left()
+    {
+        using var game = new GameHarness(record =>
+        {
+            (record.battlePassStage, record.battlePassToken) = (70, 350);
+            record.passDefaultBonuses = [.. Enumerable.Repeat(true, 71)];
+        });
+
+        game.Go("pass", "big-box");
+        game.TapThroughReveal();
+        game.Tap("big-box");
+
+        Assert.Equal((1, Loc.Get("battlepass-getmore"), "50/300"), (game.Record.ObscuredBigBox, game.Toast, game.TextOf("tokens")));
+        game.Tap("get-pass");
+        Assert.Equal((true, false), (game.Shows("plain"), game.Shows("bundle")));
+    }
+}
