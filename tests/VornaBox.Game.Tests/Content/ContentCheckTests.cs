@@ -28,6 +28,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/rarities", "reveal_rare", "hush", "rarities.yaml: iRarity[1].audioClip", "no sound 'hush'")]
     [InlineData("data/trophy-road", "iSkirmer: crumb", "iSkirmer: crust", "trophy-road.yaml: line", "no fighter 'crust'")]
     [InlineData("data/trophy-road", "ID: 3, trophy: 50,", "ID: 3, trophy: 20,", "trophy-road.yaml: Bonuses[3]", "above the 30")]
+    [InlineData("data/pass", "Stage: 1, type: Coins", "Stage: 1, type: StarPoints", "DefaultPassItems[1]", "a reward is")]
+    [InlineData("data/pass", "Stage: 10, type: Skirmer", "Stage: 8, type: Skirmer", "VornaPassItems[10]", "above the 9")]
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
     [InlineData("data/levels", "PointsToNextLevel: 25,", "PointsToNextLevel: 26,", "levels.yaml", "add up to 3740")]
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]

@@ -7,7 +7,8 @@ public sealed class PassBench : IBench
 {
     public IEnumerable<Figure> Measure(FrameTimer timer)
     {
-        using var game = new GameHarness(new Setup { Pixels = timer.Window.Pixels, Record = record => record.battlePassStage = 35 });
+        var setup = new Setup { Pixels = timer.Window.Pixels, Record = record => record.battlePassStage = 35 };
+        using var game = new GameHarness(setup);
         game.Tap("pass");
         var road = timer.Scrolling("Pass road", game, game.Shown().OfType<ScrollView>().Single());
         game.Go("home", "more", "achievements");

@@ -21,7 +21,8 @@ public sealed class Achievement : ICheckedEntry
 
     public AchiveSave Save => GameManager.instance.Js.achivement[id];
 
-    public string Describe(int level) => info.Count > 1 ? Loc.Format(DescriptionKey, info[level].MaxValue) : Loc.Get(DescriptionKey);
+    public string Describe(int level) =>
+        info.Count > 1 ? Loc.Format(DescriptionKey, info[level].MaxValue) : Loc.Get(DescriptionKey);
 
     public IEnumerable<string> FindProblems()
     {

@@ -44,7 +44,8 @@ public sealed class AchievementControllerUI(Achievement iAchievement, Action cla
 
     protected override void OnCreate()
     {
-        var medal = Group(new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(110) }.Size(240), iconAchive, sparks).Size(190, Fill);
+        var glow = new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(110) };
+        var medal = Group(glow.Size(240), iconAchive, sparks).Size(190, Fill);
         var heading = Column(0, achievementName.Named("goal").Wrapped().Size(Fill), points.Named("stars"));
         var status = Group(progress.Named("progress").Size(Fill, 54), buttonObj, complete);
         var footer = Row(16, Rewards.Named("rewards").Size(190, Fill), status);
@@ -56,6 +57,6 @@ public sealed class AchievementControllerUI(Achievement iAchievement, Action cla
             .Where(reward => reward.Amount != 0)
             .Select(reward => $"{FontAssetController.GetResourceIcon(reward.Type)}{reward.Amount}"));
 
-    private string Stars() => string.Concat(
-        iAchievement.Save.state.Take(iAchievement.info.Count).Select(state => FontAssetController.GetStarIcon(state != AState.Given)));
+    private string Stars() => string.Concat(iAchievement.Save.state.Take(iAchievement.info.Count)
+        .Select(state => FontAssetController.GetStarIcon(state != AState.Given)));
 }

@@ -18,7 +18,8 @@ public sealed class BattlePassItem : RoadReward, ICheckedEntry
     public IEnumerable<string> FindProblems()
     {
         if (this is not ({ type: ItemType.Box, iBox: not null } or { type: ItemType.Skirmer, iSkirmer: not null }
-            or { type: ItemType.Skin, iSkin: not null } or { type: ItemType.Points or ItemType.Coins or ItemType.Gems, count: > 0 }))
+            or { type: ItemType.Skin, iSkin: not null }
+            or { type: ItemType.Points or ItemType.Coins or ItemType.Gems, count: > 0 }))
             yield return "a reward is a Box, Skirmer or Skin that names one, or Points, Coins or Gems with a count";
     }
 }

@@ -4,7 +4,7 @@ using VornaBox.Modes.Pass.Purchases;
 
 namespace VornaBox.Modes.Pass;
 
-/// <summary>The poster beside the road: the season's star in each of her looks, the player's progress and the way to buy.</summary>
+/// <summary>The poster beside the road: the season's star in each look, the way to buy and the progress.</summary>
 /// <param name="showStage">Brings a tier into view.</param>
 public sealed class PassShowcase(Action<int> showStage) : Component
 {

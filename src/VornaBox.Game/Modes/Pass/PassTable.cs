@@ -25,7 +25,7 @@ public sealed class PassTable : ITable<PassTable>
         var table = content.Read<PassTable>("pass");
         content.RequireIds(table.Stages, stage => stage.ID, "Stages");
         content.Require(table.Stages.TrueForAll(stage => stage.CountToken > 0), "every tier must cost some tokens");
-        content.Require(table.VornaPassItems.Exists(item => item.Model is not null), "the premium track needs a fighter or a skin");
+        content.Require(table.Stars.Count > 0, "the premium track needs a fighter or a skin");
         CheckTrack(table.DefaultPassItems, GameManager.PASS_DEFAULT_BONUSES, "DefaultPassItems");
         CheckTrack(table.VornaPassItems, GameManager.PASS_PREMIUM_BONUSES, "VornaPassItems");
         return table;
@@ -34,7 +34,8 @@ public sealed class PassTable : ITable<PassTable>
         {
             content.RequireRising(track, item => item.Stage, what);
             content.Require(track.Count <= flags, $"a save holds {flags} claims of {what}, not {track.Count}");
-            content.Require(track.TrueForAll(item => item.Stage >= 0 && item.Stage < table.Stages.Count), $"{what} must lie on tiers");
+            content.Require(track.TrueForAll(item => item.Stage >= 0 && item.Stage < table.Stages.Count),
+                $"{what} must lie on tiers");
         }
     }
 

@@ -1,5 +1,4 @@
 using VornaBox.Platform.Localization;
-using VornaBox.Theme;
 
 namespace VornaBox.Tests.Modes.Achievements;
 
@@ -22,7 +21,7 @@ public sealed class AchievementTests
         game.Go("more", "achievements");
 
         Assert.Equal((215, 5200), (game.Record.Gems, game.Record.Coins));
-        Assert.Equal(string.Concat(Enumerable.Repeat(FontAssetController.GetStarIcon(false), 3)), game.TextOf("achievement-10/stars"));
+        Assert.Equal("<sprite name=Star><sprite name=Star><sprite name=Star>", game.TextOf("achievement-10/stars"));
         Assert.Contains(Loc.Get("achievement-complete"), game.TextOf("achievement-10"));
         Assert.False(game.Shows("achievement-10/claim"));
     }

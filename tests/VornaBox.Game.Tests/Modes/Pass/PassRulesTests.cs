@@ -19,7 +19,8 @@ public sealed class PassRulesTests
         BattlePassController.Tokens += gain;
         game.Restart();
 
-        Assert.Equal((tier, tokens, boxes), (game.Record.battlePassStage, BattlePassController.Tokens, game.Record.battlePassBigBox));
+        Assert.Equal((tier, tokens, boxes),
+            (game.Record.battlePassStage, BattlePassController.Tokens, game.Record.battlePassBigBox));
     }
 
     [Theory]

@@ -66,7 +66,8 @@ public sealed class PassScreenTests
 
         game.Go("pass", "get-pass", offer, "confirm");
 
-        Assert.Equal((gemsLeft, isPremium, tier), (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
+        Assert.Equal((gemsLeft, isPremium, tier),
+            (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
         Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
         Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
     }
@@ -89,7 +90,8 @@ public sealed class PassScreenTests
             (record.battlePassStage, record.battlePassPremiumUnlocked, record.Interstitial) = (70, true, false));
         game.Tap("pass");
 
-        foreach (var tile in GameManager.engine.battlePass.Stages.SelectMany(tier => new[] { $"premium-{tier.ID}", $"free-{tier.ID}" }))
+        var tiers = GameManager.engine.battlePass.Stages;
+        foreach (var tile in tiers.SelectMany(tier => new[] { $"premium-{tier.ID}", $"free-{tier.ID}" }))
         {
             game.Tap(tile, thenWait: 0);
             game.TapThroughReveal();
@@ -132,7 +134,8 @@ public sealed class PassScreenTests
             game.TapAt(spot, thenWait: 0.1f);
         game.Wait(2);
 
-        Assert.Equal((taps, 1000 - 200 * taps, isOffered), (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-all")));
+        Assert.Equal((taps, 1000 - 200 * taps, isOffered),
+            (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-all")));
         game.Wait(11);
         Assert.False(game.Shows("buy-all"));
     }
@@ -165,7 +168,8 @@ public sealed class PassScreenTests
         game.TapThroughReveal();
         game.Tap("big-box");
 
-        Assert.Equal((1, Loc.Get("battlepass-getmore"), "50/300"), (game.Record.ObscuredBigBox, game.Toast, game.TextOf("tokens")));
+        Assert.Equal((1, Loc.Get("battlepass-getmore"), "50/300"),
+            (game.Record.ObscuredBigBox, game.Toast, game.TextOf("tokens")));
         game.Tap("get-pass");
         Assert.Equal((true, false), (game.Shows("plain"), game.Shows("bundle")));
     }

@@ -10,7 +10,8 @@ public sealed class AchievementsChapter : IChapter
         var game = camera.Start(record =>
         {
             record.Own(fighters: 14);
-            (record.ObscuredAllBox, record.ObscuredBox, record.ObscuredBigBox, record.ObscuredCollectCoins) = (2140, 2100, 3, 1200);
+            (record.ObscuredAllBox, record.ObscuredBox, record.ObscuredBigBox) = (2140, 2100, 3);
+            record.ObscuredCollectCoins = 1200;
             record.achivement[11].state = [AState.Given, AState.Given, AState.None];
             record.achivement[7].state = [AState.Given, AState.Given, AState.Given];
         });

@@ -64,7 +64,8 @@ public sealed class VornaPassPopup : Component
         var picture = Group(new Image(PassLook.Ticket(isPremium: true)).Rotated(8)).Size(230);
         if (isBundle)
             picture.Add(Picture(Icons.Token, 130).At(Anchor.BottomRight, 6, -24));
-        var priceText = new Label(TextStyles.Title with { Size = 50 }, $"<style=Crossed>{oldPrice}</style> {PassLook.Price(price)}");
+        var priceText = new Label(TextStyles.Title with { Size = 50 },
+            $"<style=Crossed>{oldPrice}</style> {PassLook.Price(price)}");
         var terms = Column(6,
             Text(isBundle ? "battlepass-bundle" : "battlepass-default", TextStyles.Heading),
             description.Named("description").Wrapped().Size(Fill),

@@ -33,7 +33,8 @@ public sealed class BattlePassGenerator : Component
         return Math.Min(NextOn(isPremium: false), NextOn(BattlePassController.IsPremium));
 
         static int NextOn(bool isPremium) =>
-            Pass.Track(isPremium).ElementAtOrDefault(BattlePassController.GetCurrentBonus(isPremium))?.Stage ?? Pass.Stages.Count - 1;
+            Pass.Track(isPremium).ElementAtOrDefault(BattlePassController.GetCurrentBonus(isPremium))?.Stage
+            ?? Pass.Stages.Count - 1;
     }
 
     public void SelectBonus(int bonusID) => road.GlideTo(bonusID);
@@ -65,8 +66,9 @@ public sealed class BattlePassGenerator : Component
         static Shade Edge(Vector2 side) => new Shade(Palette.Ink).Size(Fill, 6).At(side);
     }
 
-    private static Stack TrackSign(bool isPremium) =>
-        Column(0, Picture(PassLook.Ticket(isPremium), 230), Text(isPremium ? "battlepass-title" : "battlepass-free", TextStyles.Heading));
+    private static Stack TrackSign(bool isPremium) => Column(0,
+        Picture(PassLook.Ticket(isPremium), 230),
+        Text(isPremium ? "battlepass-title" : "battlepass-free", TextStyles.Heading));
 
     private void BuildRoad()
     {
@@ -81,9 +83,10 @@ public sealed class BattlePassGenerator : Component
 
     private void BuildTrack(bool isPremium)
     {
-        scenery.Add(TrackSign(isPremium).On(Anchor.Left, -1.4f * PanOffset, LaneY(isPremium)));
+        var y = LaneY(isPremium);
+        scenery.Add(TrackSign(isPremium).On(Anchor.Left, -1.4f * PanOffset, y));
         foreach (var (id, item) in Pass.Track(isPremium).Index())
-            scenery.Add(new IteamBattlePassController(item, id, isPremium).On(Anchor.Left, item.Stage * PanOffset, LaneY(isPremium)));
+            scenery.Add(new IteamBattlePassController(item, id, isPremium).On(Anchor.Left, item.Stage * PanOffset, y));
     }
 
     private void PanelActive(bool isActive)
@@ -99,7 +102,7 @@ public sealed class BattlePassGenerator : Component
         buyStage.On(Anchor.Left, (BattlePassController.GetCurrentStage().ID + 0.5f) * PanOffset);
     }
 
-    /// <summary>The view jumps with the button, so that it stays under the pointer for the next tap, and the road slides after.</summary>
+    /// <summary>Keeps the button under the pointer for the next tap, and lets the road slide beneath it.</summary>
     private void FollowPurchase()
     {
         if (road.Selected == Pass.Stages.Count - 1)

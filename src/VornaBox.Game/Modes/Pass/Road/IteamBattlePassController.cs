@@ -49,8 +49,8 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
         caption.Framed(item.Model is null ? null : Frames.Smoke).Size(Fill, 76).Inset(left: 5, right: 5).At(Anchor.Bottom, 0, 14);
         contents.Add(bounceObj.Inset(bottom: 56), caption);
         bounceObj.Add(new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(130) }.Size(250), Figure());
-        myButton = new Button($"{(isPremium ? "premium" : "free")}-{item.Stage}", Click,
-            contents, lockObj.On(Anchor.TopRight, -22, -22), completeObj.At(Anchor.Center, 0, 24), claimTag.On(Anchor.Top, 0, -4));
+        myButton = new Button($"{(isPremium ? "premium" : "free")}-{item.Stage}", Click, contents,
+            lockObj.On(Anchor.TopRight, -22, -22), completeObj.At(Anchor.Center, 0, 24), claimTag.On(Anchor.Top, 0, -4));
         Node.Size(280, 290).Add(myButton);
         Listen(BattlePassController.OnUpdateBattlePass, CheckState);
     }
