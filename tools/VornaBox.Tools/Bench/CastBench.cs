@@ -8,7 +8,7 @@ namespace VornaBox.DevTools.Bench;
 /// <summary>What the fighters' pictures cost to bake and to keep.</summary>
 public sealed class CastBench : IBench
 {
-    private const float DetailSide = 780;
+    private const float DetailSide = 740;
     private const double Megabyte = 1 << 20;
 
     public IEnumerable<Figure> Measure(FrameTimer timer)
