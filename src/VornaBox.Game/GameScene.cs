@@ -4,6 +4,8 @@ using VornaBox.Collection.Skins;
 using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
 using VornaBox.Drop.Chances;
+using VornaBox.Modes.Gifts;
+using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Online.Profile;
@@ -70,6 +72,8 @@ public sealed class GameScene : Component
         new ResourcePanel(),
 
         // These take the whole screen while no menu is open.
+        new MinigamesManager(),
+        new GiftsManager(),
         new BoxSystem(),
 
         // Popups, which move into their layer when they open.

@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
 using VornaBox.Modes.Achievements;
+using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Pass;
 
 namespace VornaBox.State;
@@ -9,6 +10,8 @@ namespace VornaBox.State;
 public sealed class ControllersEngine
 {
     public IReadOnlyList<Skirmer> iSkirmer => GameContent.Get<Roster>().Fighters;
+
+    public IReadOnlyList<MiniGame> iMinigame => GameContent.Get<MinigameTable>().iMinigame;
 
     public Gear gear => GameContent.Get<Gear>();
 

@@ -1,6 +1,7 @@
 using VornaBox.Collection.Skins;
 using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
+using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Pass;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
@@ -50,8 +51,8 @@ public sealed class MainMenuScreen : Component
 
     /// <summary>The gifts, the boosters and the bonuses.</summary>
     private static Grid Extras() => new Grid(SideTile, 26,
-        Group().Named("gift-red"),
-        Group().Named("gift-blue"),
+        new ChristmasGiftButton(GameContent.Get<GiftTable>().red),
+        new ChristmasGiftButton(GameContent.Get<GiftTable>().blue),
 
         new AdBusterController(VideoRewards.boosters[(int)BusterType.extraChance]),
         new AdBusterController(VideoRewards.boosters[(int)BusterType.coefficient]),

@@ -3,7 +3,7 @@ using VornaBox.Collection.Detail;
 using VornaBox.Drop.Chances;
 using VornaBox.Modes.Achievements;
 using VornaBox.Modes.Battle;
-using VornaBox.Modes.Minigames;
+using VornaBox.Modes.Minigames.Hub;
 using VornaBox.Modes.Pass.Road;
 using VornaBox.Modes.Trophies.Road;
 using VornaBox.Online.Bonuses;

@@ -15,7 +15,8 @@ public sealed class TimerScript : Component
     private bool hasConnected;
     private DateTime serverTime;
     private DateTime nextTimerStep;
-    private TimeSpan timerTimeSpan;
+    private TimeSpan? timerTimeSpan;
+    private (DateTime Time, long Timestamp)? lastAnswer;
     private float ReconnectTime;
 
     public delegate void TimerChangeState(TimerState state, string times, string status);
@@ -40,12 +41,13 @@ public sealed class TimerScript : Component
     /// <summary>Starts a new cooldown, which counts from the server's next answer.</summary>
     public void StartTimer(TimeSpan length)
     {
-        SetTimeValue(DateTime.MinValue);
+        // The game may be closed before that answer comes, so an end reckoned from the last one stands in for it.
+        SetTimeValue(lastAnswer is var (time, timestamp) ? time + App.Clock.GetElapsedTime(timestamp) + length : DateTime.MinValue);
         Launch(length);
     }
 
     /// <summary>Resumes the stored cooldown; with none stored, it finishes at the server's answer.</summary>
-    public void StartTimer() => Launch(TimeSpan.Zero);
+    public void StartTimer() => Launch(null);
 
     public void SkipTimer()
     {
@@ -89,7 +91,7 @@ public sealed class TimerScript : Component
 
     private static string StatusOf(TimerState state) => $"Timer status: {state}";
 
-    private void Launch(TimeSpan length)
+    private void Launch(TimeSpan? length)
     {
         (timerTimeSpan, isLaunched) = (length, false);
         Synchronize();
@@ -108,10 +110,11 @@ public sealed class TimerScript : Component
         if (time is not { } now)
             return;
 
-        serverTime = now;
+        (serverTime, lastAnswer) = (now, (now, App.Clock.GetTimestamp()));
         nextTimerStep = GetTimeValue();
-        if (nextTimerStep == DateTime.MinValue)
-            SetTimeValue(nextTimerStep = now + timerTimeSpan);
+        if (timerTimeSpan is not null || nextTimerStep == DateTime.MinValue)
+            SetTimeValue(nextTimerStep = now + timerTimeSpan.GetValueOrDefault());
+        timerTimeSpan = null;
     }
 
     private void CountDown(float deltaTime)

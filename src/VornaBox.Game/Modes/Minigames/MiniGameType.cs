@@ -1,0 +1,10 @@
+namespace VornaBox.Modes.Minigames;
+
+/// <summary>The four minigames.</summary>
+public enum MiniGameType
+{
+    Clicker,
+    Roullete,
+    GemGrab,
+    Memory,
+}

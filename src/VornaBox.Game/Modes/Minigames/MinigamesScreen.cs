@@ -1,4 +1,0 @@
-namespace VornaBox.Modes.Minigames;
-
-/// <summary>The cards of the four minigames.</summary>
-public sealed class MinigamesScreen : Component;
