@@ -14,14 +14,15 @@ public static class Records
     {
         (record.Coins, record.Gems, record.StarPoints, record.Level) = (1840, 460, 3200, 14);
         (record.gearScraps, record.gearTokens, record.hasGears) = (310, [3, 1, 0, 2, 0], true);
-        foreach (var fighter in SkirmerManager.All.Where(fighter => fighter.SkirmerID < 6 || fighter.SkirmerID % 7 is 0 or 2 or 5))
+        foreach (var fighter in SkirmerManager.All.Where(one => one.SkirmerID < 6 || one.SkirmerID % 7 is 0 or 2 or 5))
         {
             var id = fighter.SkirmerID;
             var isNew = id % 11 == 5;
             var level = isNew ? 0 : 10 - id * 3 % 10;
             var save = record.Own(fighter, level, trophies: isNew ? 0 : level * 31 + id);
             save.isNew = isNew;
-            save.pointsValue += isNew ? 0 : SkirmerManager.LevelsHandler.GetContainer(level).PointsToNextLevel * (id % 4 + 1) / 4;
+            var quarters = isNew ? 0 : id % 4 + 1;
+            save.pointsValue += SkirmerManager.LevelsHandler.GetContainer(level).PointsToNextLevel * quarters / 4;
             Equip(record, fighter, gearLevel: 0);
             record.skins[fighter.skins[0].ID] = id % 2 == 0;
         }
@@ -46,7 +47,8 @@ public static class Records
         var save = record.skirmers[fighter.SkirmerID];
         (save.Unlocked, save.levelNumber) = (true, level);
         save.pointsValue = SkirmerManager.LevelsHandler.GetContainer(level).CurrentPoints;
-        (save.ObscuredTrophy, save.ObscuredTrophyChests, save.currentRank) = (trophies, trophies, RankManager.GetIDForBot(trophies));
+        save.ObscuredTrophy = save.ObscuredTrophyChests = trophies;
+        save.currentRank = RankManager.GetIDForBot(trophies);
         return save;
     }
 

@@ -5,7 +5,7 @@ namespace VornaBox.DevTools.Bench;
 /// <summary>The grid of a complete collection, opened for the first time and scrolled, and the screen of one fighter.</summary>
 public sealed class FightersBench : IBench
 {
-    private const double SlowestOpeningFrame = 50;
+    private const double OpeningBudget = 50;
 
     public IEnumerable<Figure> Measure(FrameTimer timer)
     {
@@ -16,7 +16,7 @@ public sealed class FightersBench : IBench
             if (frame == 0)
                 game.Tap("fighters", thenWait: 0);
         });
-        yield return new Figure("fighter grid: slowest frame of its first opening", opening.Max(), "ms", AtMost: SlowestOpeningFrame);
+        yield return new Figure("fighter grid: slowest frame of first opening", opening.Max(), "ms", AtMost: OpeningBudget);
 
         foreach (var figure in timer.Scrolling("fighter grid, scrolling", game, (ScrollView)game.Find("cards")))
             yield return figure;

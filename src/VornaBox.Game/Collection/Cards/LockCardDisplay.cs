@@ -8,8 +8,9 @@ public sealed class LockCardDisplay(float footerHeight) : Component
     private readonly Label description = new(TextStyles.Small);
 
     /// <summary>How a fighter is unlocked, in the player's language.</summary>
-    public static string Describe(Skirmer skirmer) =>
-        skirmer.TrophyOpen > 0 ? Loc.Format("unlock-descripiton-trophy", skirmer.TrophyOpen) : Loc.Get("unlock-descripiton-boxes");
+    public static string Describe(Skirmer skirmer) => skirmer.TrophyOpen > 0
+        ? Loc.Format("unlock-descripiton-trophy", skirmer.TrophyOpen)
+        : Loc.Get("unlock-descripiton-boxes");
 
     public void Initialization(Skirmer skirmer)
     {

@@ -3,13 +3,12 @@ using VornaBox.Collection.Items.Cards;
 
 namespace VornaBox.Collection.Cards;
 
-/// <summary>An owned fighter's footer: its power, its points and its items. It shines when an upgrade can be paid.</summary>
+/// <summary>An owned fighter's footer: its power, its points and its items. An arrow calls for an upgrade.</summary>
 public sealed class PowerCardDisplay(float footerHeight, IElement items) : Component
 {
     private readonly PowerBadge powerLevel = new(80);
     private readonly PointsSliderController sliderController = new();
     private readonly Image icon = new(Icons.Upgrade);
-    private readonly Node blickObj = Group().Framed(Frames.Outline(Palette.Green)).Named("affordable");
     private Tween? pulse;
 
     public void Initialization(Skirmer skirmer)
@@ -22,9 +21,8 @@ public sealed class PowerCardDisplay(float footerHeight, IElement items) : Compo
         powerLevel.Show(skirmer);
         (sliderController.Node.Visible, sliderController.Node.Height) = (!skirmer.MaxLevel, skirmer.HasItem ? 40 : 52);
         icon.Visible = !skirmer.MaxLevel && sliderController.SetSliderSkirmer(skirmer.Level, skirmer);
-        blickObj.Visible = icon.Visible && Resource.Coins >= skirmer.GetPrice(skirmer.Level);
-        icon.Grey = !blickObj.Visible;
-        if (blickObj.Visible)
+        icon.Grey = !skirmer.CanAffordUpgrade;
+        if (skirmer.CanAffordUpgrade)
             pulse = Play(icon.Pulse(1.22f, 0.7f));
     }
 
@@ -32,7 +30,6 @@ public sealed class PowerCardDisplay(float footerHeight, IElement items) : Compo
     {
         var footer = Row(0, powerLevel, Column(0, sliderController, items).Size(Fill, Hug)).Pad(6, 4, 10, 6);
         Node.Add(
-            blickObj.Inset(-5, -5, -5, -5),
             footer.Size(Fill, footerHeight).At(Anchor.Bottom),
             icon.Named("ready").Size(72).At(Anchor.BottomLeft, 10, footerHeight - 4));
         Listen(SortCards.OnPanelActive, PanelActive);

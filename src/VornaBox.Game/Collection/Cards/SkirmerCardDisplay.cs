@@ -5,7 +5,7 @@ using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Collection.Cards;
 
-/// <summary>One fighter in the grid: its portrait with the markers, over a footer with its power or the way to unlock it.</summary>
+/// <summary>One fighter in the grid: its portrait and markers, over its power or the way to unlock it.</summary>
 public sealed class SkirmerCardDisplay : Component
 {
     private const float FooterHeight = 100;
@@ -17,7 +17,6 @@ public sealed class SkirmerCardDisplay : Component
     private readonly RankController rankController = new(92, hasBar: false);
     private readonly Node selectedObj = Picture(Icons.Tick, 76).Named("selected");
     private readonly Node newObj = Tag(Text("drop-new", TextStyles.Badge), Palette.Red).Named("new");
-    private readonly Node maxLevelObj = Group().Framed(Frames.Outline(Palette.Yellow)).Named("max-level");
     private Skirmer skirmer = null!;
 
     public SkirmerCardDisplay() => powerDisplay = new PowerCardDisplay(FooterHeight, itemsDisplay);
@@ -43,7 +42,6 @@ public sealed class SkirmerCardDisplay : Component
 
     protected override void OnCreate() => Node.Add(new Button("open", Show,
         mainDisplay,
-        maxLevelObj.Inset(-5, -5, -5, -5),
         lockDisplay,
         powerDisplay,
         rankController.At(Anchor.TopLeft, -4, 8),
@@ -52,7 +50,7 @@ public sealed class SkirmerCardDisplay : Component
     private void UpdateState()
     {
         rankController.Node.Visible = skirmer is { Unlocked: true, Trophy: > 0 };
-        (maxLevelObj.Visible, selectedObj.Visible, newObj.Visible) = (skirmer.MaxLevel, skirmer.Selected, skirmer.New);
+        (selectedObj.Visible, newObj.Visible) = (skirmer.Selected, skirmer.New);
         powerDisplay.Initialization(skirmer);
         if (!skirmer.Unlocked)
             return;

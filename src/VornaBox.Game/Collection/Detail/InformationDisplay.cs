@@ -41,7 +41,8 @@ public sealed class InformationDisplay : SubDisplay
         description.Term(skirmer.DescriptionKey);
         chromaticPanel.Visible = chromaticTooltip.Node.Visible = rarity.isChromatic;
         var dropsAs = SkirmerManager.GetRarity(SkirmerManager.GetRarityType(skirmer.SkirmerID));
-        chromaticTooltip.Initialize(Loc.Format("chromatic-chanses", Loc.Get(skirmer.nameKey), Loc.Get(dropsAs.NameKey)), isKey: false);
+        var note = Loc.Format("chromatic-chanses", Loc.Get(skirmer.nameKey), Loc.Get(dropsAs.NameKey));
+        chromaticTooltip.Initialize(note, isKey: false);
     }
 
     private void ShowSkin(Skin skin)

@@ -3,7 +3,7 @@ using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Collection.Detail;
 
-/// <summary>The screen of one fighter: who it is on the left, the fighter itself in the middle, its strength on the right.</summary>
+/// <summary>The screen of one fighter, which stands between its story and its strength.</summary>
 public sealed class SkirmerDisplayController : Component
 {
     private const float Gap = 16;
@@ -29,7 +29,8 @@ public sealed class SkirmerDisplayController : Component
     protected override void OnCreate()
     {
         var about = Column(Gap, new InformationDisplay(), new SelectButtonDisplay());
-        var strength = Column(Gap, stats, new AdvancesDisplay(), new UpgradeDisplay(), new MaxLevelDisplay(), new LockedDisplay());
+        var strength = Column(Gap, stats, new AdvancesDisplay(),
+            new UpgradeDisplay(), new MaxLevelDisplay(), new LockedDisplay());
         Node.Inset(top: TitleBar.Height).Add(Group(
             skinDisplay.Size(760, Fill).At(Anchor.Center, -40),
             new RankDisplay().At(Anchor.Bottom, -72),

@@ -13,6 +13,8 @@ public sealed class StatsSlider(string icon, string term, SKColor color) : Compo
             block.Background = index < value ? Frames.BarFill(color) : Frames.Track;
     }
 
-    protected override void OnCreate() => Node.Size(Fill, 52).Add(
-        Row(10, Picture(Art.Get(icon), 52), Text(term, TextStyles.Badge).Aligned(Anchor.Left).Size(Fill), Row(4, blocks)).Size(Fill));
+    protected override void OnCreate() => Node.Size(Fill, 52).Add(Row(10,
+        Picture(Art.Get(icon), 52),
+        Text(term, TextStyles.Badge).Aligned(Anchor.Left).Size(Fill),
+        Row(4, blocks)).Size(Fill));
 }

@@ -2,7 +2,7 @@ using VornaBox.Collection.Fighters;
 
 namespace VornaBox.Collection.Detail;
 
-/// <summary>One piece of the fighter screen. It is told which fighter is shown, then that fighter's state at every change.</summary>
+/// <summary>One piece of the fighter screen. It is told which fighter is shown, then every change of its state.</summary>
 public abstract class SubDisplay : Component
 {
     protected Skirmer skirmer { get; private set; } = null!;

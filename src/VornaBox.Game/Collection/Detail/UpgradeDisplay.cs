@@ -42,11 +42,11 @@ public sealed class UpgradeDisplay : SubDisplay
     {
         Tools.SetState(this, state == SkirmerState.Unlocked);
         var availableUpgrade = Node.Visible && pointsSlider.SetSliderShowSkirmer(skirmer);
-        var hasCoins = Resource.Coins >= Price;
+        var isAffordable = skirmer.CanAffordUpgrade;
         price.Bind(() => $"{Loc.Get("bttn-upgrade")}{FontAssetController.GetResourceIcon(ResourceType.Coins)}{Price}");
-        price.Color = availableUpgrade && !hasCoins ? Palette.Lock : Palette.Unlock;
-        buttonCase.Background = Frames.Button(!availableUpgrade ? Palette.Grey : hasCoins ? Palette.Green : Palette.Card);
-        if (availableUpgrade && hasCoins)
+        price.Color = availableUpgrade && !isAffordable ? Palette.Lock : Palette.Unlock;
+        buttonCase.Background = Frames.Button(!availableUpgrade ? Palette.Grey : isAffordable ? Palette.Green : Palette.Card);
+        if (isAffordable)
             sliderItem.Open();
         else
             sliderItem.Close();

@@ -7,7 +7,7 @@ public abstract class ItemControllerDisplay : Component
     private const float DefaultSize = 0.95f;
 
     private readonly Node selectedObj = Group().Framed(Frames.Outline(Palette.Yellow)).Named("highlight");
-    private readonly Node selectedTextObj = Tag(Text("item-equipped", TextStyles.Small), Palette.Green).Named("equipped").Hidden();
+    private readonly Node selectedTextObj = Tag(Text("item-equipped", TextStyles.Small), Palette.Green).Hidden();
     private readonly Node caseTransform = Group().Framed(Frames.Card(Palette.Card));
 
     public abstract void Select();
@@ -15,7 +15,7 @@ public abstract class ItemControllerDisplay : Component
     protected void Build(string name, Node icon)
     {
         caseTransform.Add(icon.Inset(18, 14, 18, 22), selectedObj.Inset(-4, -4, -4, -4));
-        Node.Size(184).Add(new Button(name, Select, caseTransform, selectedTextObj.On(Anchor.Bottom, 0, -8)));
+        Node.Size(184).Add(new Button(name, Select, caseTransform, selectedTextObj.Named("equipped").On(Anchor.Bottom, 0, -8)));
     }
 
     protected void setState(bool isSelected) =>

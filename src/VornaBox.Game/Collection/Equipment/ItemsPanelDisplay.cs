@@ -13,9 +13,10 @@ public abstract class ItemsPanelDisplay : Component
     protected void Build(IElement list, params ReadOnlySpan<IElement> beside)
     {
         closeObj.Framed(Frames.Card(Palette.Grey.Shade())).Pad(20, 4).Size(Fill, 84).Add(closeDescription.Wrapped());
-        Node.Framed(Frames.Well).Pad(24).Add(
-            Column(12, Group(list).Size(Fill, 236).Pad(0, 0, 0, 30), Row(20, [description.Size(Fill), .. beside]).Size(Fill), closeObj)
-                .Size(Fill));
+        Node.Framed(Frames.Well).Pad(24).Add(Column(12,
+            Group(list).Size(Fill, 236).Pad(0, 0, 0, 30),
+            Row(20, [description.Size(Fill), .. beside]).Size(Fill),
+            closeObj).Size(Fill));
     }
 
     protected void setActive(bool isActive) => Tools.SetState(this, isActive);

@@ -74,6 +74,8 @@ public sealed class Skirmer
     /// <summary>Whether it has the points for its next level; the coins are another matter.</summary>
     public bool ReadyToUpgrade => Unlocked && !MaxLevel && Points >= SkirmerManager.LevelsHandler.GetContainer(Level).GetCount();
 
+    public bool CanAffordUpgrade => ReadyToUpgrade && Resource.Coins >= GetPrice(Level);
+
     public bool availableGadget => Level >= GadgetLevel;
     public bool availableStarpower => Level >= StarpowerLevel;
     public bool availableFirstGear => Level >= FirstGearLevel;

@@ -84,7 +84,9 @@ public sealed class RankController : Component
 
     private void ShowTrophies(int trophy, Rank? goal)
     {
-        (slider.Value, slider.MaxValue) = nextRank is null ? (1, 1) : (trophy - thisRank.trophy, RankManager.GetMaxValue(rankID));
+        (slider.Value, slider.MaxValue) = nextRank is null
+            ? (1, 1)
+            : (trophy - thisRank.trophy, RankManager.GetMaxValue(rankID));
         slider.Label.Text = $"{FontAssetController.GetTrophyIcon()}{trophy}{(goal is null ? "" : $"/{goal.trophy}")}";
     }
 }

@@ -19,7 +19,8 @@ public sealed class Wardrobe : Component
     public static void UpdateWardrobe() => HasUpdate = true;
 
     /// <summary>Sets whose wardrobe opens, and where a picked skin goes.</summary>
-    public void Initialize(Skirmer skirmer, Action<Skin> onUpdateSkin) => (this.skirmer, this.onUpdateSkin) = (skirmer, onUpdateSkin);
+    public void Initialize(Skirmer skirmer, Action<Skin> onUpdateSkin) =>
+        (this.skirmer, this.onUpdateSkin) = (skirmer, onUpdateSkin);
 
     public void Open()
     {

@@ -54,7 +54,8 @@ public sealed class WardrobeManager : Component
     private void Rebuild(List<Skin> skins)
     {
         entries.DestroyChildren();
-        entries.Add([.. skins.Index().Where(entry => entry.Item.isUnlock).Select(entry => new WardrobeSkin(entry.Item, entry.Index))]);
+        foreach (var (order, skin) in skins.Index().Where(entry => entry.Item.isUnlock))
+            entries.Add(new WardrobeSkin(skin, order));
         var width = entries.Children.Count * (WardrobeSkin.Width + Gap) - Gap + SideRoom;
         popupPanel.Body.Children[0].Width = Math.Clamp(width, NarrowestDialog, WidestDialog);
     }

@@ -1,5 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.UI;
 
 namespace VornaBox.Tests.Collection.Cards;
 
@@ -44,13 +45,14 @@ public sealed class FighterGridTests
             record.Own(SkirmerManager.All[2], level: 10);
         });
         game.Tap("fighters");
-        string[] markers = ["selected", "ready", "affordable", "rank", "points", "items", "max-level", "unlock"];
+        string[] markers = ["selected", "ready", "rank", "points", "items", "unlock"];
         string[] Shown(string key) => [.. markers.Where(marker => game.Shows($"card-{key}/{marker}"))];
 
-        Assert.Equal(["selected", "ready", "affordable", "points"], Shown("wick"));
+        Assert.Equal(["selected", "ready", "points"], Shown("wick"));
         Assert.Equal(["ready", "rank", "points"], Shown("crumb"));
-        Assert.Equal(["items", "max-level"], Shown("stamp"));
+        Assert.Equal(["items"], Shown("stamp"));
         Assert.Equal(["unlock"], Shown("plunk"));
+        Assert.Equal([false, true], game.FindAll("ready").Cast<Image>().Select(arrow => arrow.Grey));
         Assert.Equal(Loc.Get("upgrade"), game.TextOf("card-wick/points"));
         Assert.EndsWith($"{SkirmerManager.All[3].TrophyOpen}", game.TextOf("card-plunk/unlock"));
         Assert.Equal(Loc.Get("unlock-descripiton-boxes"), game.TextOf("card-sol/unlock"));

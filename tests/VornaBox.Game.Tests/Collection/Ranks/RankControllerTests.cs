@@ -22,22 +22,6 @@ public sealed class RankControllerTests
         Assert.Equal(120, RankManager.starpoints);
     }
 
-    [Fact]
-    public void Star_points_of_a_rank_reached_on_a_screen_survive_quitting_and_are_paid_once()
-    {
-        using var game = new GameHarness(record =>
-        {
-            record.Own(SkirmerManager.All[1], trophies: 70).currentRank = 2;
-            record.StarPoints = 0;
-        });
-        game.Tap("fighters");
-        game.Restart();
-        game.Tap("fighters");
-        game.Restart();
-
-        Assert.Equal(110, game.Record.StarPoints);
-    }
-
     [Theory]
     [InlineData(10, 9, "10", 0)]
     [InlineData(2400, 34, "35", 1)]

@@ -50,11 +50,12 @@ public sealed class FightersChapter : IChapter
     {
         var game = camera.Start(Records.Complete);
         var dressiest = SkirmerManager.All.MaxBy(fighter => fighter.skins.Count)!;
+        var themed = dressiest.skins.First(skin => skin.campaingIcon != null);
         game.Go("fighters", "sort", "sort");
         camera.Shot("fighters-grid-complete");
         game.Go("card-nova", "chromatic");
         camera.Shot("fighters-detail-chromatic");
-        game.Go("back", $"card-{dressiest.key}", "wardrobe", $"skin-{dressiest.skins.First(skin => skin.campaingIcon != null).key}");
+        game.Go("back", $"card-{dressiest.key}", "wardrobe", $"skin-{themed.key}");
         camera.Shot("fighters-wardrobe");
         game.Tap("close");
         camera.Shot("fighters-detail-complete");

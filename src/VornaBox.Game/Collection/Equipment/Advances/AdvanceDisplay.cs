@@ -4,7 +4,8 @@ using VornaBox.Collection.Fighters;
 namespace VornaBox.Collection.Equipment.Advances;
 
 /// <summary>The view of the gadget slot or of the star-power slot.</summary>
-public sealed class AdvanceDisplay(bool isGadget) : ItemDisplay(isGadget ? Skirmer.GadgetLevel : Skirmer.StarpowerLevel, "skirm_unlock_02")
+public sealed class AdvanceDisplay(bool isGadget)
+    : ItemDisplay(isGadget ? Skirmer.GadgetLevel : Skirmer.StarpowerLevel, "skirm_unlock_02")
 {
     private readonly AdvanceIcon icon = new();
 

@@ -56,7 +56,8 @@ public sealed class AdvancePanelDisplay : ItemsPanelDisplay
 
     private bool IsOpen(bool isGadget) => isGadget ? skirmer.availableGadget : skirmer.availableStarpower;
 
-    private AdvanceData Selected(bool isGadget) => isGadget ? skirmer.gadgetData[selectedGadget] : skirmer.starpowerData[selectedStarpower];
+    private AdvanceData Selected(bool isGadget) =>
+        isGadget ? skirmer.gadgetData[selectedGadget] : skirmer.starpowerData[selectedStarpower];
 
     private void updateState()
     {

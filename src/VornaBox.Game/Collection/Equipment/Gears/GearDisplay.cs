@@ -12,7 +12,8 @@ public sealed class GearDisplay(bool isfirstGear)
 
     protected override Node Icon => icon;
 
-    protected override bool IsFilled => (isfirstGear ? skirmer.Save.selectedFirstGear : skirmer.Save.selectedSecondGear) != SaveSkirmer.None;
+    protected override bool IsFilled =>
+        (isfirstGear ? skirmer.Save.selectedFirstGear : skirmer.Save.selectedSecondGear) != SaveSkirmer.None;
 
     protected override (int, int)? Draw()
     {

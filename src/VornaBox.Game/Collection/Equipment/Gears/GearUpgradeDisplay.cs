@@ -23,7 +23,8 @@ public sealed class GearUpgradeDisplay : Component
         slider.Show(tokens, step.geartokens);
         slider.Color = hasTokens ? Palette.Green : Palette.Tokens;
         action.Term(isOwned ? "items-gear-improve" : "items-gear-craft");
-        (upgradePrice.Text, upgradePrice.Color) = ($"<sprite name=Scrap>{step.scrapsPrice}", hasScraps ? Palette.Unlock : Palette.Lock);
+        upgradePrice.Text = $"<sprite name=Scrap>{step.scrapsPrice}";
+        upgradePrice.Color = hasScraps ? Palette.Unlock : Palette.Lock;
         button.Background = Frames.Button(hasTokens && hasScraps ? Palette.Green : Palette.Card);
         shine.CloseImmediately();
         if (hasTokens && hasScraps)
