@@ -35,7 +35,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     public bool Sprite(Sprite sprite, Vector2 center, Vector2 size, SKColor tint, bool grey = false)
     {
         var local = Matrix3x2.CreateTranslation(center) * matrix;
-        if (size.X <= 0 || size.Y <= 0 || !IsOnScreen(local, size))
+
+        // An intricate picture is asked for as soon as a list brings it near, so that it is ready when it scrolls in.
+        if (size.X <= 0 || size.Y <= 0 || !(sprite.IsIntricate || IsOnScreen(local, size)))
             return true;
 
         var isSliced = sprite.Slices != default;

@@ -14,6 +14,9 @@ public abstract class Sprite(string name)
     /// <summary>Covers its whole rectangle, so drawing it needs no blending.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>Takes too long to bake within a frame, whatever its size.</summary>
+    public virtual bool IsIntricate => false;
+
     /// <summary>Draws from (0, 0) to <see cref="Size"/>, y down.</summary>
     public abstract void Draw(SKCanvas canvas);
 

@@ -9,6 +9,10 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     private const int ScreensKept = 10;
     private const int LargePixels = 500 * 500;
 
+    // A screen full of new pictures must leave most cores to the frame itself.
+    private static readonly TaskFactory Bakers = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 3)).ConcurrentScheduler);
+
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Sprite, Entry> latest = [];
     private readonly Dictionary<Key, Task<SKImage>> baking = [];
@@ -16,8 +20,8 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     private long frame;
 
     /// <summary>
-    /// How long a frame may spend baking. The rest, and all large pictures, are baked on other threads and show a frame
-    /// or two later. Unset, every frame waits for all its pictures.
+    /// How long a frame may spend baking. The rest, and all large or intricate pictures, are baked on other threads and
+    /// show a little later. Unset, every frame waits for all its pictures.
     /// </summary>
     public TimeSpan? Budget { get; init; }
 
@@ -45,8 +49,11 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         (frame, spent) = (frame + 1, TimeSpan.Zero);
         Bound = Math.Max(SmallestBound, 4L * screenPixels * ScreensKept);
+        var started = Stopwatch.GetTimestamp();
         foreach (var (key, task) in baking)
         {
+            if (Stopwatch.GetElapsedTime(started) > Budget)
+                break;
             if (task.IsCompleted && baking.Remove(key))
                 Store(key, task.GetAwaiter().GetResult());
         }
@@ -62,7 +69,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         if (baking.ContainsKey(key))
             return null;
-        if (Budget is { } budget && (spent > budget || key.Width * key.Height > LargePixels))
+        if (Budget is { } budget && (spent > budget || key.Sprite.IsIntricate || key.Width * key.Height > LargePixels))
         {
             BakeAside(key);
             return null;
@@ -78,7 +85,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         // While a window is being dragged larger, each frame asks for another size.
         if (!baking.Keys.Any(other => other.Sprite == key.Sprite))
-            baking[key] = Task.Run(() => key.Sprite.Bake(key.Width, key.Height));
+            baking[key] = Bakers.StartNew(() => key.Sprite.Bake(key.Width, key.Height));
     }
 
     private Entry Store(Key key, SKImage image)

@@ -9,6 +9,8 @@ internal sealed class PortraitSprite(string name, Figure figure) : Sprite(name)
 {
     public override Vector2 Size => new(Figure.Space.Width, Figure.Space.Height);
 
+    public override bool IsIntricate => true;
+
     public override void Draw(SKCanvas canvas)
     {
         var bust = figure.Bust;
