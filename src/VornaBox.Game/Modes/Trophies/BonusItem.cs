@@ -17,6 +17,11 @@ public sealed class BonusItem : RoadReward, ICheckedEntry
     /// <summary>The small picture of a fighter reward.</summary>
     public Sprite? iconBonus => iSkirmer?.Portrait;
 
+    public bool IsClaimed => GameManager.instance.Js.trophyBonuses[ID];
+
+    /// <summary>Rewards are claimed in order: the one before it has been, and it has not.</summary>
+    public bool IsNextInLine => !IsClaimed && (ID == 0 || GameManager.instance.Js.trophyBonuses[ID - 1]);
+
     public IEnumerable<string> FindProblems()
     {
         if (this is not ({ type: ItemType.Box, iBox: not null } or { type: ItemType.Skirmer, iSkirmer: not null }
