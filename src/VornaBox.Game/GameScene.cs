@@ -4,10 +4,13 @@ using VornaBox.Collection.Skins;
 using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
 using VornaBox.Drop.Chances;
+using VornaBox.Modes.Battle;
+using VornaBox.Modes.Battle.Results;
 using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
+using VornaBox.Modes.Trophies.Seasons;
 using VornaBox.Online.Profile;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds;
@@ -59,6 +62,8 @@ public sealed class GameScene : Component
         new NotificationFull(),
 
         new BattlePassController(),
+        new BattleManager(),
+        new GetRandomPlayer(),
 
         new PremiumNickNameManager(),
     ];
@@ -75,11 +80,13 @@ public sealed class GameScene : Component
         new MinigamesManager(),
         new GiftsManager(),
         new BoxSystem(),
+        new VisualizationBattleManager(),
 
         // Popups, which move into their layer when they open.
         new PopupLayer(),
         new UIPopupBuilder(),
         new WardrobeManager(),
+        new TrophySeason(),
         new WarningNotification(),
         new StarsPopup(),
         new StoreAlerts(),

@@ -1,4 +1,3 @@
-using VornaBox.Online.Profile;
 using VornaBox.Shell.Debugging;
 
 namespace VornaBox.Modes.Battle;
@@ -31,7 +30,8 @@ public sealed class GetRandomPlayer : Component
     // The reply alternates nicknames and their colours.
     private static IEnumerable<PlayerInfo> Parse(string reply) => reply.Split(';').Chunk(2)
         .Where(pair => !string.IsNullOrWhiteSpace(pair[0]))
-        .Select(pair => new PlayerInfo(BadWords.Filter(pair[0]), int.TryParse(pair.ElementAtOrDefault(1), out var color) ? color : 0));
+        .Select(pair => new PlayerInfo(
+            BadWordFilter.ReplaceAll(pair[0]), int.TryParse(pair.ElementAtOrDefault(1), out var color) ? color : 0));
 
     private void SetRandomUser(BattlePlayer bot)
     {

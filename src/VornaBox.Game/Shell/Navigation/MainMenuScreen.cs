@@ -1,8 +1,10 @@
 using VornaBox.Collection.Skins;
 using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
+using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Pass;
+using VornaBox.Modes.Trophies;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
 using VornaBox.State.Level;
@@ -26,6 +28,7 @@ public sealed class MainMenuScreen : Component
         Extras().At(Anchor.Right, -Edge, 60),
         Row(Gap, Pass(), Spacer(), Boxes(), Spacer(), Battle()).Aligned(Anchor.Bottom).Size(Fill, Hug).Inset(Edge, 0, Edge, 18)
             .At(Anchor.Bottom),
+        new BattleDontConnection().At(Anchor.Center, 0, -80),
         FoldOut());
 
     private static Button Opens(Menu menu, string name, string term, string icon, params ReadOnlySpan<IElement> badges)
@@ -41,7 +44,7 @@ public sealed class MainMenuScreen : Component
 
     private static ExperienceSlider Level() => new ExperienceSlider().Size(420, 72);
 
-    private static Node Trophies() => Group().Size(420, 150);
+    private static TrophyProgress Trophies() => new TrophyProgress().Size(420, 150);
 
     private static Stack Places() => Column(28,
         Opens(Menu.Shop, "shop", "label-shop", "menu/shop", new NotificationCircle("ShopFree")),
@@ -66,7 +69,8 @@ public sealed class MainMenuScreen : Component
     private static Stack Boxes() => Row(12,
         [.. GameContent.Get<BoxTable>().boxes.OrderBy(box => box.price).Select(box => new BoxButton(box).Size(176, 170))]);
 
-    private static Node Battle() => Group().Size(500, 310);
+    private static TrophyReform Battle() =>
+        new TrophyReform(Column(4, new SelectedGameButton().Size(Fill, 112), new PlayGameButton()).Size(Fill)).Size(500, 310);
 
     private static NavigationMenuButton FoldOut() => new(
         new("settings", "bttn-setting", "menu/settings", () => MainController.Open(Menu.Setting)),

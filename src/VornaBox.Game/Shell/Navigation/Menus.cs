@@ -2,7 +2,7 @@ using VornaBox.Collection.Cards;
 using VornaBox.Collection.Detail;
 using VornaBox.Drop.Chances;
 using VornaBox.Modes.Achievements;
-using VornaBox.Modes.Battle;
+using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Minigames.Hub;
 using VornaBox.Modes.Pass.Road;
 using VornaBox.Modes.Trophies.Road;
@@ -27,7 +27,7 @@ public static class Menus
 
     public static Dictionary<Menu, MenuScreen> Build()
     {
-        var (icons, events, languages) = (new IconsScreen(), new EventsScreen(), new LanguageScreen());
+        var (icons, languages) = (new IconsScreen(), new LanguageScreen());
         return new()
         {
             [Menu.None] = new(Group(), null) { IsSubScreen = true },
@@ -87,7 +87,7 @@ public static class Menus
                 Tells = SocialBonusManager.OnPanelActive,
             },
             [Menu.SelectBackground] = new(new BackgroundsScreen(), "label-backgrounds") { IsSubScreen = true },
-            [Menu.SelectGameEvent] = new(events, "label-chosse-event") { Opened = () => Rewind(events) },
+            [Menu.SelectGameEvent] = new(new EventsScreen(), "label-chosse-event"),
             [Menu.SelectMusic] = new(new MusicScreen(), "label-music") { IsSubScreen = true },
         };
     }

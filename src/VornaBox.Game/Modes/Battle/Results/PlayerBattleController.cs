@@ -44,5 +44,9 @@ public sealed class PlayerBattleController(BattlePlayer player, int? place = nul
         new Label(TextStyles.Small).Term("gamebattle-visualize-powerlevel", player.LevelSkirmer).Colored(Palette.SoftText),
         new Label(TextStyles.Small, FontAssetController.GetTrophyIcon() + player.Trophy).Colored(Palette.Trophies));
 
-    private void UpdateState() => nickName.Show(player.NickName, ProfileManager.GetColorData(player.NickColor));
+    private void UpdateState()
+    {
+        nickName.SetName(player.NickName);
+        nickName.SetColor(player.NickColor);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class VisualizationBattleFinish(Action close) : Component
     private readonly ModelDisplay model = new();
     private readonly RevealLight light = new(1100);
     private readonly Particles confetti = new(Fx.Confetti());
-    private readonly RankController rankController = new();
+    private readonly RankController rankController = new(side: 120);
     private readonly SmothValueText trophy = new(Amount with { Color = Palette.Trophies });
     private readonly SmothValueText tokens = new(TextStyles.Small);
     private readonly SmothValueText tokenTotal = new(Amount with { Color = Palette.Tokens });
@@ -39,7 +39,7 @@ public sealed class VisualizationBattleFinish(Action close) : Component
     {
         rankObj.Add(Column(4,
             Line(Icons.Trophy, Caption("finish-trophies"), trophy.Named("finish-trophy")).Size(Fill, 104),
-            rankController.Size(Fill, 116)).Size(Fill));
+            rankController.Size(Fill, 120)).Size(Fill));
         tokensObj.Add(Line(Icons.Token,
             Column(-2, Caption("finish-tokens"), Row(10, Text("finish-tokens-won", TextStyles.Note), tokens)).Aligned(Anchor.Left),
             tokenTotal));

@@ -3,7 +3,7 @@ using VornaBox.Modes.Battle.Events;
 namespace VornaBox.Modes.Battle.Selection;
 
 /// <summary>An event on one of its maps: the icon and names over the map's picture, with the mode and what it pays.</summary>
-public sealed class EventCard : Node
+public sealed class EventCard : Component
 {
     public static readonly Vector2 CardSize = new(580, 444);
 
@@ -14,7 +14,7 @@ public sealed class EventCard : Node
     private readonly Label mapName = new(TextStyles.Badge);
     private readonly Label mode = new(TextStyles.Small);
 
-    public EventCard() => this.Size(CardSize.X, CardSize.Y).Add(
+    public EventCard() => Node.Size(CardSize.X, CardSize.Y).Add(
         Group(map.Inset(4, 4, 4, 4), Group().Framed(Art.Get("frames/rim"))).Size(544, 306).At(Anchor.Bottom, 0, 24),
         icon.Size(128).At(Anchor.TopLeft, 8, 8).Rotated(6),
         Column(-6, eventName, mapName).Aligned(Anchor.Left).Size(416, 104).At(Anchor.TopLeft, 148, -8),
@@ -24,7 +24,8 @@ public sealed class EventCard : Node
     public void Show(GameEvent gameEvent, int mapID)
     {
         var location = gameEvent.Locations[mapID];
-        (Background, icon.Sprite, trophy.Visible) = (Frames.Raised(gameEvent.BackgroundColor), gameEvent.Icon, gameEvent.PaysTrophies);
+        Node.Background = Frames.Raised(gameEvent.BackgroundColor);
+        (icon.Sprite, trophy.Visible) = (gameEvent.Icon, gameEvent.PaysTrophies);
         (map.Sprite, mapName.Text) = (location.Portrait, location.Name);
         eventName.Term(gameEvent.NameKey);
         mode.Term(gameEvent.Type switch

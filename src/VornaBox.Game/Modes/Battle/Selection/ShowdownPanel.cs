@@ -23,7 +23,7 @@ public sealed class ShowdownPanel : Component
     protected override void OnCreate()
     {
         popupPanel.OnBackdrop = popupPanel.FadeOut;
-        card.Add(CloseButton(popupPanel.FadeOut).On(Anchor.TopRight, 20, -30));
+        card.Node.Add(CloseButton(popupPanel.FadeOut).On(Anchor.TopRight, 20, -30));
         Node.Add(popupPanel.With(card.Blocking(), choices));
         Listen(OnInitialize, Initialize);
         Listen(OnOpenPanel, OpenPanel);
@@ -42,7 +42,7 @@ public sealed class ShowdownPanel : Component
 
     private void OpenPanel(Vector2 position)
     {
-        card.Position = position;
+        card.Node.Position = position;
         choices.Position = position + new Vector2(0, position.Y > 0 ? -ChoicesDistance : ChoicesDistance);
         popupPanel.FadeIn();
     }
