@@ -23,7 +23,8 @@ public sealed class ChristmasGiftButton : Component
         present = bttn.Children[0];
     }
 
-    protected override void OnCreate() => Node.Add(bttn.Size(Fill), lockObj.At(Anchor.Bottom, y: 12), twinkle.Size(Fill), timer);
+    protected override void OnCreate() =>
+        Node.Add(bttn.Size(Fill), lockObj.At(Anchor.Bottom, y: 12), twinkle.Size(Fill, 70).At(Anchor.Top), timer);
 
     protected override void OnStart()
     {

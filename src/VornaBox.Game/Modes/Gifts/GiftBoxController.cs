@@ -17,7 +17,7 @@ public sealed class GiftBoxController : Component
 
     private readonly PresentFXPlayer fx = new()
     {
-        BreathFX = [new(Fx.Twinkle(Palette.Yellow) with { Rate = 0, Burst = 3, Speed = (80, 220), Direction = (20, 160) }, new(0, 90))],
+        BreathFX = [new(Fx.Twinkle(Palette.Yellow) with { Rate = 0, Burst = 3, Speed = (80, 220), Direction = (0, 180) })],
         JumpFX = [new(Fx.Burst() with { Burst = 8, Speed = (300, 700) }, new(0, -130))],
         OpenFX = [new(Fx.Burst(Palette.Yellow))],
         ExplodeFX = [new(Fx.Confetti())],
@@ -28,8 +28,11 @@ public sealed class GiftBoxController : Component
     public GiftBoxController(string name, Vector2 place, Action pick)
     {
         standartVector = place;
-        myAnimator = new Animator(this).State("Breath", Breath).State("Jump", Jump).State("Open", Open).State("Rest").Trigger("Skip");
-        scaleAnim = new Animator(this).State("In", () => Node.Pop(0.35f)).State("Out", () => Node.ScaleTo(0, 0.25f, Ease.InBack));
+        myAnimator = new Animator(this)
+            .State("Breath", Breath).State("Jump", Jump).State("Open", Open).State("Rest").Trigger("Skip");
+        scaleAnim = new Animator(this)
+            .State("In", () => Node.Pop(0.35f))
+            .State("Out", () => Node.ScaleTo(0, 0.25f, Ease.InBack));
         Node.Size(340).Add(new Image(Fx.Shadow).Size(320, 80).At(Anchor.Bottom, y: -4), new Button(name, pick, present), fx);
     }
 

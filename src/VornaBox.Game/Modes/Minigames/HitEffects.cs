@@ -14,7 +14,7 @@ public sealed class HitEffects : Component
         var ring = new SoftImage(Fx.Ring) { Color = color }.Size(440);
         var sparks = new Particles(Fx.Burst(color) with { Burst = 16, Life = (0.3f, 0.6f) });
         var pieces = new Particles(Spill(spill));
-        var label = new Label(TextStyles.Title with { Size = 72 }, text).Colored(color);
+        var label = new Label(TextStyles.Title with { Size = 84 }, text);
         var spot = Node.ToLocal(target.Node.ScreenPosition);
         Node.Add(new SelfDestroy(Seconds, Group(ring, sparks, pieces, label)).At(Anchor.Center, spot.X, spot.Y));
 
@@ -30,8 +30,8 @@ public sealed class HitEffects : Component
     private static ParticleEffect Spill(Sprite sprite) => new(sprite)
     {
         Burst = 6,
-        Speed = (500, 950),
-        Direction = (30, 150),
+        Speed = (700, 1200),
+        Direction = (0, 180),
         Gravity = 3200,
         Size = (44, 68),
         Life = (0.5f, 0.7f),

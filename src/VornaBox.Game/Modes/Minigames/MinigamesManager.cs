@@ -13,8 +13,13 @@ public sealed class MinigamesManager : Component
     public const int Coefficient = 10;
 
     private readonly Particles confetti = new(Fx.Confetti());
-    private readonly UIPopup iPopupInfo = new(PopupButton.Exit("ok", "bttn-ok", Palette.Blue)) { isLangkey = false, preferSizeX = 1200 };
-    private readonly UIPopup iPopup = new(PopupButton.Exit("done", "minigame-done", Palette.Green)) { isLangkey = false, isExit = false };
+
+    private readonly UIPopup iPopupInfo =
+        new(PopupButton.Exit("ok", "bttn-ok", Palette.Blue)) { isLangkey = false, preferSizeX = 1200 };
+
+    private readonly UIPopup iPopup =
+        new(PopupButton.Exit("done", "minigame-done", Palette.Green)) { isLangkey = false, isExit = false };
+
     private Action? done;
 
     /// <summary>Explains the minigame of that id.</summary>

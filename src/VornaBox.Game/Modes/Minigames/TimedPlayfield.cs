@@ -9,7 +9,7 @@ public abstract class TimedPlayfield(MiniGameType type, float seconds, string hi
     private static readonly Vector2 Reach = new(1380, 560);
 
     private readonly ProgressBar timer = new(Palette.Green) { MaxValue = seconds };
-    private readonly Label total = new(TextStyles.Heading);
+    private readonly Label total = new(TextStyles.Title with { Size = 52 });
     private readonly Node parent = new();
     private float timeLeft;
     private int shownSeconds;
@@ -29,7 +29,7 @@ public abstract class TimedPlayfield(MiniGameType type, float seconds, string hi
         timer.Label.Style = TextStyles.Normal;
         Node.Add(
             Hint(Text(hintTerm, TextStyles.Normal)),
-            Scoreboard(timer.Named("timer").Size(Fill, 64), Group(total.Named("total")).Framed(Frames.Well).Size(620, 88)),
+            Scoreboard(timer.Named("timer").Size(Fill, 64), Group(total.Named("total")).Framed(Frames.Well).Size(660, 88)),
             parent.Size(Reach.X, Reach.Y).At(Anchor.Center, y: -32),
             Hits);
     }

@@ -16,7 +16,7 @@ public sealed class GiftsChapter : IChapter
             camera.Shot($"gifts-{color}");
             game.Tap("present-1", thenWait: 2);
             camera.Shot($"gifts-{color}-prize");
-            game.Tap("gifts/close");
+            game.Tap("gifts/close", thenWait: 3);
         }
     }
 }

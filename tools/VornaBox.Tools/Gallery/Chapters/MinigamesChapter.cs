@@ -37,7 +37,7 @@ public sealed class MinigamesChapter : IChapter
         camera.Shot("minigames-clicker");
         game.Wait(9.8f);
         camera.Shot("minigames-result");
-        game.Tap("done");
+        game.Tap("done", thenWait: 3);
     }
 
     private static void GemGrab(Camera camera, GameHarness game)
@@ -47,7 +47,7 @@ public sealed class MinigamesChapter : IChapter
         game.Tap("gem", thenWait: 0.15f);
         camera.Shot("minigames-gemgrab");
         game.Wait(4);
-        game.Tap("done");
+        game.Tap("done", thenWait: 3);
     }
 
     private static void Memory(Camera camera, GameHarness game)

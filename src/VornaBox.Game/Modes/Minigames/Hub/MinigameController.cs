@@ -25,13 +25,13 @@ public sealed class MinigameController(MiniGame iGame) : Component
     protected override void OnCreate()
     {
         var face = Column(8,
-            Cover().Size(Fill, 380),
-            Picture(iGame.Icon, 170).Inset(top: -90),
+            Cover().Size(Fill, 340),
+            Picture(iGame.Icon, 150).Inset(top: -50),
             Text(iGame.NameKey, TextStyles.Title).Size(Fill, 76),
             Tag(Text(iGame.CategoryKey, TextStyles.Badge), Palette.Well),
             Spacer(),
             Status().Size(Fill, 124));
-        var card = new Button("play", Play, face).Framed(Frames.Raised(iGame.CategoryColor)).Pad(18, 22, 18, 28);
+        var card = new Button("play", Play, face.Size(Fill)).Framed(Frames.Raised(iGame.CategoryColor)).Pad(18, 22, 18, 28);
         Node.Named($"minigame-{iGame.Type}").Add(card, InfoButton(Info).Size(84).At(Anchor.TopRight, 10, 14), timer);
         Play(readyObj.Pulse(1.04f, 1.2f));
 

@@ -28,7 +28,7 @@ public sealed class MemoryGame(Action<float> cleared) : Component
     public void newGame()
     {
         (flippedTile, time, pairsLeft) = (null, 0, level.Pairs);
-        var tiles = getRandomSprites(pairsLeft).SelectMany((picture, pair) => new[] { Tile(pair, picture), Tile(pair, picture) }).ToList();
+        var tiles = getRandomSprites(pairsLeft).SelectMany(PairOf).ToList();
         tiles.Shuffle();
 
         // Each tile has a socket of its own, so that the others stay put when it goes.
@@ -62,7 +62,8 @@ public sealed class MemoryGame(Action<float> cleared) : Component
         return images.Take(pairs);
     }
 
-    private MemoryTile Tile(int pair, Sprite picture) => new(pair, picture, Table.memoryColors[pair], tileFlipped);
+    private IEnumerable<MemoryTile> PairOf(Sprite picture, int pair) =>
+        Enumerable.Range(0, 2).Select(_ => new MemoryTile(pair, picture, Table.memoryColors[pair], tileFlipped));
 
     private void tileFlipped(MemoryTile tile)
     {

@@ -6,7 +6,7 @@ namespace VornaBox.Modes.Minigames.Memory;
 public sealed class MemoryGameController : Playfield
 {
     private readonly MemoryGame memoryEngine;
-    private readonly Label timerLabel = new(TextStyles.Title);
+    private readonly Label timerLabel = new(TextStyles.Title with { Uppercase = false });
     private readonly ProgressBar prize = new(Palette.StarPoints) { MaxValue = StarPointsFor(0) };
     private int shownTenths;
 

@@ -35,7 +35,7 @@ public sealed class Roullete : Playfield
         Node.Add(
             Row(24, Picture(Game.Icon, 170), Text(Game.NameKey, TextStyles.Huge)).At(Anchor.Center, y: 410),
             cabinet.Framed(Frames.Raised(Game.CategoryColor)).Pad(28, 20, 28, 28).Size(1840, 590).At(Anchor.Center, y: -40),
-            pointer.Named("pointer").Size(170).At(Anchor.Center, y: 205),
+            pointer.Size(170).At(Anchor.Center, y: 205),
             Hint(Text("roulette-hint", TextStyles.Normal)),
             hits);
     }

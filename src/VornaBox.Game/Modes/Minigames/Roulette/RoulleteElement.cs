@@ -29,12 +29,13 @@ public sealed class RoulleteElement(Item prize) : Component
     {
         if (prize.points is { } points)
         {
-            Visualise(Palette.PowerPoints, new FighterPortrait(points.skirmer).Size(190), FontAssetController.GetPowerPoints() + points.value);
+            var portrait = new FighterPortrait(points.skirmer).Size(190);
+            Visualise(Palette.PowerPoints, portrait, FontAssetController.GetPowerPoints() + points.value);
             return;
         }
 
         var (type, value) = (prize.resource!.type, prize.resource.value);
-        (Icon, var color) = type == ResourceType.Gems ? (Icons.Gem, Palette.Green) : (Icons.Coin, Palette.Tokens);
+        (Icon, var color) = type == ResourceType.Gems ? (Icons.Gem, Palette.Gems.Shade().Shade()) : (Icons.Coin, Palette.Tokens);
         Visualise(color, Picture(ResourceHandler.GetSprite(type, value), 230), $"{value}");
     }
 

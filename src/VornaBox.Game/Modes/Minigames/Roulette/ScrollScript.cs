@@ -33,5 +33,6 @@ public sealed class ScrollScript(Roullete roll) : Component
             cells.Add(Node.Add(draw().Size(Pitch - 18, 350).At(Anchor.Center, (i + 0.5f) * Pitch - Length / 2)));
     }
 
-    protected override void OnUpdate(float deltaTime) => Node.Position += Vector2.UnitX * roll.scrollSpeed * Stage.WorldUnit * deltaTime;
+    protected override void OnUpdate(float deltaTime) =>
+        Node.Position += Vector2.UnitX * roll.scrollSpeed * Stage.WorldUnit * deltaTime;
 }

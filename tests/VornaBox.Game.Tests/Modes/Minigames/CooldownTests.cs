@@ -1,0 +1,91 @@
+using Microsoft.Extensions.Time.Testing;
+using VornaBox.Modes.Minigames;
+using VornaBox.Server;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Tests.Modes.Minigames;
+
+public sealed class CooldownTests
+{
+    private const string Cooldown = "minigame-Memory/cooldown";
+
+    [Fact]
+    public void Only_a_whole_video_ends_a_cooldown()
+    {
+        using var game = new GameHarness();
+        PlayRound(game);
+        game.Tap("minigames");
+        Assert.Single(game.FindAll("cooldown"));
+
+        game.Go("minigame-Memory/play", "watchvideo");
+        game.AbandonVideo();
+        Assert.True(game.Shows(Cooldown));
+
+        game.Wait(3);
+        game.Go("minigame-Memory/play", "watchvideo");
+        game.WatchVideo();
+        Assert.False(game.Shows(Cooldown));
+
+        game.Restart();
+        game.OpenMinigame(MiniGameType.Memory);
+        Assert.True(game.Shows("tile"));
+    }
+
+    [Fact]
+    public async Task A_cooldown_outlasts_restarts_on_the_servers_clock_whatever_the_device_says()
+    {
+        var folder = Directory.CreateTempSubdirectory("vornabox-");
+        var serverClock = new FakeTimeProvider(new Setup().Now);
+        await using (var server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { Time = serverClock }))
+        {
+            using var game = new GameHarness(new Setup { Server = server.Address });
+            PlayRound(game);
+
+            game.Restart(after: TimeSpan.FromHours(5));
+            game.Tap("minigames");
+            Assert.True(game.Shows(Cooldown));
+
+            serverClock.Advance(MinigameTable.Get(MiniGameType.Memory).CoolDown);
+            game.Restart();
+            game.Tap("minigames");
+            Assert.False(game.Shows(Cooldown));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Quitting_at_the_result_pays_it_once_and_starts_the_cooldown()
+    {
+        using var game = new GameHarness();
+        var before = game.Record.StarPoints;
+        game.StayAway(TimeSpan.FromHours(1));
+        game.OpenMinigame(MiniGameType.Memory);
+        game.ClearBoard();
+        var result = game.TextOf("popup/description");
+        Assert.Equal(before, game.Record.StarPoints);
+
+        game.Restart();
+        game.Tap("minigames");
+        Assert.Contains($"Starpoint>{game.Record.StarPoints - before}<", result);
+        Assert.True(game.Shows(Cooldown));
+    }
+
+    [Fact]
+    public void Without_the_server_a_card_offers_the_video_instead_of_the_game()
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.OpenMinigame(MiniGameType.Memory);
+
+        Assert.Equal("No connection", game.TextOf(Cooldown));
+        Assert.True(game.Shows("watchvideo"));
+        Assert.Equal(Menu.MiniGames, game.Menu);
+    }
+
+    private static void PlayRound(GameHarness game)
+    {
+        game.OpenMinigame(MiniGameType.Memory);
+        game.ClearBoard();
+        game.Tap("done");
+    }
+}

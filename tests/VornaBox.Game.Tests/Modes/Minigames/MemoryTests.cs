@@ -1,0 +1,69 @@
+using VornaBox.Content;
+using VornaBox.Modes.Minigames;
+using VornaBox.Modes.Minigames.Memory;
+using VornaBox.Platform;
+
+namespace VornaBox.Tests.Modes.Minigames;
+
+public sealed class MemoryTests
+{
+    [Theory]
+    [InlineData(17, 110)]
+    [InlineData(16.5f, 135)]
+    [InlineData(10, 1110)]
+    [InlineData(0.75f, 2498)]
+    [InlineData(0.25f, 2572)]
+    public void The_prize_melts_with_time(float seconds, int starPoints) =>
+        Assert.Equal(starPoints, MemoryGameController.StarPointsFor(seconds));
+
+    [Fact]
+    public void Tiles_that_lie_face_up_take_no_more_taps()
+    {
+        using var game = new GameHarness();
+        game.OpenMinigame(MiniGameType.Memory);
+        game.Wait(2);
+        Assert.Equal("0 sec", game.TextOf("timer"));
+
+        // The first pick is tapped again while the second is still turning.
+        var tiles = game.All<MemoryTile>().OrderBy(tile => tile.pairIndex).ToList();
+        game.Tap(tiles[0], thenWait: 0.8f);
+        game.Tap(tiles[2], thenWait: 0.2f);
+        game.Tap(tiles[0], thenWait: 1);
+        Assert.All(tiles, tile => Assert.True(tile.canFlip));
+
+        game.TurnPair(0);
+        game.Wait(0.52f);
+        game.Tap(tiles[0], thenWait: 0);
+        game.Tap(tiles[1], thenWait: 0);
+        game.TurnPair(1);
+        game.Wait(2);
+        Assert.Equal(2, game.All<MemoryTile>().Count);
+        Assert.False(game.Shows("done"));
+
+        game.ClearBoard();
+    }
+
+    [Fact]
+    public void Each_sitting_with_a_win_brings_the_next_board_and_the_last_one_stays()
+    {
+        using var game = new GameHarness();
+        var levels = GameContent.Get<MinigameTable>().memoryLevels;
+        foreach (var level in levels.Append(levels[^1]))
+        {
+            Win(level);
+            Win(level);
+            game.Restart();
+        }
+
+        Assert.Equal(levels.Count - 1, App.Preferences.GetInt(MemoryGame.LevelKey));
+
+        void Win(Level level)
+        {
+            game.OpenMinigame(MiniGameType.Memory);
+            Assert.Equal(level.x * level.y, game.All<MemoryTile>().Count);
+            game.ClearBoard();
+            game.Tap("done");
+            MinigamesManager.OnSkipTimer.Raise(MiniGameType.Memory);
+        }
+    }
+}
