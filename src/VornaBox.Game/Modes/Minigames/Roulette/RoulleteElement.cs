@@ -35,7 +35,7 @@ public sealed class RoulleteElement(Item prize) : Component
         }
 
         var (type, value) = (prize.resource!.type, prize.resource.value);
-        (Icon, var color) = type == ResourceType.Gems ? (Icons.Gem, Palette.Gems.Shade().Shade()) : (Icons.Coin, Palette.Tokens);
+        (Icon, var color) = type == ResourceType.Gems ? (Icons.Gem, Palette.Gems.Deep()) : (Icons.Coin, Palette.Tokens);
         Visualise(color, Picture(ResourceHandler.GetSprite(type, value), 230), $"{value}");
     }
 
