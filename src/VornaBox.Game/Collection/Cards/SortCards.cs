@@ -7,7 +7,7 @@ namespace VornaBox.Collection.Cards;
 /// <summary>The grid of all fighters, the owned ones above the locked, and the two badges of its menu button.</summary>
 public sealed class SortCards : Component
 {
-    private const float Gap = 20;
+    private const float Gap = 24;
 
     private readonly List<SkirmerCardDisplay> cardsControllers = [];
     private readonly Grid parent = new(SkirmerCardDisplay.Size, Gap) { Name = "owned", CentersLastRow = true };
@@ -19,7 +19,7 @@ public sealed class SortCards : Component
     private SortCard sortCard = SortCard.Classic;
 
     public SortCards() =>
-        list = new ScrollView(Axis.Vertical, Column(Gap, parent, lockHeading, lockParent).Pad(16, 36).Size(Fill, Hug));
+        list = new ScrollView(Axis.Vertical, Column(Gap, parent, lockHeading, lockParent).Pad(12, 36).Size(Fill, Hug));
 
     /// <summary>The orders, in the turn that the sort button takes them.</summary>
     public enum SortCard

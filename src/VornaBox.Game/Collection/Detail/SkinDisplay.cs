@@ -35,7 +35,7 @@ public sealed class SkinDisplay : SubDisplay
 
     protected override void Initialize()
     {
-        rays.Rays.Color = skirmer.rarity.portraitColor;
+        rays.Rays.Color = skirmer.rarity.portraitColor.Light();
         podium.Sprite = Art.Get("cards/podium").With(("main", skirmer.Unlocked ? skirmer.rarity.portraitColor : Palette.Grey));
         wardrobeButton.Initialize(skirmer, Dress);
         ShowSkin(skirmer.GetCurrentSkin());
