@@ -1,4 +1,81 @@
+using VornaBox.Platform.Net;
+using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Notices;
+using VornaBox.Shell.Popups;
+using static VornaBox.Online.OnlineWidgets;
+
 namespace VornaBox.Online.Codes;
 
 /// <summary>The screen on which codes are redeemed.</summary>
-public sealed class RedeemCodeController : Component;
+public sealed class RedeemCodeController : Component
+{
+    private const int MaxCodeLength = 40;
+
+    /// <summary>The terms for the messages that we know; any other is shown as the service wrote it.</summary>
+    private static readonly Dictionary<string, string> Messages = new()
+    {
+        ["Unknown code"] = "codes-unknown",
+        ["Code already used"] = "codes-used",
+        ["No connection"] = "online-offline",
+        ["Invalid reply"] = "codes-invalid-reply",
+    };
+
+    private readonly PromoCodeClient client = new(App.Http, App.Preferences);
+    private readonly TextField codeInput = Field("code", "codes-placeholder", MaxCodeLength);
+    private readonly Node waiting = Group(Busy("codes-checking").At(Anchor.Bottom, 0, 16)).Named("checking").Blocking().Hidden();
+
+    protected override void OnCreate()
+    {
+        codeInput.Submit = Reedem;
+        client.Succeeded += OnCodeRedeemSuccess;
+        client.Failed += OnCodeRedeemFailure;
+        Node.Add(Column(26, Form(), Ranks()).Size(1560, Hug).Inset(top: TitleBar.Height - 50), waiting);
+    }
+
+    private static Node Ranks()
+    {
+        var ranks = GameContent.Get<CodeTable>().ProductsList
+            .Select(product => Column(0, Picture(product.Rank, 150), Text(product.langKeyRank, TextStyles.Small)).Size(204, Hug));
+        return Section(Text("codes-authors", TextStyles.Normal), Row(8, [.. ranks])).Size(Fill, Hug);
+    }
+
+    private static void OnCodeRedeemSuccess(string productID)
+    {
+        if (!CodeHandler.Reedem(productID))
+            Notification.ViewLangKeys.Raise("codes-error", "codes-unknown-product");
+    }
+
+    private static void OnCodeRedeemFailure(string errorMsg)
+    {
+        if (errorMsg.StartsWith("HACK ATTEMPT", StringComparison.Ordinal))
+            Log.Error(errorMsg);
+        Notification.ViewLangKeyObj.Raise("codes-error", Messages.TryGetValue(errorMsg, out var term) ? Loc.Get(term) : errorMsg);
+    }
+
+    private Stack Form() => Row(40,
+            new Node(Radiant(new Image(Art.Get("menu/codes")), 320)) { Clips = true }.Framed(Frames.Well).Size(520, 380),
+            Column(22,
+                Text("codes-about", TextStyles.Body).Wrapped().Size(Fill, Hug),
+                codeInput,
+                TextButton("redeem", Palette.Yellow, "codes-redeem", Reedem).Size(460, 124)).Size(Fill, Hug))
+        .Framed(Frames.Panel).Pad(32, 34, 40, 40).Size(Fill, Hug);
+
+    private void Reedem()
+    {
+        if (waiting.Visible)
+            return;
+
+        App.Audio.Play("menu_click_08");
+        Run(Ask(codeInput.Text));
+        codeInput.Text = "";
+    }
+
+    /// <summary>The screen stays until the answer comes, or a late reward would break into a battle or another reveal.</summary>
+    private IEnumerable<Wait> Ask(string code)
+    {
+        PopupLayer.Raise(waiting);
+        waiting.Visible = true;
+        yield return Wait.For(client.Redeem(code));
+        waiting.Visible = false;
+    }
+}

@@ -1,0 +1,41 @@
+namespace VornaBox.Online.Bonuses;
+
+/// <summary>The requests for the server's bonuses.</summary>
+public static class SocialBonusApi
+{
+    private const string Link = "InternetBonuses/";
+    private const int NumberFields = 7;
+
+    /// <summary>Fetches the records one after another, then tells <paramref name="action"/> whether the list broke off.</summary>
+    public static IEnumerable<Wait> GetBonuses(Action<SocialBonus> callback, Action<bool> action)
+    {
+        for (var cursor = 0; ;)
+        {
+            var call = App.Http.Post($"{Link}GetBonuses.php", ("id", $"{cursor}"));
+            yield return call;
+
+            // An id that does not rise would make the list endless.
+            if (GetItem(call.Text.Split(';')) is not { } bonus || bonus.ID <= cursor)
+            {
+                action(call.Text != "N");
+                yield break;
+            }
+
+            callback(bonus);
+            cursor = bonus.ID;
+        }
+    }
+
+    /// <summary>Lets the server count a claim. Its answer changes nothing: the device alone decides what pays.</summary>
+    public static void PickUp(int ID) => App.Http.Post($"{Link}PickUpBonus.php", ("id", $"{ID}"));
+
+    private static SocialBonus? GetItem(string[] fields)
+    {
+        int?[] numbers = [.. fields.Take(NumberFields).Select(field => int.TryParse(field, out var number) ? number : (int?)null)];
+        return numbers is [{ } id, { } always, { } android, not null, { } icon, { } type, >= 0 and { } count]
+            && fields[NumberFields..] is [var term, var link, _, var uniqueID, ..]
+            && Enum.IsDefined((ResourceType)type)
+                ? new SocialBonus(id, always != 0, android != 0, icon, (ResourceType)type, count, term, link, uniqueID)
+                : null;
+    }
+}

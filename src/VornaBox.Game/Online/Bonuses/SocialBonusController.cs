@@ -1,0 +1,82 @@
+using VornaBox.Shell.Connectivity;
+using VornaBox.Shell.Flight;
+using VornaBox.Shell.Notices;
+
+namespace VornaBox.Online.Bonuses;
+
+/// <summary>The card of one bonus. A tap opens its link and, the first time, pays.</summary>
+public sealed class SocialBonusController(SocialBonus bonus) : Component
+{
+    private const string BadgeGroup = "SocialBonus";
+    private const float RewardDelay = 1;
+
+    private readonly Image pile = new(ResourceHandler.GetSprite(bonus.Type, bonus.Count));
+    private readonly Node tick = Picture(Icons.Tick, 110).Named("claimed").Hidden();
+    private readonly Particles sparks = new(Fx.Burst(Resource.GetColor(bonus.Type)));
+    private Button card = null!;
+    private Tween? pulse;
+    private PendingRewards.Payment? payment;
+
+    public SocialBonus iBonus => bonus;
+
+    /// <summary>Takes the card off the screen, first paying a claim that still waits.</summary>
+    public void Remove()
+    {
+        Collect();
+        NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
+        Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        var countResource = new Label(TextStyles.Normal, FontAssetController.GetResourceIcon(bonus.Type) + bonus.Count);
+        card = Node.Add(Push($"bonus-{bonus.UniqueID}", Palette.Blue, Open, Row(20,
+                Picture(SocialBonusManager.GetIcon(bonus.IconType), 132),
+                Text(bonus.Term, TextStyles.Badge).Wrapped(Anchor.Left).Size(Fill),
+                Column(0, Group(pile, tick, sparks).Size(104), countResource.Colored(Resource.GetColor(bonus.Type)))
+                    .Framed(Frames.Well).Pad(8, 0).Size(190, Fill))
+            .Size(Fill)).Pad(24, 14, 16, 28).Size(Fill));
+
+        if (bonus.IsClaimed)
+        {
+            ShowClaimed();
+            return;
+        }
+
+        NotificationCircle.OnAdd.Raise(BadgeGroup, bonus.UniqueID);
+        pulse = Play(pile.Pulse(1.12f, 1.2f));
+    }
+
+    private void Open()
+    {
+        App.Audio.Play("emit_starkeys_01");
+        App.OpenLink(bonus.Link);
+        if (bonus.IsClaimed || !InternetController.IsInternetEnable)
+            return;
+
+        bonus.MarkClaimed();
+        payment = PendingRewards.Add(() => ResourceAllocation.OnResource.Raise(bonus.Count, Vector2.Zero, bonus.Type));
+        Play(Tween.Pause(RewardDelay).Then(Collect));
+        Notification.ViewLangKeys.Raise("bonusclaimed", bonus.Term);
+    }
+
+    private void Collect()
+    {
+        if (payment is null)
+            return;
+
+        payment.Settle();
+        payment = null;
+        ShowClaimed();
+        sparks.Play();
+        Play(tick.Pop());
+        NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
+        SocialBonusManager.OnBonusPickUp.Raise(bonus.ID);
+    }
+
+    private void ShowClaimed()
+    {
+        pulse?.Kill();
+        (card.Background, pile.Alpha, tick.Visible) = (Frames.Button(Palette.Card), 0.35f, true);
+    }
+}

@@ -1,0 +1,70 @@
+using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Shell.Navigation;
+using static VornaBox.Online.OnlineWidgets;
+
+namespace VornaBox.Online.Leaderboard;
+
+/// <summary>The top list over the player's own row, beside the podium and the season's countdown.</summary>
+public sealed class LeaderboardScreen : Component
+{
+    private static readonly SKColor[] Medals = [new(0xFFC98A12), new(0xFF7684AD), new(0xFFA85B32)];
+
+    private readonly List<StringLeadersInfo> leadersStrings = [];
+    private readonly Stack rows = Column(10).Size(Fill, Hug);
+    private readonly Node connecting = Busy("leaders-connecting").Named("connecting");
+    private readonly ScrollView list;
+
+    public LeaderboardScreen() => list = new ScrollView(Axis.Vertical,
+        Column(30, rows, Text("leaders-about", TextStyles.Note).Wrapped().Size(900, Hug)).Size(Fill, Hug).Pad(14, 14, 14, 30));
+
+    public StringLeadersInfo MyLeaderString { get; } = new(Palette.Blue);
+
+    public bool IsConnecting
+    {
+        set => connecting.Visible = value;
+    }
+
+    public void ShowRow(int index, LeaderClass row)
+    {
+        if (index == leadersStrings.Count)
+        {
+            var view = rows.Add(new StringLeadersInfo(index < Medals.Length ? Medals[index] : Palette.Card).Named($"leader-{index}"));
+            leadersStrings.Add(view);
+            Play(view.Pop());
+        }
+
+        leadersStrings[index].UpdateInformation(row);
+    }
+
+    public void DropRowsFrom(int index)
+    {
+        leadersStrings[index..].ForEach(view => view.Node.Destroy());
+        leadersStrings.RemoveRange(index, leadersStrings.Count - index);
+    }
+
+    public void Rewind() => list.ScrollTo(0);
+
+    protected override void OnCreate() =>
+        Node.Pad(30, TitleBar.Height + 20, 30, 20).Add(Row(30, Podium(), Board()).Size(Hug, Fill));
+
+    private static LeaderStateController Problem(LeadersStateEnum state, Sprite picture, string titleTerm, string textTerm) =>
+        new(state, Notice(picture, titleTerm, textTerm));
+
+    private Stack Podium() => Column(24,
+            Radiant(new Image(Art.Get("menu/leaderboard")), 400),
+            Text("leaders-top", TextStyles.Huge),
+            new SeasonCountdown(),
+            Group(connecting, new LeaderStateController(LeadersStateEnum.Updating, Busy("leaders-updating"))).Size(Fill, 84))
+        .Size(560, Hug);
+
+    private Stack Board() => Column(16,
+            Group(
+                list.Named("leaders"),
+                new LeaderStateController(null, Group().Framed(Frames.Plate(Palette.Dim)).Blocking()),
+                new LeaderStateController(LeadersStateEnum.Loading, Busy("leaders-updating")),
+                Problem(LeadersStateEnum.DontConnection, Art.Get("menu/wifi-off"), "online-offline", "leaders-offline"),
+                Problem(LeadersStateEnum.UpdateVersion, Icons.Upgrade, "leaders-outdated-title", "leaders-outdated"),
+                Problem(LeadersStateEnum.NotAccess, Icons.Lock, "leaders-closed-title", "leaders-closed")).Framed(Frames.Well),
+            MyLeaderString.Named("own-row").Inset(left: 14, right: 14))
+        .Framed(Frames.Panel).Pad(24, 26, 24, 32).Size(1240, Fill);
+}
