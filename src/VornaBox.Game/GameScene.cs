@@ -11,7 +11,9 @@ using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Online.News;
 using VornaBox.Online.Profile;
+using VornaBox.Online.Profile.Names;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds;
 using VornaBox.Shell.Connectivity;
@@ -87,6 +89,8 @@ public sealed class GameScene : Component
         new UIPopupBuilder(),
         new WardrobeManager(),
         new TrophySeason(),
+        new NewsFeedBuilder(),
+        new GreetingPopup(),
         new WarningNotification(),
         new StarsPopup(),
         new StoreAlerts(),

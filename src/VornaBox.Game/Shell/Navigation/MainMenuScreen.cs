@@ -5,6 +5,8 @@ using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
+using VornaBox.Online.News;
+using VornaBox.Online.Profile;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Notices;
 using VornaBox.State.Level;
@@ -40,7 +42,7 @@ public sealed class MainMenuScreen : Component
 
     private static MainSkin Fighter() => new();
 
-    private static Node Profile() => Group().Size(420, 108);
+    private static ProfileButton Profile() => new ProfileButton().Size(420, 108);
 
     private static ExperienceSlider Level() => new ExperienceSlider().Size(420, 72);
 
@@ -76,6 +78,6 @@ public sealed class MainMenuScreen : Component
         new("settings", "bttn-setting", "menu/settings", () => MainController.Open(Menu.Setting)),
         new("leaderboard", "label-leaderboad", "menu/leaderboard", () => MainController.Open(Menu.Leaderboards)),
         new("achievements", "label-achivements", "menu/achievements", () => MainController.Open(Menu.Achivements), "Achievement"),
-        new("news", "label-news", "menu/news", () => { }, "News"),
+        new("news", "label-news", "menu/news", NewsFeedManager.ShowFeed, "News"),
         new("codes", "label-reedemcode", "menu/codes", () => MainController.Open(Menu.RedeemCode)));
 }

@@ -10,6 +10,8 @@ using VornaBox.Online.Bonuses;
 using VornaBox.Online.Codes;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
+using VornaBox.Online.Profile.Avatars;
+using VornaBox.Online.Profile.Colors;
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds;
 using VornaBox.Shell.Panels;
@@ -27,7 +29,7 @@ public static class Menus
 
     public static Dictionary<Menu, MenuScreen> Build()
     {
-        var (icons, languages) = (new IconsScreen(), new LanguageScreen());
+        var (profile, icons, languages) = (new ProfileManager(), new IconsScreen(), new LanguageScreen());
         return new()
         {
             [Menu.None] = new(Group(), null) { IsSubScreen = true },
@@ -48,7 +50,7 @@ public static class Menus
                 Opened = () => ADSHandler.Instance.CacheRewardedVideo(),
             },
             [Menu.Setting] = new(new SettingController(), "bttn-setting"),
-            [Menu.Profile] = new(new ProfileManager(), "label-profile", "original"),
+            [Menu.Profile] = new(profile, "label-profile", "original") { Opened = profile.OpenProfile },
             [Menu.Icons] = new(icons, "label-icon", "original") { IsSubScreen = true, Opened = () => Rewind(icons) },
             [Menu.Achivements] = new(new AchievementManager(), "label-achivements")
             {
