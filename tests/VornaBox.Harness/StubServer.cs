@@ -19,19 +19,30 @@ public sealed class StubServer : IDisposable
         Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
     }
 
-    /// <summary>The text to send, by the last segment of the path. Anything else is not found.</summary>
+    /// <summary>The text to send, by the last segment of the path or by "segment?form". Anything else is not found.</summary>
     public ConcurrentDictionary<string, string> Replies { get; } = [];
+
+    /// <summary>Every request so far, as "segment?form".</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>Replies wait for this.</summary>
+    public Task Hold { get; set; } = Task.CompletedTask;
 
     public Uri Address => new(app.Urls.Single());
 
     public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
-    private Task Answer(HttpContext context)
+    private async Task Answer(HttpContext context)
     {
-        if (Replies.TryGetValue(Path.GetFileName(context.Request.Path.ToString()), out var text))
-            return context.Response.WriteAsync(text);
+        using var form = new StreamReader(context.Request.Body);
+        var name = Path.GetFileName(context.Request.Path.ToString());
+        var request = $"{name}?{await form.ReadToEndAsync()}";
+        Requests.Enqueue(request);
+        await Hold;
 
-        context.Response.StatusCode = StatusCodes.Status404NotFound;
-        return Task.CompletedTask;
+        if (Replies.TryGetValue(request, out var text) || Replies.TryGetValue(name, out text))
+            await context.Response.WriteAsync(text);
+        else
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
     }
 }

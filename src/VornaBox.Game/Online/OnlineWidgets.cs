@@ -9,9 +9,13 @@ public static class OnlineWidgets
     public static Node Radiant(IElement subject, float side)
     {
         var rays = new RotateEffect();
-        rays.Rays.Color = Palette.Yellow.Light().WithAlpha(150);
-        return Group(rays.Size(side * 1.7f).On(Anchor.Center), subject.Size(side)).Size(side);
+        rays.Rays.Color = SKColors.White.WithAlpha(170);
+        return Group(rays.Size(side * 1.9f).On(Anchor.Center), subject.Size(side)).Size(side);
     }
+
+    /// <summary>A bright window on something radiant.</summary>
+    public static Node Showcase(IElement subject, float side) =>
+        Group(new Node(Radiant(subject, side)) { Clips = true }).Framed(Frames.Card(Palette.Blue)).Pad(5);
 
     /// <summary>Says why there is nothing to see.</summary>
     public static Node Notice(Sprite picture, string titleTerm, string textTerm) => Column(16,

@@ -53,7 +53,7 @@ public sealed class RedeemCodeController : Component
     }
 
     private Stack Form() => Row(40,
-            new Node(Radiant(new Image(Art.Get("menu/codes")), 320)) { Clips = true }.Framed(Frames.Well).Size(520, 380),
+            Showcase(new Image(Art.Get("menu/codes")), 320).Size(520, 380),
             Column(22,
                 Text("codes-about", TextStyles.Body).Wrapped().Size(Fill, Hug),
                 codeInput,

@@ -10,12 +10,11 @@ public sealed class LeaderboardScreen : Component
     private static readonly SKColor[] Medals = [new(0xFFC98A12), new(0xFF7684AD), new(0xFFA85B32)];
 
     private readonly List<StringLeadersInfo> leadersStrings = [];
-    private readonly Stack rows = Column(10).Size(Fill, Hug);
-    private readonly Node connecting = Busy("leaders-connecting").Named("connecting");
+    private readonly Stack rows = Column(10).Size(Fill, Hug).Pad(14);
+    private readonly Node connecting = Busy("leaders-connecting").Named("connecting").At(Anchor.Bottom, 0, 16);
     private readonly ScrollView list;
 
-    public LeaderboardScreen() => list = new ScrollView(Axis.Vertical,
-        Column(30, rows, Text("leaders-about", TextStyles.Note).Wrapped().Size(900, Hug)).Size(Fill, Hug).Pad(14, 14, 14, 30));
+    public LeaderboardScreen() => list = new ScrollView(Axis.Vertical, rows);
 
     public StringLeadersInfo MyLeaderString { get; } = new(Palette.Blue);
 
@@ -50,16 +49,19 @@ public sealed class LeaderboardScreen : Component
     private static LeaderStateController Problem(LeadersStateEnum state, Sprite picture, string titleTerm, string textTerm) =>
         new(state, Notice(picture, titleTerm, textTerm));
 
-    private Stack Podium() => Column(24,
-            Radiant(new Image(Art.Get("menu/leaderboard")), 400),
+    private Stack Podium() => Column(10,
+            Showcase(new Image(Art.Get("menu/leaderboard")), 420),
             Text("leaders-top", TextStyles.Huge),
             new SeasonCountdown(),
-            Group(connecting, new LeaderStateController(LeadersStateEnum.Updating, Busy("leaders-updating"))).Size(Fill, 84))
-        .Size(560, Hug);
+            Text("leaders-about", TextStyles.Note).Wrapped().Size(Fill, 130))
+        .Framed(Frames.Panel).Pad(24, 26, 24, 32).Size(580, Fill);
 
     private Stack Board() => Column(16,
             Group(
+                new Image(Icons.Trophy) { Alpha = 0.1f }.Size(400),
                 list.Named("leaders"),
+                connecting,
+                new LeaderStateController(LeadersStateEnum.Updating, Busy("leaders-updating").At(Anchor.Bottom, 0, 16)),
                 new LeaderStateController(null, Group().Framed(Frames.Plate(Palette.Dim)).Blocking()),
                 new LeaderStateController(LeadersStateEnum.Loading, Busy("leaders-updating")),
                 Problem(LeadersStateEnum.DontConnection, Art.Get("menu/wifi-off"), "online-offline", "leaders-offline"),

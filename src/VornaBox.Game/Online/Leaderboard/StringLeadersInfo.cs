@@ -28,7 +28,6 @@ public sealed class StringLeadersInfo(SKColor color) : Component
     protected override void OnCreate() => Node.Size(Fill, 116).Framed(Frames.Card(color)).Pad(16, 0).Add(Row(18,
             NumTxt.Size(130, 80),
             Avatar.Size(96),
-            Group(Name.At(Anchor.Left)).Size(Fill, 80),
-            TrophyTxt.Framed(Frames.Well).Pad(16, 0).Size(270, 80))
+            Row(20, Group(Name.At(Anchor.Left)), TrophyTxt).Framed(Frames.Well).Pad(22, 0).Size(Fill, 84))
         .Size(Fill));
 }

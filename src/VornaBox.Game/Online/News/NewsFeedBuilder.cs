@@ -8,8 +8,8 @@ public sealed class NewsFeedBuilder : Component
     private readonly UIPopupPanel popupPanel = new("news-feed");
     private readonly Stack cards = Column(12).Size(Fill, Hug);
     private readonly Image preview = new() { Name = "preview" };
-    private readonly Label label = new(TextStyles.Heading) { Color = Palette.Yellow };
-    private readonly Label description = new(TextStyles.Body);
+    private readonly Label label = new(TextStyles.Title) { Color = Palette.Yellow };
+    private readonly Label description = new(TextStyles.Body with { Size = 46 });
     private readonly Node feedPanel;
     private readonly Node detailsPanel;
     private readonly Node previewPanel;
@@ -17,7 +17,7 @@ public sealed class NewsFeedBuilder : Component
     public NewsFeedBuilder()
     {
         feedPanel = new ScrollView(Axis.Vertical, cards);
-        previewPanel = new Node(OnlineWidgets.Radiant(preview, 380)) { Clips = true }.Framed(Frames.Well).Size(440, Fill);
+        previewPanel = OnlineWidgets.Showcase(preview, 400).Size(440, Fill);
         var backButton = Push("back", Palette.Blue, Back, Row(14, Picture(Icons.Back, 56), Text("news-all", TextStyles.Caption)));
         var story = Column(14,
             label.Wrapped(Anchor.Left).Size(Fill, Hug),

@@ -75,8 +75,8 @@ public sealed class ProfileManager : Component
     private static Button Choice(string name, Sprite icon, string term, Action open) =>
         Push(name, Palette.Blue, open, Row(18, Picture(icon, 68), Text(term, TextStyles.Normal)).At(Anchor.Left, 10)).Size(Fill, 112);
 
-    private Stack Identity() => Column(10,
-            new Button("avatar", () => MainController.Open(Menu.Icons), new ProfileIcon()).Size(300),
+    private Stack Identity() => Column(8,
+            new Button("avatar", () => MainController.Open(Menu.Icons), new ProfileIcon()).Size(284),
             new ProfileNickName(TextStyles.Title).Size(Fill, 84),
             PlayerTag,
             Spacer(),

@@ -21,6 +21,7 @@ public sealed class SlotTests
         game.Type("slot-name", "<b>Mine");
         game.Press(Key.Enter);
         Play(game);
+        game.PassGreeting();
         Assert.Equal(600, game.Record.Coins);
         game.Record.Coins = 5;
 
@@ -46,6 +47,7 @@ public sealed class SlotTests
         Assert.False(game.Shows("play"));
 
         game.Restart();
+        game.PassGreeting();
         game.Record.Coins = 42;
         OpenSlots(game);
         game.Tap("slot-0/slot");
@@ -65,6 +67,7 @@ public sealed class SlotTests
         Play(game);
         Assert.InRange(TimeInGame.timeSpan.TotalSeconds, 0, 1);
 
+        game.PassGreeting();
         OpenSlots(game);
         game.Tap("slot-0/slot");
         Play(game);

@@ -47,7 +47,7 @@ public sealed class IconController(IconData Icon) : Component
         UpdateIcon();
     }
 
-    private static Node Needs(Label what) => Tag(what, Palette.Well).Pad(14, 0, 14, 4).At(Anchor.Bottom, 0, -12);
+    private static Node Needs(Label what) => Tag(what, Palette.Well).Pad(8, 0, 8, 4).At(Anchor.Bottom, 0, -12);
 
     private Node Requirement() => Icon.Type switch
     {

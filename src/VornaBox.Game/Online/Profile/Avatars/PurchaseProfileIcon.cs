@@ -18,7 +18,7 @@ public sealed class PurchaseProfileIcon : Component
     {
         var price = Row(14, Picture(Icons.Video, 72), Text("bttn-watchvideo", TextStyles.Caption));
         var body = Column(24,
-            new Node(OnlineWidgets.Radiant(profileIcon, 280)) { Clips = true }.Framed(Frames.Well).Size(Fill, 380),
+            OnlineWidgets.Showcase(profileIcon, 280).Size(Fill, 380),
             description.Wrapped().Size(Fill, Hug),
             Push("watchvideo", Palette.Violet, Click, price).Size(560, 124));
         Node.Add(popupPanel.WithDialog(Text("icons-offer", TextStyles.Title), 900, body.Size(Fill, Hug)));

@@ -32,6 +32,9 @@ public sealed class GreetingPopup : Component
 
         host.Initialize(Host.DefaultSkin);
         firstInput.Submit = Confirm;
+
+        // It covers the main menu, where the same fighter stands.
+        popupPanel.Node.Insert(1, new Image(Art.Get("title/backdrop")) { Fit = ImageFit.Stretch });
         Node.Add(popupPanel.With(
             Row(0, OnlineWidgets.Radiant(host, 780), Group(warningScreen, mainScreen).Size(980, Hug)),
             confetti.At(Anchor.Center, -480, -100)));
@@ -43,7 +46,7 @@ public sealed class GreetingPopup : Component
         Dialog(Text(titleTerm, TextStyles.Title), null, 980, Column(26, lines).Size(Fill, Hug));
 
     private Node Welcome() => Page("greeting-title",
-        new Label(TextStyles.Body with { Size = 44 }).Bind(() => Loc.Format("greeting-hello", Loc.Get(Host.nameKey)))
+        new Label(TextStyles.Body with { Size = 42 }).Bind(() => Loc.Format("greeting-hello", Loc.Get(Host.nameKey)))
             .Wrapped().Size(Fill, Hug),
         Row(24, Picture(Art.Get("boxes/big-open"), 170), Text("greeting-warning", TextStyles.Note).Wrapped(Anchor.Left).Size(Fill, Hug))
             .Framed(Frames.Well).Pad(24, 14).Size(Fill, Hug),

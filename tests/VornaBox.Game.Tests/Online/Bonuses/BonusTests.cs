@@ -1,0 +1,78 @@
+using VornaBox.Online.Bonuses;
+
+namespace VornaBox.Tests.Online.Bonuses;
+
+public sealed class BonusTests
+{
+    private const string Second = "GetBonuses.php?id=1";
+
+    [Fact]
+    public void A_bonus_pays_once_a_device_even_if_the_game_is_closed_before_the_reward_flies()
+    {
+        using var game = new GameHarness();
+        Assert.Equal("6", game.TextOf("badge-SocialBonus"));
+        game.Go("bonuses", "bonus-sdl", "bonus-sdl");
+        game.Wait(1);
+        Assert.Equal(1400, game.Record.Coins);
+
+        game.Tap("bonus-sqlite", thenWait: 0);
+        game.Restart();
+        Assert.Equal("4", game.TextOf("badge-SocialBonus"));
+        game.Go("bonuses", "bonus-sqlite");
+        game.Wait(2);
+        Assert.Equal((1900, 4), (game.Record.Coins, game.Links.Count));
+    }
+
+    [Fact]
+    public void Offline_a_card_opens_its_link_and_stays_claimable_and_a_failed_reload_shows_the_cache_once()
+    {
+        using var game = new GameHarness();
+        game.StopServer();
+        game.Wait(1805);
+        game.Go("bonuses", "bonus-sdl");
+        game.Wait(2);
+
+        Assert.Equal((SocialBonusStatus.Fail, 6), (game.Get<SocialBonusManager>().Status, game.All<SocialBonusController>().Count));
+        Assert.Equal((600, 1), (game.Record.Coins, game.Links.Count));
+        Assert.False(game.Shows("claimed") || game.Shows("bonuses-offline"));
+    }
+
+    [Theory]
+    [InlineData("2;1;1;1;0;0;5;term;https://example.org/;ten fields")]
+    [InlineData("2;1;1;1;0;0;-5;term;https://example.org/;negative;b")]
+    [InlineData("2;1;1;1;0;9;5;term;https://example.org/;no such currency;b")]
+    [InlineData("1;1;1;1;0;0;5;term;https://example.org/;the same id;b")]
+    [InlineData("<html>")]
+    public void A_bad_record_fails_the_load_which_is_tried_again_after_five_minutes(string record)
+    {
+        using var server = Server();
+        server.Replies[Second] = record;
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-offline") && !game.Shows("bonus-a"));
+
+        server.Replies[Second] = "N";
+        game.Wait(295);
+        Assert.False(game.Shows("bonus-a"));
+        game.Wait(6);
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-offline"));
+    }
+
+    [Fact]
+    public void An_unknown_term_or_picture_does_no_harm_and_only_web_links_are_opened()
+    {
+        using var server = Server();
+        server.Replies[Second] = "2;1;0;1;0;0;5;term;https://example.org/;for another build;b";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Go("bonuses", "bonus-a");
+
+        Assert.StartsWith("Take a look at this page", game.TextOf("bonus-a"));
+        Assert.False(game.Shows("bonus-b"));
+        Assert.Empty(game.Links);
+    }
+
+    private static StubServer Server() => new()
+    {
+        Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;file:///etc/passwd;note;a" },
+    };
+}

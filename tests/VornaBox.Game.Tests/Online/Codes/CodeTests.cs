@@ -1,0 +1,78 @@
+using VornaBox.Modes.Trophies;
+using VornaBox.Online.Codes;
+using VornaBox.Online.Leaderboard;
+using VornaBox.Platform.Input;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Tests.Online.Codes;
+
+public sealed class CodeTests
+{
+    [Fact]
+    public void The_welcome_code_pays_once()
+    {
+        using var game = new GameHarness();
+        Redeem(game, "welcome");
+        game.TapThroughReveal();
+        Assert.Equal((2300, 5600, Menu.Main), (game.Record.Gems, game.Record.Coins, game.Menu));
+
+        Redeem(game, "WELCOME");
+        Assert.Equal(("Error: Code already used", 2300), (game.Toast, game.Record.Gems));
+    }
+
+    [Fact]
+    public void An_author_rank_is_revealed_whole_and_an_unknown_product_is_an_error()
+    {
+        using var server = new StubServer { Replies = { ["redeem.php"] = """{"product":"Wooden"}""" } };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Redeem(game, "any");
+        Assert.NotNull(game.RevealPanel);
+        game.TapThroughReveal();
+        Assert.Equal((400, 1100), (game.Record.Gems, game.Record.Coins));
+
+        server.Replies["redeem.php"] = """{"product":"0"}""";
+        Redeem(game, "any");
+        Assert.StartsWith("Error: ", game.Toast);
+        Assert.Equal(400, game.Record.Gems);
+    }
+
+    [Fact]
+    public void The_screen_cannot_be_left_while_a_slow_answer_is_due()
+    {
+        var release = new TaskCompletionSource();
+        using var server = new StubServer();
+        using var game = new GameHarness(new Setup { Server = server.Address }) { WaitsForReplies = false };
+        server.Hold = release.Task;
+        Redeem(game, "any");
+        game.Press(Key.Escape);
+        Assert.Equal(Menu.RedeemCode, game.Menu);
+
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(0.1f);
+        Assert.Equal("Error: No connection", game.Toast);
+        game.Tap("home");
+    }
+
+    [Fact]
+    public void Other_products_give_trophies_flip_switches_and_export_the_save()
+    {
+        using var game = new GameHarness();
+        CodeHandler.Reedem("trophy_boost");
+        Assert.Equal(972, TrophyController.Trophy);
+
+        CodeHandler.Reedem("remove_all_ads");
+        CodeHandler.Reedem("revert_ads");
+        Assert.Equal((true, false, false), (game.Record.Interstitial, game.Record.Rewarded, LeadersManager.Access));
+
+        CodeHandler.Reedem("filemanager-duplicate-without-encryption");
+        Assert.Contains("Tester", File.ReadAllText(Path.Combine(game.Folder, "save-export.json")));
+    }
+
+    private static void Redeem(GameHarness game, string code)
+    {
+        game.Go("more", "codes");
+        game.Type("code", code);
+        game.Press(Key.Enter);
+    }
+}

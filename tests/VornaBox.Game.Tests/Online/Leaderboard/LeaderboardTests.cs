@@ -1,0 +1,228 @@
+using VornaBox.Online.Leaderboard;
+using VornaBox.Online.Profile;
+using VornaBox.Online.Profile.Avatars;
+using VornaBox.Platform.UI;
+using VornaBox.Server;
+using VornaBox.State.Saves;
+using VornaBox.State.Slots;
+
+namespace VornaBox.Tests.Online.Leaderboard;
+
+public sealed class LeaderboardTests
+{
+    private const string Version = "LeaderboardsVersion.txt";
+    private const string List = "GetUsersLeader.php";
+    private const string Rubbish = "<html>a;b;c;d;e: f</html>";
+
+    [Fact]
+    public async Task Two_games_on_one_server_see_each_others_name_colour_icon_and_trophies()
+    {
+        var folder = Directory.CreateTempSubdirectory("vornabox-shared-");
+        await using (var server = await GameServer.StartAsync(new ServerOptions(folder.FullName)))
+        {
+            using var first = new GameHarness(new Setup { Server = server.Address, Record = Trophies(300) });
+            Dress(first, "<color=red>Ann", color: 3, icon: 5);
+            first.Quit();
+
+            using (var second = new GameHarness(new Setup { Server = server.Address, Record = Trophies(700) }))
+            {
+                Dress(second, "Shit Боб", color: 9, icon: 2);
+                AssertRow(second, 1, "2.\n<color=red>Ann\n<sprite name=Trophy>300", color: 3, icon: 5);
+                Assert.Equal(14, ((Label)second.Find("leader-1/nickname")).Layout.Glyphs.Count);
+                Assert.Equal("_.\n**** Боб\n<sprite name=Trophy>700", second.TextOf("own-row"));
+            }
+
+            first.Launch();
+            Open(first);
+            AssertRow(first, 0, "<sprite name=King>1.\n**** Боб\n<sprite name=Trophy>700", color: 9, icon: 2);
+            Assert.Equal(2, LeadersManager.Leaders.Count);
+            first.Quit();
+        }
+
+        folder.Delete(recursive: true);
+
+        static void Dress(GameHarness game, string name, int color, int icon)
+        {
+            game.Go("profile", "colors", $"color-{color}", "icons", $"icon-{icon}", "rename");
+            game.Type("name", name);
+            game.Go("confirm", "home");
+            Open(game);
+        }
+
+        static void AssertRow(GameHarness game, int index, string text, int color, int icon)
+        {
+            Assert.Equal(text, game.TextOf($"leader-{index}"));
+            Assert.Equal(ProfileManager.GetColorData(color).color, ((Label)game.Find($"leader-{index}/nickname")).Color);
+            var avatar = game.Find($"leader-{index}").Descendants().OfType<AvatarPicture>().Single();
+            Assert.Same(ProfileManager.GetIcon(icon), avatar.Picture.Sprite);
+        }
+    }
+
+    [Fact]
+    public void A_name_chosen_just_after_the_account_is_made_is_not_overwritten()
+    {
+        using var game = new GameHarness(new Setup { FreshInstall = true });
+        game.PassGreeting("Early");
+        game.Wait(4);
+        Open(game);
+
+        Assert.Equal("Early", game.TextOf("leader-0/nickname"));
+    }
+
+    [Fact]
+    public void A_stopped_server_is_reported_and_tried_every_15_seconds_until_it_is_back()
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        Open(game);
+        Assert.True(game.Shows("state-DontConnection"));
+
+        game.StartServer();
+        game.Wait(11);
+        Assert.True(game.Shows("state-DontConnection"));
+        game.WaitUntil(() => game.Shows("leader-0"), seconds: 4);
+
+        game.Tap("home");
+        game.StopServer();
+        Open(game);
+        Assert.True(game.Shows("state-DontConnection") && game.Shows("leader-0"));
+    }
+
+    [Theory]
+    [InlineData(Version, Rubbish)]
+    [InlineData(Version, "")]
+    [InlineData("UserCreate.php", Rubbish)]
+    [InlineData("UserCreate.php", "7;login")]
+    [InlineData("UserLogin.php", Rubbish)]
+    public void Rubbish_while_connecting_counts_as_no_connection_and_spoils_no_account(string script, string reply)
+    {
+        using var server = Server();
+        var sound = server.Replies[script];
+        server.Replies[script] = reply;
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Restart();
+        Open(game);
+        Assert.True(game.Shows("state-DontConnection"));
+
+        server.Replies[script] = sound;
+        game.WaitUntil(() => game.Shows("leader-0"), seconds: 15);
+        Assert.Equal(("7", "secret"), (SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
+    }
+
+    [Theory]
+    [InlineData(Version, "Version: 4", LeadersStateEnum.UpdateVersion)]
+    [InlineData("UserLogin.php", "N", LeadersStateEnum.NotAccess)]
+    [InlineData(List + "?c=900", Rubbish, LeadersStateEnum.DontConnection)]
+    [InlineData("GetMyTrophy.php", Rubbish, LeadersStateEnum.DontConnection)]
+    [InlineData("GetMyTrophy.php", "N", LeadersStateEnum.None)]
+    public void The_screen_says_what_the_server_answered(string request, string reply, LeadersStateEnum expected)
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        server.Replies[request] = reply;
+        game.Restart();
+        Open(game);
+        game.Wait(20);
+
+        Assert.Equal(expected, game.Get<LeadersManager>().State);
+        Assert.Single(server.Requests, sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_walk_ends_at_50_places_skips_short_replies_and_drops_the_rows_of_a_longer_list()
+    {
+        using var server = Server();
+        server.Replies[List + "?c=900"] = "900;1;0;Echo;0";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        game.Wait(1);
+        Assert.Equal(50, server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal)));
+
+        server.Replies[List + "?c=900"] = "123;short;reply";
+        server.Replies[List + "?c=123"] = "50;1;5000;Odd;blue";
+        server.Replies[List + "?c=50"] = "N";
+        game.Tap("home");
+        Open(game);
+        Assert.Equal(new LeaderClass("3", "Odd", 0, ProfileManager.UnknownIcon, "50"), LeadersManager.Leaders[^1]);
+        Assert.False(game.Shows("leader-2"));
+
+        server.Replies.Clear();
+        game.Go("home", "more", "settings", "saves", "play");
+        Open(game);
+        Assert.Equal("Odd", game.TextOf("leader-1/nickname"));
+        Assert.True(game.Shows("state-DontConnection"));
+    }
+
+    [Fact]
+    public void A_slow_server_holds_up_no_frame_and_leaving_the_screen_stops_only_the_list()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        VisitWhileHeld("state-Updating");
+        Assert.DoesNotContain(server.Requests, sent => sent.StartsWith(List, StringComparison.Ordinal));
+        Open(game);
+        Assert.True(game.Shows("leader-0"));
+        game.Tap("home");
+
+        VisitWhileHeld("connecting", game.Restart);
+        Open(game);
+        Assert.True(game.Shows("leader-0"));
+
+        void VisitWhileHeld(string sign, Action<TimeSpan>? before = null)
+        {
+            var release = new TaskCompletionSource();
+            (server.Hold, game.WaitsForReplies) = (release.Task, false);
+            before?.Invoke(default);
+            Open(game);
+            Assert.True(game.Shows(sign));
+            game.Tap("home");
+            release.SetResult();
+            game.WaitsForReplies = true;
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Closed_access_uploads_zero_and_then_nothing_and_a_conversion_moves_to_the_other_list()
+    {
+        using var server = Server();
+        server.Replies["LeaderboardsVersionAndroid.txt"] = "Version:3";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+
+        LeadersManager.OnAccessChange.Raise(false);
+        LeadersManager.OnChangeTrophyCount.Raise(11);
+        LeadersManager.OnAccessChange.Raise(true);
+        game.Step();
+        LeadersManager.OnChangeTrophyCount.Raise(22);
+        game.Record.BATTLES_BERSION_TROPHY = true;
+        LeadersManager.OnReconect.Raise();
+        game.Wait(0.2f);
+        LeadersManager.OnChangeTrophyCount.Raise(33);
+        game.Step();
+
+        Assert.Equal(
+            [
+                "UpdateCountCups.php?id=7&pass=secret&ncups=0",
+                "UpdateCountCups.php?id=7&pass=secret&ncups=22",
+                "UpdateCountCupsAndroid.php?id=7&pass=secret&ncups=33",
+            ],
+            server.Requests.Where(sent => sent.Contains("ncups")));
+    }
+
+    private static Action<SaveCell> Trophies(int count) => record =>
+        record.skirmers[0].ObscuredTrophy = record.skirmers[0].ObscuredTrophyChests = count;
+
+    private static void Open(GameHarness game) => game.Go("more", "leaderboard");
+
+    private static StubServer Server() => new()
+    {
+        Replies =
+        {
+            [Version] = "Version: 3 \r\nmore",
+            ["UserCreate.php"] = "7;LOGIN;secret",
+            ["UserLogin.php"] = "7",
+            ["GetMyTrophy.php"] = "12",
+            [List + "?c=10000000000"] = "900;1;4;Rival;2",
+            [List + "?c=900"] = "N",
+        },
+    };
+}
