@@ -11,15 +11,16 @@ public sealed class RankControllerTests
     public void A_counted_run_raises_the_rank_on_the_way()
     {
         using var game = new GameHarness(record => record.Own(SkirmerManager.All[0], trophies: 60));
+        var before = game.Record.StarPoints;
 
         var run = game.Get<MainMenuScreen>().Node.Add(new RankController()).InitializeAnimationRank(60, 100);
         game.WaitUntil(() => game.TextOf("RankController/rank") == "5");
         Assert.False(run.IsDone);
-        Assert.Equal(100, RankManager.starpoints);
+        Assert.Equal(before + 100, game.Record.StarPoints);
 
         run.Finish();
         Assert.Equal("<sprite name=Trophy>100/120\n6", game.TextOf("RankController"));
-        Assert.Equal(120, RankManager.starpoints);
+        Assert.Equal(before + 120, game.Record.StarPoints);
     }
 
     [Theory]

@@ -12,12 +12,12 @@ public sealed class RankManagerTests
         var (ranks, before) = (GameManager.controller.ranks, game.Record.StarPoints);
 
         Assert.Equal(1, RankManager.GetID(ranks[1].trophy, skirmerID: 0));
-        Assert.Equal(ranks[1].starpoints, RankManager.GetStarpoints());
+        Assert.Equal(before + ranks[1].starpoints, game.Record.StarPoints);
         Assert.Equal(4, RankManager.GetID(ranks[5].trophy - 1, skirmerID: 0));
         game.Restart();
 
         Assert.Equal(4, RankManager.GetID(0, skirmerID: 0));
         Assert.Equal(0, RankManager.starpoints);
-        Assert.Equal(before + ranks[2].starpoints + ranks[3].starpoints + ranks[4].starpoints, game.Record.StarPoints);
+        Assert.Equal(before + ranks.Take(5).Sum(rank => rank.starpoints), game.Record.StarPoints);
     }
 }
