@@ -12,6 +12,7 @@ try
         ["check"] => CheckCommand.Run(),
         ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Options(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Options(rest)),
+        ["random-play", .. var rest] => RandomPlayCommand.Run(new Options(rest)),
         _ => Usage(),
     };
 }
@@ -27,6 +28,7 @@ static int Usage()
         check                                                       report what is wrong with the content
         gallery DIR [--only NAME] [--language en] [--size 1280x720] write a picture of every screen
         bench [--only NAME]                                         measure speed and memory in the real window
+        random-play [--inputs 100000] [--seed 0]                    look for faults by playing at random
         """);
     return 2;
 }

@@ -1,0 +1,33 @@
+using System.Globalization;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.DevTools;
+
+/// <summary>A long run of random play: games of a few thousand inputs each, on consecutive seeds.</summary>
+public static class RandomPlayCommand
+{
+    private const int InputsPerGame = 5000;
+
+    public static int Run(Options options)
+    {
+        var inputs = int.Parse(options["inputs"] ?? "100000", CultureInfo.InvariantCulture);
+        var seed = int.Parse(options["seed"] ?? "0", CultureInfo.InvariantCulture);
+        var failures = 0;
+        for (var left = inputs; left > 0; left -= InputsPerGame)
+        {
+            try
+            {
+                RandomPlayer.Play(seed++, Math.Min(left, InputsPerGame));
+            }
+            catch (HarnessException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                failures++;
+            }
+        }
+
+        var missed = Enum.GetValues<Menu>().Except([Menu.Null, .. RandomPlayer.Visited]);
+        Console.WriteLine($"{inputs} inputs, {failures} failed games. Menus never reached: {string.Join(", ", missed.Cast<object>().DefaultIfEmpty("none"))}");
+        return failures == 0 ? 0 : 1;
+    }
+}
