@@ -5,7 +5,9 @@ public sealed class DebugManager : Component
 {
     private const string Key = "DebugConsole";
 
-    static DebugManager() => ProcessState.Declare(() => isDebug = false);
+    private static DebugOptions options = new();
+
+    static DebugManager() => ProcessState.Declare(() => (isDebug, options) = (false, new DebugOptions()));
 
     /// <summary>The debug log channel.</summary>
     public static Signal<string> Log { get; } = new();
@@ -39,5 +41,9 @@ public sealed class DebugManager : Component
     {
         isDebug = getStateConsole();
         SetStateConsole(isDebug);
+        App.Console.Options = options;
     }
+
+    // The options act on a slot's record, and the slot screen has none.
+    protected override void OnDestroy() => App.Console.Options = null;
 }
