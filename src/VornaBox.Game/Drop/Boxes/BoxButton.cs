@@ -5,7 +5,7 @@ using VornaBox.Shell.Notices;
 namespace VornaBox.Drop.Boxes;
 
 /// <summary>Sells one box for gems, for a video or for nothing. Its small second button shows the box's chances.</summary>
-public sealed class BoxButton(Box iBox) : Component
+public class BoxButton(Box iBox) : Component
 {
     private readonly Label description = new(TextStyles.Caption with { Size = 34 });
 
@@ -18,15 +18,20 @@ public sealed class BoxButton(Box iBox) : Component
 
     protected override void OnCreate()
     {
-        var picture = new Image(iBox.icon) { Fit = ImageFit.Cover }.Inset(top: -50, bottom: 36);
-        description.Bind(PriceText).Named("price").Wrapped().Aligned(Anchor.Bottom).Size(Fill, 68).At(Anchor.Bottom);
         Node.Named($"box-{iBox.type}").Add(
-            Push("open", Color, Open, picture, description).Pad(10, 8, 10, 20).Size(Fill),
+            Face(iBox, description.Bind(PriceText).Named("price"), Open),
             InfoButton(() => ShowChancesManager.OnShow.Raise(iBox)).Size(52).At(Anchor.TopRight, 8, 12));
         Listen(Resource.OnValueChanged, ColorPrice);
     }
 
     protected override void OnStart() => ColorPrice();
+
+    protected virtual Button Face(Box box, Label price, Action open)
+    {
+        var picture = new Image(box.icon) { Fit = ImageFit.Cover }.Inset(top: -50, bottom: 36);
+        price.Wrapped().Aligned(Anchor.Bottom).Size(Fill, 68).At(Anchor.Bottom);
+        return Push("open", Color, open, picture, price).Pad(10, 8, 10, 20).Size(Fill);
+    }
 
     private string PriceText() => iBox switch
     {

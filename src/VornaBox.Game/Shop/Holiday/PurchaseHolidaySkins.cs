@@ -1,0 +1,43 @@
+using VornaBox.Shop.Purchase;
+
+namespace VornaBox.Shop.Holiday;
+
+/// <summary>The popup in which the holiday skins are browsed and bought.</summary>
+public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("holiday-purchase")
+{
+    private readonly Node lockedObj = Row(14, Picture(Icons.Lock, 64), Text("holiday-locked", TextStyles.Note).Wrapped().Size(Fill, Hug));
+    private int currentID;
+
+    /// <summary>The skin at this place of the list is to be shown.</summary>
+    public static Signal<int> OnSelect { get; } = new();
+
+    public void Open(int ID)
+    {
+        OnSelect.Raise(ID);
+        popupPanel.FadeIn();
+    }
+
+    public void Close() => popupPanel.SetState(false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var strip = Row(14, [
+            IconButton("left", Palette.Blue, Icons.Left, () => Step(-1)),
+            .. holiday.holidaySkins.Select((skin, index) => new MiniIconHoliday(skin, index)),
+            IconButton("right", Palette.Blue, Icons.Right, () => Step(1)),
+        ]);
+        lockedObj.Named("locked-note").Framed(Frames.Well).Pad(20, 12).Size(Fill, Hug);
+        popupPanel.WithDialog(Text(holiday.labelKey, TextStyles.Title), 1420, Column(28, Showcase(lockedObj), strip).Size(Fill, Hug));
+        Listen(OnSelect, Select);
+    }
+
+    private void Step(int places) => OnSelect.Raise((currentID + places + holiday.holidaySkins.Count) % holiday.holidaySkins.Count);
+
+    private void Select(int ID)
+    {
+        var skin = holiday.holidaySkins[ID];
+        (currentID, lockedObj.Visible) = (ID, !skin.skirmer.Unlocked);
+        Show(skin);
+    }
+}

@@ -1,0 +1,23 @@
+using VornaBox.Collection.Items;
+using VornaBox.Shop.Stalls;
+using VornaBox.Theme.Effects;
+
+namespace VornaBox.Shop.Purchase;
+
+/// <summary>One item in the purchase popup. A tap turns it over to its description.</summary>
+public sealed class PurchaseElement(Item item) : Component
+{
+    protected override void OnCreate()
+    {
+        var front = Group(ShopCard.Burst(), ItemCards.Create(item).Inset(24, 30, 24, 34), Hint());
+        var back = Group(new Label(TextStyles.Body).Bind(() => FlipDescription.Get(item)).Wrapped().Inset(34, 70, 34, 40), Hint());
+        var flipPanel = new FlipPanel(
+            front.Framed(Frames.Raised(ItemCards.ColorOf(item))),
+            back.Framed(Frames.Raised(Palette.Card)).Named("description"));
+        var twinkle = new Particles(Fx.Twinkle(Palette.Yellow));
+        Node.Size(480, 510).Add(twinkle.Size(880, 440), new Button("item", flipPanel.Flip, flipPanel));
+        twinkle.Play(warmUp: 1);
+    }
+
+    private static Image Hint() => Picture(Icons.Info, 56).At(Anchor.TopRight, -16, -16);
+}

@@ -1,0 +1,27 @@
+namespace VornaBox.Shop.Stalls;
+
+/// <summary>One section of the shop: its goods on a counter, under a striped awning and a sign.</summary>
+public sealed class Stall : Node
+{
+    public const float Gap = 56;
+
+    private static readonly SKColor Wood = new(0xFFD98A3D);
+
+    /// <param name="name">How tests find it.</param>
+    /// <param name="term">What the sign says.</param>
+    /// <param name="color">The colour of the awning and the sign.</param>
+    /// <param name="goods">As high as a shelf; the stall takes its width.</param>
+    /// <param name="clock">Shown on the sign.</param>
+    public Stall(string name, string term, SKColor color, IElement goods, ClockLabel? clock = null)
+    {
+        var sign = Row(24, Text(term, TextStyles.Heading)).Framed(Frames.Raised(color.Deep())).Pad(36, 0, 36, 10);
+        if (clock is not null)
+            sign.Add(clock);
+        this.Named($"stall-{name}").Size(Hug, 900).Add(
+            Group().Framed(Frames.Card(Palette.Well)).Inset(top: 40, bottom: 20),
+            new Awning(color).Size(Fill, 140).Inset(left: -16, right: -16).At(Platform.Scenes.Anchor.Top, 0, -14),
+            Group().Framed(Frames.Raised(Wood)).Size(Fill, 72).Inset(left: -16, right: -16).At(Platform.Scenes.Anchor.Bottom, 0, -10),
+            goods.Inset(left: 24, right: 24, bottom: 50).At(Platform.Scenes.Anchor.Bottom),
+            sign.Size(Hug, 96).At(Platform.Scenes.Anchor.Top));
+    }
+}
