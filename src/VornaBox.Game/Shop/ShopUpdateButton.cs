@@ -24,9 +24,9 @@ public sealed class ShopUpdateButton : Component
     protected override void OnCreate()
     {
         var sandglass = Picture(Art.Get("menu/sandglass"), 230);
-        var refresh = Row(10, Picture(Icons.Refresh, 52), Text("shop-refresh", TextStyles.Normal));
+        var refresh = Row(10, Picture(Icons.Refresh, 52), Text("shop-refresh", TextStyles.Caption with { Size = 34 }));
         Node.Add(new ShopCard("refresh", Show, Palette.Card,
-            Column(18, sandglass, Text("shop-restock-in", TextStyles.Normal).Wrapped(), new DailyTimerUI(TextStyles.Title)),
+            Column(18, sandglass, Text("shop-restock-in", TextStyles.Normal).Wrapped(), new DailyTimerUI(TextStyles.Heading)),
             Group(refresh).Framed(Frames.Button(Palette.Violet)).Pad(14, 4, 14, 18)));
         Play(Tween.Value(0, -360, 1.2f, degrees => sandglass.Rotation = degrees, Ease.OutBack).After(4).Loop());
     }

@@ -33,6 +33,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
     [InlineData("data/levels", "PointsToNextLevel: 25,", "PointsToNextLevel: 26,", "levels.yaml", "add up to 3740")]
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
+    [InlineData("data/shop-offers", "lastDay: 2028-12-31", "lastDay: 2029-01-01", "shop-offers.yaml: calendar", "2029-01-01")]
+    [InlineData("data/shop-packs", "priceValue: 1200,", "priceValue: 360,", "shop-packs.yaml", "give back the Gems")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]

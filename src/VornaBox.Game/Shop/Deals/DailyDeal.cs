@@ -13,9 +13,9 @@ public sealed class DailyDeal : Component
     private readonly PriceTag price = new();
     private readonly ShopCard card;
 
-    public DailyDeal(Product product, int uniqueID)
+    public DailyDeal(Product product, int uniqueID, bool isTall)
     {
-        var picture = ItemCards.Create(product.item);
+        var picture = ItemCards.Create(product.item, isLow: !isTall);
         (this.product, itemDisplay) = (product, (IItemDisplay)picture);
         card = Node.Add(new ShopCard($"deal-{uniqueID}", Click, ItemCards.ColorOf(product.item), picture, price));
     }

@@ -6,7 +6,7 @@ namespace VornaBox.Shop.Deals;
 /// <summary>The stall of the daily deals. It is hidden while there are none.</summary>
 public sealed class DailyDealsShop : Component
 {
-    private readonly Shelf shelf = new();
+    private readonly Shelf shelf = new() { CardWidth = 330 };
 
     public DailyDealsShop() => Node.Size(Hug);
 
@@ -17,7 +17,7 @@ public sealed class DailyDealsShop : Component
     public void Show(List<Product> deals)
     {
         (dailyDeals, Node.Visible) = (deals, deals.Count > 0);
-        shelf.Stock(deals, (product, _) => new DailyDeal(product, deals.IndexOf(product)));
+        shelf.Stock(deals, (product, isTall) => new DailyDeal(product, deals.IndexOf(product), isTall));
     }
 
     protected override void OnCreate() =>

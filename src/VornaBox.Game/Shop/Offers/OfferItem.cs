@@ -15,7 +15,7 @@ public static class OfferItem
 
     public static Node For(Item item) => item.Payload switch
     {
-        BoxItem boxes => Captioned(new Image(PictureOf(item)).Inset(-30, -30, -30), Amount($"x{boxes.count}")),
+        BoxItem boxes => Captioned(new Image(PictureOf(item)).Inset(-16, -16, -16), Amount($"x{boxes.count}")),
         ResourceItem pile => Captioned(
             new Image(PictureOf(item)).Inset(top: 8, bottom: 16),
             Amount($"{pile.value}").Colored(ResourceHandler.GetColor(pile.type))),

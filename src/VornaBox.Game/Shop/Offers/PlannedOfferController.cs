@@ -14,16 +14,16 @@ public sealed class PlannedOfferController(SpecialOffer specialOffer) : Componen
     protected override void OnCreate()
     {
         var (style, product) = (specialOffer.style, specialOffer.product);
-        var (time, price, twinkle) = (new Countdown(TextStyles.Badge), new PriceTag(40, Palette.Yellow), new Particles(Fx.Twinkle()));
+        var (time, price, twinkle) = (new Countdown(TextStyles.Small), new PriceTag(40, Palette.Yellow), new Particles(Fx.Twinkle()));
         price.Show(Price.Of(product), () => product.PriceString);
-        Node.Size(600, Shelf.Tall).Add(new Button($"offer-{specialOffer.uniqueID}", Click,
+        Node.Size(540, Shelf.Tall).Add(new Button($"offer-{specialOffer.uniqueID}", Click,
             new Image(style.background) { Fit = ImageFit.Stretch }.Inset(0, TopHeight - Tuck, 0, BottomHeight - Tuck),
             Group(Text(style.labelKey, TextStyles.Heading)).Framed(Frames.Raised(style.topPanel))
                 .Pad(24, 0, 24, 10).Size(Fill, TopHeight).At(Anchor.Top),
             Row(8, time.Inset(bottom: 6), price.Size(Fill, 96)).Framed(Frames.Raised(style.BotColor))
                 .Pad(14, 4, 14, 8).Size(Fill, BottomHeight).At(Anchor.Bottom),
+            twinkle.Size(460, 380),
             Items().Inset(16, TopHeight + 8, 16, BottomHeight + 12),
-            twinkle.Size(500, 380),
             FreeMarker()));
         twinkle.Play();
         time.Start(specialOffer.endDate, () => PlannedSpecialOffersHandler.OnDeleteProduct.Raise(specialOffer));
@@ -35,7 +35,7 @@ public sealed class PlannedOfferController(SpecialOffer specialOffer) : Componen
         var items = specialOffer.product.items.ConvertAll(OfferItem.For);
         var row = Row(0, items[0]).Size(Fill);
         if (items.Count > 1)
-            row.Add(Column(0, [.. items.Skip(1).Select(item => item.Size(190, 220))]));
+            row.Add(Column(0, [.. items.Skip(1).Select(item => item.Size(180, 210))]));
         return row;
     }
 

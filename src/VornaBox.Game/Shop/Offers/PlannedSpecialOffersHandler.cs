@@ -16,6 +16,15 @@ public sealed class PlannedSpecialOffersHandler : Component
     /// <summary>An offer was bought or has run out, and never returns for this slot.</summary>
     public static Signal<SpecialOffer> OnDeleteProduct { get; } = new();
 
+    /// <summary>Puts an offer's tile in front of the others.</summary>
+    public void Add(SpecialOffer offer)
+    {
+        tiles[offer] = parent.Insert(0, new PlannedOfferController(offer));
+        Node.Visible = true;
+        if (offer.product.priceType != PriceType.resource)
+            NotificationCircle.OnAdd.Raise(FreeBadge, offer.uniqueID);
+    }
+
     protected override void OnCreate()
     {
         Node.Add(new Stall("offers", "shop-offers", Palette.Red, parent));
@@ -34,12 +43,7 @@ public sealed class PlannedSpecialOffersHandler : Component
     {
         var open = GameContent.Get<OfferTable>().specialProducts.Where(offer => offer.IsOpenAt(App.Now) && offer.isActual);
         foreach (var offer in open.Where(offer => !IsTaken(offer) && !tiles.ContainsKey(offer)))
-        {
-            tiles[offer] = parent.Insert(0, new PlannedOfferController(offer));
-            Node.Visible = true;
-            if (offer.product.priceType != PriceType.resource)
-                NotificationCircle.OnAdd.Raise(FreeBadge, offer.uniqueID);
-        }
+            Add(offer);
     }
 
     private void DeleteProduct(SpecialOffer offer)

@@ -10,12 +10,12 @@ public sealed class PurchaseElement(Item item) : Component
     protected override void OnCreate()
     {
         var front = Group(ShopCard.Burst(), ItemCards.Create(item).Inset(24, 30, 24, 34), Hint());
-        var back = Group(new Label(TextStyles.Body).Bind(() => FlipDescription.Get(item)).Wrapped().Inset(34, 70, 34, 40), Hint());
+        var back = Group(new Label(TextStyles.Body with { Size = 46 }).Bind(() => FlipDescription.Get(item)).Wrapped().Inset(70, 70, 70, 70), Hint());
         var flipPanel = new FlipPanel(
             front.Framed(Frames.Raised(ItemCards.ColorOf(item))),
             back.Framed(Frames.Raised(Palette.Card)).Named("description"));
         var twinkle = new Particles(Fx.Twinkle(Palette.Yellow));
-        Node.Size(480, 510).Add(twinkle.Size(880, 440), new Button("item", flipPanel.Flip, flipPanel));
+        Node.Add(new Button("item", flipPanel.Flip, flipPanel), twinkle.Size(640, 440));
         twinkle.Play(warmUp: 1);
     }
 

@@ -9,7 +9,9 @@ namespace VornaBox.Shop.Purchase;
 /// <summary>The popup that sells a daily deal or a resource pack.</summary>
 public sealed class PurchaseHandler() : PurchasePopup("purchase")
 {
-    private readonly Stack cards = Row(24);
+    private const float DialogWidth = 860;
+
+    private readonly Stack cards = Row(24).Size(Fill, 560);
     private readonly Node boxButton = Group();
     private Product product = new();
     private BoxItem? boxItem;
@@ -22,9 +24,9 @@ public sealed class PurchaseHandler() : PurchasePopup("purchase")
 
     protected override void OnCreate()
     {
-        boxButton.Size(Hug).Add(TextButton("chances", Palette.Blue, "viewchance-name", OpenBoxInformation).Size(420, 130));
-        popupPanel.WithDialog(Text("shop-purchase-label", TextStyles.Title), 1020, Column(24,
-            Group(cards).Framed(Frames.Well).Size(Fill, 560),
+        boxButton.Size(Hug).Add(TextButton("chances", Palette.Blue, "viewchance-name", OpenBoxInformation).Size(340, 130));
+        popupPanel.WithDialog(Text("shop-purchase-label", TextStyles.Title), DialogWidth, Column(24,
+            cards,
             Row(24, boxButton, buyButton)).Size(Fill, Hug));
         Listen(OnPurchaseDailyDeal, (deal, card) => Open(deal, () => GetDeal(deal, card)));
         Listen(OnPurchaceResourcePack, (pack, start) => Open(pack, () => GetPack(pack.item.resource!, start)));

@@ -12,12 +12,12 @@ public abstract class PurchasePopup : Component
     {
         popupPanel = Node.Add(new UIPopupPanel(name));
         popupPanel.OnFadeIn += () => isOnSale = true;
-        buyButton = new Button("buy", Confirm, priceTag).Size(480, 130);
+        buyButton = new Button("buy", Confirm, priceTag).Size(420, 130);
     }
 
     protected UIPopupPanel popupPanel { get; }
 
-    protected PriceTag priceTag { get; } = new(textSize: 52, forCurrency: Palette.Yellow);
+    protected PriceTag priceTag { get; } = new(textSize: 48, forCurrency: Palette.Yellow);
 
     protected Button buyButton { get; }
 

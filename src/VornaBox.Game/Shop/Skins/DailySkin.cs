@@ -37,7 +37,7 @@ public sealed class DailySkin : Component
     {
         SkinType.Gold => Palette.Trophies.Shade(),
         SkinType.Silver => Palette.GearScraps.Shade(),
-        _ => skin.skirmer.rarity.portraitColor.Shade(),
+        _ => skin.skirmer.rarity.panelColorRarity,
     };
 
     protected override void OnCreate()

@@ -14,7 +14,7 @@ public sealed class DailySkinShop : Component
 
     public DailySkinShop()
     {
-        panelSkins = new Stall("skins", "shop-skins", Palette.Experience.Shade(), skins);
+        panelSkins = new Stall("skins", "shop-skins", Palette.Trophies, skins);
         panelStarSkins = new Stall("star-skins", "shop-star-skins", Palette.StarPoints.Shade(), starSkins);
         Node.Size(Hug).Add(Row(Stall.Gap, panelSkins, panelStarSkins));
     }

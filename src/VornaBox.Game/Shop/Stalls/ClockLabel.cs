@@ -6,7 +6,7 @@ public abstract class ClockLabel : Component
     protected ClockLabel(TextStyle style)
     {
         time = new Label(style with { Uppercase = false, Color = Palette.Yellow }).Named("time");
-        Node.Size(5.4f * style.Size, 1.4f * style.Size).Add(Row(6, Picture(Icons.Clock, 1.1f * style.Size), time));
+        Node.Size(6.1f * style.Size, 1.4f * style.Size).Add(Row(6, Picture(Icons.Clock, 1.1f * style.Size), time));
     }
 
     protected Label time { get; }

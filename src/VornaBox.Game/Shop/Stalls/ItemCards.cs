@@ -1,3 +1,4 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Items.Cards;
 using VornaBox.Drop.Reveal;
@@ -7,13 +8,13 @@ namespace VornaBox.Shop.Stalls;
 /// <summary>Which card shows an item, and on what colour.</summary>
 public static class ItemCards
 {
-    public static Component Create(Item item)
+    public static Component Create(Item item, bool isLow = false)
     {
         Component card = item.type switch
         {
             ItemType.box => new BoxDisplay(),
             ItemType.resource => new ResourceDisplay(),
-            ItemType.points => new PointsDisplay(),
+            ItemType.points => new PointsDisplay { IsLow = isLow },
             ItemType.skin => new SkinDisplay(),
             ItemType.advance => new AdvanceDisplay(),
             ItemType.randomskirmer => new RandomSkirmerDisplay(),
@@ -28,7 +29,7 @@ public static class ItemCards
         BoxItem => Palette.Blue,
         ResourceItem resource => ResourceCaseTable.Get(resource.type).panel,
         PointsItem => Palette.PowerPoints.Shade(),
-        RandomSkirmerItem random => random.rarity.portraitColor.Deep(),
+        AdvanceData => Palette.Blue.Shade(),
         _ => Palette.Card,
     };
 }

@@ -13,7 +13,7 @@ public sealed class PriceTag : Component
     public PriceTag(float textSize = 38, SKColor? forCurrency = null)
     {
         this.forCurrency = forCurrency;
-        text = new Label(TextStyles.Normal with { Size = textSize }).Named("price");
+        text = new Label(TextStyles.Caption with { Size = textSize }).Named("price");
         Node.Pad(14, 4, 14, 18).Add(Row(8, video, text));
     }
 

@@ -22,7 +22,7 @@ public sealed class ShopChapter : IChapter
         Popup("skin", game.Find("stall-skins").Descendants().OfType<Button>().First().Name);
         Popup("deal", "deal-0");
         Popup("description", "deal-1", "item");
-        game.Go("deal-0", "buy");
+        game.Go("deal-1", "buy");
         game.TapThroughReveal();
         game.Tap("shop");
         game.ScrollTo(game.Find("stall-deals"));

@@ -11,6 +11,9 @@ public sealed class PointsDisplay(bool hasIcon = true) : ItemCard
     private PointsItem? pointsItem;
     private bool isMax;
 
+    /// <summary>For a card with little height: the amount stands beside the portrait instead of over it.</summary>
+    public bool IsLow { get; init; }
+
     public override bool IsActual() => !isMax;
 
     public override void UpdateState()
@@ -26,8 +29,10 @@ public sealed class PointsDisplay(bool hasIcon = true) : ItemCard
     {
         var picture = new Emblem();
         picture.Layer(portrait, new Vector2(0.92f), new Vector2(0, 0.04f));
-        picture.Add(pointsCount.Named("amount").At(Anchor.Bottom, 0, -6));
-        Arrange(picture, slider.Inset(left: 14, right: 14, bottom: 4));
+        pointsCount.Named("amount");
+        Arrange(
+            IsLow ? Row(0, picture, pointsCount.Size(Fill)).Size(Fill) : Group(picture, pointsCount.At(Anchor.Bottom, 0, -6)),
+            slider.Inset(left: 14, right: 14, bottom: 4));
     }
 
     protected override void Show(Item item)

@@ -1,0 +1,80 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Skins;
+using VornaBox.Platform.Localization;
+using VornaBox.Shop;
+using VornaBox.Shop.Deals;
+using VornaBox.Shop.Skins;
+using VornaBox.State;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.Shop;
+
+public sealed class DrawTests
+{
+    [Fact]
+    public void Drawings_hold_six_open_deals_and_never_repeat_an_advance()
+    {
+        using var game = new GameHarness(Records.MidGame);
+        var all = new List<Item>();
+        for (var day = 0; day < 60; day++)
+        {
+            var deals = DealDraw.Draw();
+            Assert.Equal(6, deals.Count);
+            Assert.All(deals, deal => Assert.True(deal is { purchased: false, item.isActual: true }));
+            Assert.Distinct(deals.Select(deal => deal.item.points?.id).OfType<int>());
+            deals.ForEach(deal => deal.purchased = true);
+            all.AddRange(deals.Select(deal => deal.item));
+        }
+
+        Assert.Distinct(all.Select(item => item.advance).Where(advance => advance is not null));
+        Assert.Equal(4, all.DistinctBy(item => item.type).Count());
+    }
+
+    [Fact]
+    public void Points_are_sold_only_as_far_as_the_fighter_can_take_them()
+    {
+        using var game = new GameHarness(record =>
+        {
+            Records.Complete(record);
+            (record.skirmers[3].levelNumber, record.skirmers[3].pointsValue) = (9, GameManager.MAX_POINTS - 7);
+        });
+        var deals = game.Get<DailyDealsShop>().dailyDeals;
+        var deal = Assert.Single(deals, deal => deal.item.type != ItemType.box);
+        Assert.Equal((3, 7, 21), (deal.item.points!.id, deal.item.points.value, deal.priceValue));
+
+        SkirmerManager.AddPoints(3, 7);
+        game.Tap("shop");
+        Assert.Equal(Loc.Get("shop-element-unavailable"), game.TextOf($"deal-{deals.IndexOf(deal)}/price"));
+        Assert.False(game.Shows("stall-skins"));
+    }
+
+    [Theory]
+    [InlineData(7, false, null)]
+    [InlineData(7, true, null)]
+    [InlineData(8, false, SkinType.Silver)]
+    [InlineData(8, true, SkinType.Gold)]
+    public void Metal_skins_need_their_level_and_gold_follows_silver(int level, bool hasSilver, SkinType? expected)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(SkirmerManager.All[0], level);
+            record.skins[SkirmerManager.All[0].skins[0].ID] = hasSilver;
+        });
+        var types = game.Record.defaultSkins.Select(id => (SkinType?)SkirmerManager.AllSkins[id].typeSkin);
+        Assert.Equal(expected, types.SingleOrDefault(type => type != SkinType.Default));
+    }
+
+    [Fact]
+    public void A_full_stall_has_one_skin_for_nothing_and_keeps_star_skins_apart()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: GameManager.COUNT_SKIRMERS));
+        var candidates = ShopHandler.managers.skinsHandler.GetSkins();
+        var (stars, others) = (SkinDraw.StarSkins(candidates), SkinDraw.DefaultSkins(candidates));
+
+        Assert.All(candidates, skin => Assert.True(skin.isAvailable));
+        Assert.Equal([ResourceType.StarPoints, ResourceType.StarPoints], stars.Select(skin => skin.Type));
+        Assert.NotEqual(PriceType.resource, others[0].priceType);
+        Assert.Equal(5, others.Count(skin => skin is { priceType: PriceType.resource, Type: not ResourceType.StarPoints }));
+    }
+}

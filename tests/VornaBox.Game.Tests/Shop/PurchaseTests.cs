@@ -1,0 +1,162 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Content;
+using VornaBox.Drop.Boxes;
+using VornaBox.Platform;
+using VornaBox.Platform.Localization;
+using VornaBox.Shell.Navigation;
+using VornaBox.Shop;
+using VornaBox.Shop.Deals;
+using VornaBox.Shop.Offers;
+using VornaBox.Shop.Skins;
+using VornaBox.State.Wallet;
+
+namespace VornaBox.Tests.Shop;
+
+public sealed class PurchaseTests
+{
+    [Theory]
+    [InlineData("deal", PriceType.free)]
+    [InlineData("deal", PriceType.videoad)]
+    [InlineData("deal", PriceType.resource)]
+    [InlineData("pack", PriceType.resource)]
+    [InlineData("skin", PriceType.free)]
+    [InlineData("skin", PriceType.videoad)]
+    [InlineData("skin", PriceType.resource)]
+    [InlineData("holiday", PriceType.resource)]
+    [InlineData("offer", PriceType.free)]
+    [InlineData("offer", PriceType.videoad)]
+    [InlineData("offer", PriceType.resource)]
+    public void A_refusal_changes_nothing_and_a_double_tap_pays_and_grants_once(string path, PriceType kind)
+    {
+        using var game = new GameHarness(record => (record.Gems, record.Coins) = (0, 0));
+        game.Tap("shop");
+        var (card, gems, granted) = PutOnSale(game, path, kind);
+        var button = path == "offer" && kind == PriceType.free ? card : "buy";
+
+        if (kind != PriceType.free)
+        {
+            Resource.Gems = Math.Max(0, gems - 1);
+            game.Go(card, "buy");
+            if (kind == PriceType.videoad)
+                game.AbandonVideo();
+            Assert.Equal(Loc.Get(kind == PriceType.videoad ? "ads-rewarded-fail" : "not-gems"), game.Toast);
+            Assert.Equal((Math.Max(0, gems - 1), 0), (Resource.Gems, granted()));
+        }
+
+        Resource.Gems = 1000;
+        if (!game.Shows("buy") && button == "buy")
+            game.Tap(card);
+        game.ScrollTo(game.Find(button));
+        var spot = game.Find(button).ScreenPosition;
+        game.TapAt(spot, thenWait: 0);
+        game.TapAt(spot);
+        if (kind == PriceType.videoad)
+            game.WatchVideo();
+        game.TapThroughReveal();
+
+        Assert.Equal((1000 - gems, 1), (Resource.Gems, granted()));
+        Assert.False(game.Shows("buy"));
+    }
+
+    [Fact]
+    public void Two_taps_within_a_frame_grant_once_while_videos_are_switched_off()
+    {
+        using var game = new GameHarness(record => (record.Rewarded, record.Coins) = (false, 0));
+        game.Tap("shop");
+        var (card, _, granted) = PutOnSale(game, "deal", PriceType.videoad);
+        game.Tap(card);
+
+        game.Stage.Input.Move(game.Find("buy").ScreenPosition);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Stage.Input.Press();
+            game.Stage.Input.Release();
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal(1, granted());
+    }
+
+    [Fact]
+    public void A_deal_that_was_only_looked_at_stays_open_and_a_bought_one_refuses_taps()
+    {
+        using var game = new GameHarness();
+        game.Tap("shop");
+        var boxes = new[] { BoxType.Box, BoxType.MegaBox }.Select(type => new Item(new BoxItem(BoxTable.Get(type), 1)));
+        game.Get<DailyDealsShop>().Show([new Product { items = [.. boxes] }]);
+
+        game.Go("deal-0", "chances");
+        Assert.Contains(Loc.Get("box-mega"), game.TextOf("menu-ViewChanceBox"));
+        game.Go("back", "pack-Coins-300", "buy", "deal-0", "buy");
+        game.TapThroughReveal();
+        game.Go("shop", "deal-0");
+
+        Assert.Equal((1, 1), (game.Record.ObscuredBox, game.Record.ObscuredMegaBox));
+        Assert.Equal(Loc.Get("offer-info"), game.Toast);
+        Assert.Equal(Loc.Get("shop-element-received"), game.TextOf("deal-0/price"));
+    }
+
+    [Fact]
+    public void A_holiday_skin_brings_its_fighter_and_is_not_sold_again()
+    {
+        using var game = new GameHarness();
+        var briar = SkirmerManager.All.Single(fighter => fighter.key == "briar");
+        game.Go("shop", "model-wick-winter", "left");
+        Assert.True(game.Shows("locked-note"));
+
+        game.Tap("buy");
+        game.TapThroughReveal();
+        Assert.Equal((Menu.Shop, true, 151), (game.Menu, briar.Unlocked, Resource.Gems));
+
+        game.Go("model-briar-winter", "buy");
+        Assert.Equal((Loc.Get("skin-purchased"), 151), (game.TextOf("buy/price"), Resource.Gems));
+        game.Tap("right");
+        Assert.True(game.Shows("icon-0/selected"));
+    }
+
+    [Fact]
+    public void Skip_is_offered_for_a_video_and_never_for_a_currency()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new(2027, 1, 10, 12, 0, 0, TimeSpan.Zero),
+            Settings = new() { ApplicationIdentifier = "game.vornabox.dev" },
+        });
+        game.Go("shop", "offer-gift-2027-01");
+        Assert.True(game.Shows("skip"));
+        game.Go("cancel", "offer-winter-2027-01");
+        Assert.False(game.Shows("skip"));
+    }
+
+    /// <summary>Returns the card to tap, its price in gems, and a count of the times it has been granted.</summary>
+    private static (string Card, int Gems, Func<int> Granted) PutOnSale(GameHarness game, string path, PriceType kind)
+    {
+        var gems = kind == PriceType.resource ? 49 : 0;
+        var product = new Product(kind, ResourceType.Gems, gems) { items = [new Item(new ResourceItem(ResourceType.Coins, 300))] };
+        var skin = SkirmerManager.AllSkins.First(skin =>
+            skin is { campaingIcon: not null } && (skin.priceType, skin.Price) == (kind, gems));
+        switch (path)
+        {
+            case "deal":
+                game.Get<DailyDealsShop>().Show([product]);
+                return ("deal-0", gems, Piles);
+            case "pack":
+                return ("pack-Coins-300", 20, Piles);
+            case "skin":
+                game.Record.defaultSkins = [skin.ID];
+                game.Get<DailySkinShop>().LoadOffers();
+                return ($"skin-{skin.key}", gems, Owned);
+            case "holiday":
+                return ($"model-{skin.key}", gems, Owned);
+            default:
+                var style = GameContent.Get<OfferTable>().specialProducts[0].style;
+                game.Get<PlannedSpecialOffersHandler>().Add(new SpecialOffer("test", style, product, App.Now, TimeSpan.FromDays(1)));
+                return ("offer-test", gems, Piles);
+        }
+
+        static int Piles() => Resource.Coins / 300;
+
+        int Owned() => skin.isUnlock ? 1 : 0;
+    }
+}

@@ -1,0 +1,120 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Platform;
+using VornaBox.Shop;
+using VornaBox.Shop.Deals;
+
+namespace VornaBox.Tests.Shop;
+
+public sealed class RotationTests
+{
+    private const string RefreshKey = "CELLSAVE_0_DAILY_SHOP";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Midnight_brings_new_stock_and_the_offers_of_the_new_day(bool isShopOpen)
+    {
+        using var game = StartAt("2026-12-31 23:59:50");
+        var (skins, midnights) = (Picks(game), 0);
+        using var listening = ShopHandler.OnMidnight.Subscribe(() => midnights++);
+
+        if (isShopOpen)
+            game.Tap("shop");
+        game.Wait(15);
+        if (!isShopOpen)
+        {
+            Assert.Equal(skins, Picks(game));
+            game.Tap("shop", thenWait: 1.1f);
+        }
+
+        game.Wait(1.1f);
+        Assert.Equal(1, midnights);
+        Assert.NotEqual(skins, Picks(game));
+        Assert.StartsWith("2027-01-02T00:00:00", App.Store.LoadText(RefreshKey));
+        Assert.Equal((false, true), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    [Fact]
+    public void Only_a_whole_video_refreshes_the_stock_and_a_restart_keeps_its_skins()
+    {
+        using var game = StartAt("2026-12-26 12:00");
+        var (skins, deals) = (Picks(game), game.Get<DailyDealsShop>().dailyDeals);
+        game.Go("shop", "refresh", "watchvideo");
+        game.AbandonVideo();
+        Assert.Equal(skins, Picks(game));
+
+        game.Go("refresh", "watchvideo");
+        game.WatchVideo();
+        var refreshed = Picks(game);
+        Assert.NotEqual(skins, refreshed);
+        Assert.NotSame(deals, game.Get<DailyDealsShop>().dailyDeals);
+
+        game.Restart(TimeSpan.FromHours(11));
+        game.Tap("shop");
+        Assert.All(refreshed, id => Assert.True(game.Shows($"skin-{SkirmerManager.AllSkins[id].key}")));
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.NotEqual(refreshed, Picks(game));
+    }
+
+    [Fact]
+    public void A_record_without_picks_gets_some_though_its_slot_has_had_todays_stock()
+    {
+        using var game = new GameHarness();
+        (game.Record.defaultSkins, game.Record.starSkins) = ([], []);
+        game.Restart();
+        Assert.NotEmpty(Picks(game));
+    }
+
+    [Fact]
+    public void A_taken_offer_loses_its_badge_and_never_returns()
+    {
+        using var game = new GameHarness();
+        Assert.True(game.Shows("badge-ShopFree"));
+        game.Go("shop", "offer-gift-2026-12");
+        game.TapThroughReveal();
+        Assert.False(game.Shows("badge-ShopFree"));
+
+        game.Restart();
+        game.Tap("shop");
+        Assert.Equal((false, true), (game.Shows("offer-gift-2026-12"), game.Shows("offer-winter-2026-12")));
+    }
+
+    [Fact]
+    public void An_offer_is_withdrawn_once_its_skin_is_owned()
+    {
+        using var game = StartAt("2027-02-06 00:00");
+        game.Tap("shop");
+        Assert.True(game.Shows("offer-costume-2027-02"));
+        SkirmerManager.UnlockSkin(SkirmerManager.AllSkins.Single(skin => skin.key == "suds-candy"), hasUpdate: true);
+        game.Go("back", "shop");
+        Assert.False(game.Shows("offer-costume-2027-02"));
+    }
+
+    [Theory]
+    [InlineData("2026-12-14 23:59:55", false, true)]
+    [InlineData("2027-01-31 23:59:55", true, false)]
+    [InlineData("2027-02-01 23:59:55", false, false)]
+    public void The_holiday_follows_its_window_at_midnight(string start, bool before, bool after)
+    {
+        using var game = StartAt(start);
+        game.Tap("shop");
+        Assert.Equal(before, game.Shows("stall-holiday"));
+        game.Wait(7);
+        Assert.Equal(after, game.Shows("stall-holiday"));
+    }
+
+    [Theory]
+    [InlineData("2026-12-26 12:00", false)]
+    [InlineData("2027-03-01 12:00", true)]
+    public void Holiday_skins_join_the_daily_ones_only_outside_the_holiday(string start, bool isOffered)
+    {
+        // The first fighter has so few skins that all of them are picked.
+        using var game = new GameHarness(new Setup { Now = DateTimeOffset.Parse(start + "Z") });
+        Assert.Equal(isOffered, Picks(game).Exists(id => SkirmerManager.AllSkins[id].key == "wick-winter"));
+    }
+
+    private static GameHarness StartAt(string time) =>
+        new(new Setup { Record = Records.MidGame, Now = DateTimeOffset.Parse(time + "Z") });
+
+    private static List<int> Picks(GameHarness game) => [.. game.Record.defaultSkins, .. game.Record.starSkins];
+}
