@@ -2,7 +2,6 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Content;
 using VornaBox.Drop.Boxes;
-using VornaBox.Platform;
 using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
@@ -133,7 +132,8 @@ public sealed class PurchaseTests
     private static (string Card, int Gems, Func<int> Granted) PutOnSale(GameHarness game, string path, PriceType kind)
     {
         var gems = kind == PriceType.resource ? 49 : 0;
-        var product = new Product(kind, ResourceType.Gems, gems) { items = [new Item(new ResourceItem(ResourceType.Coins, 300))] };
+        var pile = new Item(new ResourceItem(ResourceType.Coins, 300));
+        var product = new Product(kind, ResourceType.Gems, gems) { items = [pile] };
         var skin = SkirmerManager.AllSkins.First(skin =>
             skin is { campaingIcon: not null } && (skin.priceType, skin.Price) == (kind, gems));
         switch (path)
@@ -150,8 +150,8 @@ public sealed class PurchaseTests
             case "holiday":
                 return ($"model-{skin.key}", gems, Owned);
             default:
-                var style = GameContent.Get<OfferTable>().specialProducts[0].style;
-                game.Get<PlannedSpecialOffersHandler>().Add(new SpecialOffer("test", style, product, App.Now, TimeSpan.FromDays(1)));
+                var open = GameContent.Get<OfferTable>().specialProducts[0];
+                game.Get<PlannedSpecialOffersHandler>().Add(open with { uniqueID = "test", product = product });
                 return ("offer-test", gems, Piles);
         }
 

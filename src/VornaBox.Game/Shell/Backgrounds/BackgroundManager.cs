@@ -1,6 +1,5 @@
 using VornaBox.Shell.Ads;
 using VornaBox.Shell.Backgrounds.Layers;
-using VornaBox.Shell.Notices;
 using VornaBox.Shell.Popups;
 using VornaBox.Shop;
 
@@ -75,15 +74,6 @@ public sealed class BackgroundManager : Component
         SelectBackground(Default);
     }
 
-    private static void WatchVideo(BackgroundData data) =>
-        ADSHandler.Instance.ShowRewardedVideo(() => Grant(data), () => Notification.ViewLangKey.Raise("ads-rewarded-fail"));
-
-    private static void Buy(BackgroundData data)
-    {
-        if (Resource.Calculation(data.resourceType, data.price, isNotification: true, sound: "menu_click_08"))
-            Grant(data);
-    }
-
     private static void Grant(BackgroundData data)
     {
         GameManager.instance.Js.backgrounds[data.ID] = true;
@@ -92,13 +82,13 @@ public sealed class BackgroundManager : Component
 
     private void BuyBackground(BackgroundData data)
     {
-        var forVideo = data.priceType == PriceType.videoad;
+        var price = new Price(data.priceType, data.resourceType, data.price);
         iPopup.label = Loc.Get("background-buy-label");
         iPopup.description = Loc.Format("background-buy-description", Loc.Get(data.langKey));
         iPopup.picture = new BackdropSprite(data, isThumbnail: true);
         iPopup.SetButtonName(PriceText(data), BuyButton);
-        iPopup.AddActionToButton(forVideo ? () => WatchVideo(data) : () => Buy(data), BuyButton);
-        iPopup.OfferSkip(forVideo ? () => Grant(data) : null);
+        iPopup.AddActionToButton(() => price.Collect(() => Grant(data)), BuyButton);
+        iPopup.OfferSkip(price.Type == PriceType.videoad ? () => Grant(data) : null);
         UIPopupBuilder.OnBuild.Raise(iPopup, null);
     }
 }

@@ -18,7 +18,7 @@ public static class DealDraw
     }
 
     private static Product? FreeBox() => Tools.Random(Table.freeBoxChance)
-        ? new Product(PriceType.free, ResourceType.Gems, 0) { items = [new Item(new BoxItem(App.Random.Pick(Table.freeBoxes), 1))] }
+        ? new Product { priceType = PriceType.free, items = [new Item(new BoxItem(App.Random.Pick(Table.freeBoxes), 1))] }
         : null;
 
     // A copy, so that buying it leaves it on sale for later drawings.
@@ -26,9 +26,10 @@ public static class DealDraw
         ? new Product(authored.priceType, authored.resourceType, authored.priceValue) { items = [authored.item] }
         : null;
 
-    private static Product? Advance(DealTable.AdvanceDeal deal) => SkirmerManager.HasAdvances(deal.type) && Tools.Random(deal.chance)
-        ? ForCoins(new Item(SkirmerManager.GetRandomLockAdvance(deal.type)!), deal.price)
-        : null;
+    private static Product? Advance(DealTable.AdvanceDeal deal) =>
+        SkirmerManager.HasAdvances(deal.type) && Tools.Random(deal.chance)
+            ? ForCoins(new Item(SkirmerManager.GetRandomLockAdvance(deal.type)!), deal.price)
+            : null;
 
     private static Product Points(int fighterId)
     {
@@ -36,5 +37,6 @@ public static class DealDraw
         return ForCoins(new Item(points), points.value * Table.pointPrice);
     }
 
-    private static Product ForCoins(Item item, int price) => new(PriceType.resource, ResourceType.Coins, price) { items = [item] };
+    private static Product ForCoins(Item item, int price) =>
+        new(PriceType.resource, ResourceType.Coins, price) { items = [item] };
 }

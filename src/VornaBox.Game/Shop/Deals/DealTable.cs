@@ -27,9 +27,9 @@ public sealed class DealTable : ITable<DealTable>
     public static DealTable Load(ContentReader content)
     {
         var table = content.Read<DealTable>("shop-deals");
-        content.Require(table.freeBoxes.Count > 0 && table.randomSkirmers.Count > 0, "there must be a free box and a random fighter");
-        content.Require(table.randomSkirmers.All(HoldsOneFighter), "a random fighter is sold alone, and never as a chromatic one");
-        content.Require(table.leastPoints > 0 && table.mostPoints >= table.leastPoints, "the points must start at 1 or more and rise");
+        content.Require(table is { freeBoxes: [_, ..], randomSkirmers: [_, ..] }, "there must be a box and a fighter");
+        content.Require(table.randomSkirmers.All(HoldsOneFighter), "a random fighter is sold alone, never as a chromatic one");
+        content.Require(table.leastPoints > 0 && table.mostPoints >= table.leastPoints, "the points must rise from 1 or more");
         return table;
     }
 

@@ -15,7 +15,8 @@ public sealed class MiniIconHoliday(Skin skin, int ID) : Component
         var icon = new FighterPortrait(skin.skirmer);
         icon.Picture.Sprite = skin.miniIcon;
         Node.Size(120).Add(new Button($"icon-{ID}", () => PurchaseHolidaySkins.OnSelect.Raise(ID),
-            icon, subsrate.Inset(-8, -8, -8, -8), lockObj.At(Anchor.BottomRight, 6, -6), purchasedObj.At(Anchor.BottomRight, 8, -8)));
+            icon, subsrate.Inset(-8, -8, -8, -8),
+            lockObj.At(Anchor.BottomRight, 6, -6), purchasedObj.At(Anchor.BottomRight, 8, -8)));
         Listen(PurchaseHolidaySkins.OnSelect, Select);
     }
 

@@ -5,7 +5,7 @@ namespace VornaBox.Shop.Holiday;
 /// <summary>The popup in which the holiday skins are browsed and bought.</summary>
 public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("holiday-purchase")
 {
-    private readonly Node lockedObj = Row(14, Picture(Icons.Lock, 64), Text("holiday-locked", TextStyles.Note).Wrapped().Size(Fill, Hug));
+    private readonly Node lockedObj = Row(14).Named("locked-note").Framed(Frames.Well).Pad(20, 12).Size(Fill, Hug);
     private int currentID;
 
     /// <summary>The skin at this place of the list is to be shown.</summary>
@@ -27,12 +27,14 @@ public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("h
             .. holiday.holidaySkins.Select((skin, index) => new MiniIconHoliday(skin, index)),
             IconButton("right", Palette.Blue, Icons.Right, () => Step(1)),
         ]);
-        lockedObj.Named("locked-note").Framed(Frames.Well).Pad(20, 12).Size(Fill, Hug);
-        popupPanel.WithDialog(Text(holiday.labelKey, TextStyles.Title), 1420, Column(28, Showcase(lockedObj), strip).Size(Fill, Hug));
+        lockedObj.Add(Picture(Icons.Lock, 64), Text("holiday-locked", TextStyles.Note).Wrapped().Size(Fill, Hug));
+        popupPanel.WithDialog(Text(holiday.labelKey, TextStyles.Title), 1420,
+            Column(28, Showcase(lockedObj), strip).Size(Fill, Hug));
         Listen(OnSelect, Select);
     }
 
-    private void Step(int places) => OnSelect.Raise((currentID + places + holiday.holidaySkins.Count) % holiday.holidaySkins.Count);
+    private void Step(int places) =>
+        OnSelect.Raise((currentID + places + holiday.holidaySkins.Count) % holiday.holidaySkins.Count);
 
     private void Select(int ID)
     {

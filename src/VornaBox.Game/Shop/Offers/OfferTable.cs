@@ -22,8 +22,8 @@ public sealed class OfferTable(List<SpecialOffer> specialProducts) : ITable<Offe
         return new OfferTable(offers);
     }
 
-    private static bool FitsTile(Product bundle) =>
-        bundle.items.Count <= MostItems && bundle.items.All(item => item.type is ItemType.box or ItemType.resource or ItemType.skin);
+    private static bool FitsTile(Product bundle) => bundle.items.Count <= MostItems
+        && bundle.items.All(item => item.type is ItemType.box or ItemType.resource or ItemType.skin);
 
     private static SpecialOffer? Resolve(ContentReader content, Plan plan, Entry entry)
     {

@@ -14,7 +14,9 @@ public sealed class PlannedOfferController(SpecialOffer specialOffer) : Componen
     protected override void OnCreate()
     {
         var (style, product) = (specialOffer.style, specialOffer.product);
-        var (time, price, twinkle) = (new Countdown(TextStyles.Small), new PriceTag(40, Palette.Yellow), new Particles(Fx.Twinkle()));
+        var time = new Countdown(TextStyles.Small);
+        var twinkle = new Particles(Fx.Twinkle());
+        var price = new PriceTag(40, Palette.Yellow);
         price.Show(Price.Of(product), () => product.PriceString);
         Node.Size(540, Shelf.Tall).Add(new Button($"offer-{specialOffer.uniqueID}", Click,
             new Image(style.background) { Fit = ImageFit.Stretch }.Inset(0, TopHeight - Tuck, 0, BottomHeight - Tuck),

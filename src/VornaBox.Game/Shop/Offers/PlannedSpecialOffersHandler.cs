@@ -3,7 +3,7 @@ using VornaBox.Shop.Stalls;
 
 namespace VornaBox.Shop.Offers;
 
-/// <summary>The stall of the offers that are open now and that this slot has not taken. It is hidden while there are none.</summary>
+/// <summary>The stall of the open offers that this slot has not taken. It is hidden while there are none.</summary>
 public sealed class PlannedSpecialOffersHandler : Component
 {
     private const string FreeBadge = "ShopFree";

@@ -10,7 +10,7 @@ public sealed class PackTable : ITable<PackTable>
         var table = content.Read<PackTable>("shop-packs");
         var sound = table.packs.FindAll(pack => !pack.FindProblems().Any());
         foreach (var currency in Enum.GetValues<ResourceType>())
-            content.Require(!Profits(sound, currency, currency, 1), $"a chain of packs must not give back the {currency} put in");
+            content.Require(!Profits(sound, currency, currency, 1), $"no chain of packs may give back the {currency} put in");
         return table;
     }
 

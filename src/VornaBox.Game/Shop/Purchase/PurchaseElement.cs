@@ -10,7 +10,8 @@ public sealed class PurchaseElement(Item item) : Component
     protected override void OnCreate()
     {
         var front = Group(ShopCard.Burst(), ItemCards.Create(item).Inset(24, 30, 24, 34), Hint());
-        var back = Group(new Label(TextStyles.Body with { Size = 46 }).Bind(() => FlipDescription.Get(item)).Wrapped().Inset(70, 70, 70, 70), Hint());
+        var flipDescription = new Label(TextStyles.Body with { Size = 46 }).Bind(() => FlipDescription.Get(item));
+        var back = Group(flipDescription.Wrapped().Pad(70), Hint());
         var flipPanel = new FlipPanel(
             front.Framed(Frames.Raised(ItemCards.ColorOf(item))),
             back.Framed(Frames.Raised(Palette.Card)).Named("description"));

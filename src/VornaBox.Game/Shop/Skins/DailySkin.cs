@@ -26,7 +26,7 @@ public sealed class DailySkin : Component
         var picture = isTall
             ? Group(model.Inset(-30, 0, -30, 130), caption.Size(Fill, Hug).At(Anchor.Bottom, 0, 6))
             : Group(model.Size(290).At(Anchor.BottomLeft, -34, -12), caption.Size(226, Hug).At(Anchor.Right));
-        card = Node.Add(new ShopCard($"skin-{skin.key}", () => ConfirmPurchaseSkin.OnOpen.Raise(skin), ColorOf(skin), picture, price));
+        card = Node.Add(new ShopCard($"skin-{skin.key}", Purchase, ColorOf(skin), picture, price));
     }
 
     /// <summary>Every card tests again whether its skin is owned.</summary>
@@ -46,6 +46,8 @@ public sealed class DailySkin : Component
         Listen(OnUpdateState, CheckState);
         Listen(ShopHandler.OnPanelActive, _ => CheckState());
     }
+
+    private void Purchase() => ConfirmPurchaseSkin.OnOpen.Raise(skin);
 
     private void CheckState()
     {

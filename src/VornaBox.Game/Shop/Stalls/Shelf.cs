@@ -24,6 +24,7 @@ public sealed class Shelf : Component
         if (goods.Count == tall)
             return;
         var cell = new Vector2(CardWidth, (Tall - Gap) / 2);
-        row.Add(new Grid(cell, Gap, [.. goods.Skip(tall).Select(one => card(one, false))]) { Columns = goods.Count / 2 }.Size(Hug));
+        var rest = new Grid(cell, Gap, [.. goods.Skip(tall).Select(one => card(one, false))]) { Columns = goods.Count / 2 };
+        row.Add(rest.Size(Hug));
     }
 }

@@ -1,3 +1,5 @@
+using static VornaBox.Platform.Scenes.Anchor;
+
 namespace VornaBox.Shop.Stalls;
 
 /// <summary>Something for sale: its picture in a burst of light, over its price.</summary>
@@ -11,7 +13,7 @@ public sealed class ShopCard : Button
         this.Framed(Frames.Raised(color)).Add(
             Group(Burst(), Group(picture).Pad(12, 14, 12, 2)).Inset(bottom: PriceHeight + 6),
             cover.Framed(Frames.Smoke).Inset(3, 3, 3, 9),
-            price.Size(Fill, PriceHeight).Inset(10, 0, 10, 10).At(Platform.Scenes.Anchor.Bottom));
+            price.Size(Fill, PriceHeight).Inset(10, 0, 10, 10).At(Bottom));
 
     /// <summary>The light behind goods; it fills the largest square that fits.</summary>
     public static Image Burst() => new(Art.Get("shop/burst"));

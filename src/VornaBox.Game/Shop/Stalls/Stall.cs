@@ -1,3 +1,5 @@
+using static VornaBox.Platform.Scenes.Anchor;
+
 namespace VornaBox.Shop.Stalls;
 
 /// <summary>One section of the shop: its goods on a counter, under a striped awning and a sign.</summary>
@@ -19,9 +21,9 @@ public sealed class Stall : Node
             sign.Add(clock);
         this.Named($"stall-{name}").Size(Hug, 900).Add(
             Group().Framed(Frames.Card(Palette.Well)).Inset(top: 40, bottom: 20),
-            new Awning(color).Size(Fill, 140).Inset(left: -16, right: -16).At(Platform.Scenes.Anchor.Top, 0, -14),
-            Group().Framed(Frames.Raised(Wood)).Size(Fill, 72).Inset(left: -16, right: -16).At(Platform.Scenes.Anchor.Bottom, 0, -10),
-            goods.Inset(left: 24, right: 24, bottom: 50).At(Platform.Scenes.Anchor.Bottom),
-            sign.Size(Hug, 96).At(Platform.Scenes.Anchor.Top));
+            new Awning(color).Size(Fill, 140).Inset(left: -16, right: -16).At(Top, 0, -14),
+            Group().Framed(Frames.Raised(Wood)).Size(Fill, 72).Inset(left: -16, right: -16).At(Bottom, 0, -10),
+            goods.Inset(left: 24, right: 24, bottom: 50).At(Bottom),
+            sign.Size(Hug, 96).At(Top));
     }
 }

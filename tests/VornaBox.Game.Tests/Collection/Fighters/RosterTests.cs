@@ -67,13 +67,15 @@ public sealed class RosterTests
     [Fact]
     public void An_advance_bought_elsewhere_is_equipped_if_first_and_never_drops()
     {
-        using var game = new GameHarness(record => record.Own(fighters: 1, level: 6));
+        using var game = new GameHarness(record => record.Own(fighters: 1, level: 5));
         var fighter = SkirmerManager.GetSkirmer(0);
 
+        // The pool fills only now, after the day's deals have had their pick of it.
+        fighter.UpgradeLevel();
         SkirmerManager.UnlockAdvance(fighter.gadgetData[1]);
         Assert.Equal(1, SkirmerManager.getLockAvanceCount(AdvanceType.Gadget));
-        game.Restart();
         SkirmerManager.UnlockAdvance(SkirmerManager.GetRandomLockAdvance(AdvanceType.Gadget)!);
+        game.Restart();
 
         Assert.All(fighter.gadgetData, gadget => Assert.True(gadget.isUnlock));
         Assert.Same(fighter.gadgetData[1], fighter.GetCurrentGadget());

@@ -61,7 +61,8 @@ public sealed class BattleController(Battle battle) : Component
     private Node Participants() => Event.Type switch
     {
         GameEventType.Showdown => new Grid(PlayerBattleController.WideSize, Gap,
-            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))]) { Columns = 5 },
+            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))])
+        { Columns = 5 },
         GameEventType.DuoShowdown => Row(Gap, [.. battle.AllPlayers.Chunk(2).Select((pair, index) =>
             Column(2, [.. pair.Select(player => new PlayerBattleController(player, place: index + 1))]).Framed(Frames.Well))]),
         GameEventType.BotGame => Side(battle.AllPlayers, OwnSide),

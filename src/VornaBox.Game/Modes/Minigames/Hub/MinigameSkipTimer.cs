@@ -10,7 +10,8 @@ public sealed class MinigameSkipTimer : Component
     private readonly UIPopup iPopup = new(
         PopupButton.Cancel(),
         new PopupButton("watchvideo", "bttn-watchvideo", Palette.Violet) { isExit = true },
-        RewardPopups.SkipButton()) { isLangkey = false };
+        RewardPopups.SkipButton())
+    { isLangkey = false };
 
     /// <summary>The game, the term of its name and the time left.</summary>
     public static Signal<MiniGameType, string, string> OnSkip { get; } = new();
