@@ -18,7 +18,8 @@ public sealed class ChristmasGiftButton : Component
     public ChristmasGiftButton(GiftOffer offer)
     {
         this.offer = offer;
-        bttn = Tile(offer.isRed ? "gift-red" : "gift-blue", Palette.Grey, offer.Wrap(Art.Get("gifts/present")), textTime, GetGift);
+        var picture = offer.Wrap(Art.Get("gifts/present"));
+        bttn = Tile(offer.isRed ? "gift-red" : "gift-blue", Palette.Grey, picture, textTime, GetGift);
         bttn.Enabled = false;
         present = bttn.Children[0];
     }

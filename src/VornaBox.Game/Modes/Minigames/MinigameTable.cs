@@ -42,8 +42,9 @@ public sealed class MinigameTable : ITable<MinigameTable>
         content.Require(memoryLevels.Count > 0, "the memory game needs a level");
         foreach (var level in memoryLevels)
         {
-            content.Require(level.Pairs > 0 && level.Pairs * 2 == level.x * level.y, $"{level.x} by {level.y}: Odd number of tiles");
-            content.Require(level.Pairs <= pictures, $"{level.x} by {level.y}: Not enough images");
+            var board = $"{level.x} by {level.y}";
+            content.Require(level.Pairs > 0 && level.Pairs * 2 == level.x * level.y, $"{board}: Odd number of tiles");
+            content.Require(level.Pairs <= pictures, $"{board}: Not enough images");
         }
     }
 }

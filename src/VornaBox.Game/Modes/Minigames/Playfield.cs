@@ -19,12 +19,12 @@ public abstract class Playfield(MiniGameType type) : Component
     protected static Node Hint(Label text) => text.Framed(Frames.Smoke).Pad(36, 10, 36, 16).At(Anchor.Bottom, y: 22);
 
     /// <summary>The strip along the top edge: the game's icon, then its clock and its score.</summary>
-    protected Node Scoreboard(params ReadOnlySpan<IElement> content) =>
-        Row(28, [Picture(Game.Icon, 104), .. content]).Framed(Frames.Panel).Pad(28, 12, 28, 20).Size(1640, 140).At(Anchor.Top, y: -18);
+    protected Node Scoreboard(params ReadOnlySpan<IElement> content) => Row(28, [Picture(Game.Icon, 104), .. content])
+        .Framed(Frames.Panel).Pad(28, 12, 28, 20).Size(1640, 140).At(Anchor.Top, y: -18);
 
     protected abstract void StartRound();
 
-    /// <summary>Shows the result. It is paid, and the cooldown started, when the player closes it or the game is saved.</summary>
+    /// <summary>Shows the result. Closing it or saving the game pays it and starts the cooldown.</summary>
     protected void ShowResult(string verdict, string winnings, Action pay)
     {
         var payment = PendingRewards.Add(() =>

@@ -42,7 +42,7 @@ public sealed class TimerScript : Component
     public void StartTimer(TimeSpan length)
     {
         // The game may be closed before that answer comes, so an end reckoned from the last one stands in for it.
-        SetTimeValue(lastAnswer is var (time, timestamp) ? time + App.Clock.GetElapsedTime(timestamp) + length : DateTime.MinValue);
+        SetTimeValue(lastAnswer is var (time, stamp) ? time + App.Clock.GetElapsedTime(stamp) + length : DateTime.MinValue);
         Launch(length);
     }
 

@@ -45,12 +45,14 @@ public sealed class MinigameController(MiniGame iGame) : Component
         timer.StartTimer();
     }
 
-    private Node Cover() => Group(new Node(gamePortait) { Clips = true }.Inset(5, 5, 5, 5), Group().Framed(Art.Get("frames/rim")));
+    private Node Cover() =>
+        Group(new Node(gamePortait) { Clips = true }.Inset(5, 5, 5, 5), Group().Framed(Art.Get("frames/rim")));
 
     private Node Status()
     {
         readyObj.Framed(Frames.Button(Palette.Yellow)).Pad(18, 8, 18, 22).Add(Text("minigame-play", TextStyles.Title));
-        coolDownObj.Named("cooldown").Framed(Frames.Card(Palette.Well)).Pad(18, 8).Add(Row(14, Picture(Icons.Clock, 64), cooldown));
+        coolDownObj.Named("cooldown").Framed(Frames.Card(Palette.Well)).Pad(18, 8)
+            .Add(Row(14, Picture(Icons.Clock, 64), cooldown));
         return Group(readyObj, coolDownObj);
     }
 

@@ -27,7 +27,8 @@ public sealed class MinigameSkipTimer : Component
         iPopup.OfferSkip(EndCooldown);
         UIPopupBuilder.OnBuild.Raise(iPopup, null);
 
-        void Watch() => ADSHandler.Instance.ShowRewardedVideo(EndCooldown, () => Notification.ViewLangKey.Raise("ads-rewarded-fail"));
+        void Watch() =>
+            ADSHandler.Instance.ShowRewardedVideo(EndCooldown, () => Notification.ViewLangKey.Raise("ads-rewarded-fail"));
 
         void EndCooldown() => MinigamesManager.OnSkipTimer.Raise(type);
     }

@@ -12,7 +12,8 @@ public sealed class MemoryGameController : Playfield
 
     public MemoryGameController() : base(MiniGameType.Memory) => memoryEngine = new MemoryGame(Done);
 
-    public static int StarPointsFor(float time) => (int)MathF.Round(Math.Max(2500 - 150 * time, 0) + 110, MidpointRounding.ToEven);
+    public static int StarPointsFor(float time) =>
+        (int)MathF.Round(Math.Max(2500 - 150 * time, 0) + 110, MidpointRounding.ToEven);
 
     protected override void OnCreate()
     {

@@ -28,7 +28,7 @@ public sealed class MemoryTile(int pair, Sprite picture, SKColor color, Action<M
         Turn(faceUp: false);
     }
 
-    public void Remove() => Play(Tween.Sequence(Node.ScaleTo(1.15f, 0.1f), Node.ScaleTo(0, 0.3f, Ease.InBack)).Then(Node.Destroy));
+    public void Remove() => Play(Node.ScaleTo(1.15f, 0.1f).Then(Node.ScaleTo(0, 0.3f, Ease.InBack)).Then(Node.Destroy));
 
     protected override void OnCreate()
     {

@@ -73,7 +73,8 @@ public sealed class Roullete : Playfield
             _ => new Item(new ResourceItem(ResourceType.Coins, Count(10, 25, plus: 3))),
         });
 
-        static int Count(int from, int to, int plus) => App.Random.Range(from * Coefficient, to * Coefficient) + plus * Coefficient;
+        static int Count(int from, int to, int plus) =>
+            App.Random.Range(from * Coefficient, to * Coefficient) + plus * Coefficient;
     }
 
     private void Point(RoulleteElement? cell)

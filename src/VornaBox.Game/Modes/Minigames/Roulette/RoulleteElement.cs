@@ -41,6 +41,7 @@ public sealed class RoulleteElement(Item prize) : Component
 
     private void Visualise(SKColor color, Node picture, string count) => Node.Framed(Frames.Raised(color)).Add(
         picture.At(Anchor.Center, y: 42),
-        new Label(TextStyles.Title, count).Framed(Frames.Smoke).Size(Fill, 80).Inset(left: 20, right: 20).At(Anchor.Bottom, y: 28),
+        new Label(TextStyles.Title, count).Framed(Frames.Smoke).Size(Fill, 80)
+            .Inset(left: 20, right: 20).At(Anchor.Bottom, y: 28),
         outline);
 }
