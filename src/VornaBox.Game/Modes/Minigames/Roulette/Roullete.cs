@@ -30,11 +30,16 @@ public sealed class Roullete : Playfield
     protected override void OnCreate()
     {
         base.OnCreate();
-        var window = new Node(roll) { Clips = true }.Inset(5, 0, 5, 0);
-        var cabinet = Column(12, new Bulbs(), Group(window).Framed(Frames.Card(Palette.Well)), new Bulbs());
+
+        // Rails around a flat window cost far less to draw than panels on top of one another.
+        var cabinet = Group(
+            new Shade(Palette.Well).Inset(top: 60, bottom: 60),
+            new Node(roll) { Clips = true },
+            Rail().At(Anchor.Top),
+            Rail().At(Anchor.Bottom));
         Node.Add(
             Row(24, Picture(Game.Icon, 170), Text(Game.NameKey, TextStyles.Huge)).At(Anchor.Center, y: 410),
-            cabinet.Framed(Frames.Raised(Game.CategoryColor)).Pad(28, 20, 28, 28).Size(1840, 590).At(Anchor.Center, y: -40),
+            cabinet.Size(Fill, 590).At(Anchor.Center, y: -40),
             pointer.Size(170).At(Anchor.Center, y: 205),
             Hint(Text("roulette-hint", TextStyles.Normal)),
             hits);
@@ -76,6 +81,9 @@ public sealed class Roullete : Playfield
         static int Count(int from, int to, int plus) =>
             App.Random.Range(from * Coefficient, to * Coefficient) + plus * Coefficient;
     }
+
+    private Node Rail() =>
+        Group(new Bulbs()).Framed(Frames.Raised(Game.CategoryColor)).Pad(30, 0, 30, 8).Size(Fill, 96).Inset(left: -30, right: -30);
 
     private void Point(RoulleteElement? cell)
     {

@@ -3,11 +3,11 @@ namespace VornaBox.Modes.Minigames.Roulette;
 /// <summary>The strip of prizes. The pointer stands over the middle of its parent.</summary>
 public sealed class ScrollScript(Roullete roll) : Component
 {
-    // The longest spin covers 16200 units, which leaves cells to spare on both sides of the window.
+    // The longest spin covers 16200 units, which leaves cells to spare on both sides of the widest screen.
     private const int Cells = 70;
     private const float Pitch = 290;
     private const float Length = Cells * Pitch;
-    private const float StartOffset = 1000;
+    private const float StartOffset = 1500;
 
     /// <summary>Narrower than a cell is drawn, so that a win is never in doubt.</summary>
     private const float WinningWidth = 250;
