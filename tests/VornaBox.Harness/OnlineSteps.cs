@@ -5,7 +5,8 @@ namespace VornaBox.Harness;
 /// <summary>Steps that involve the server or a new player.</summary>
 public static class OnlineSteps
 {
-    private static readonly string[] Names = ["BoxBaron", "Мармеладка", "WWWWWWWWWWWWWWWW", "lucky_otter", "Sir Crumbs", "Ёжик", "Nimbus"];
+    private static readonly string[] Names =
+        ["BoxBaron", "Мармеладка", "WWWWWWWWWWWWWWWW", "lucky_otter", "Sir Crumbs", "Ёжик", "Nimbus"];
 
     extension(GameHarness game)
     {
@@ -25,8 +26,8 @@ public static class OnlineSteps
                 var account = Post("UserCreate.php").Split(';');
                 (string, string)[] owner = [("id", account[0]), ("pass", account[2])];
                 Post("UpdateCountCups.php", [.. owner, ("ncups", $"{(count - i) * 500}")]);
-                Post("UpdateUserInfo.php",
-                    [.. owner, ("nickname", Names[i % Names.Length]), ("color", $"{(13 + i * 7) % 24}"), ("avatar", $"{(61 + i * 17) % 100}")]);
+                var (name, color, avatar) = (Names[i % Names.Length], (13 + i * 7) % 24, (61 + i * 17) % 100);
+                Post("UpdateUserInfo.php", [.. owner, ("nickname", name), ("color", $"{color}"), ("avatar", $"{avatar}")]);
             }
 
             string Post(string script, params (string, string)[] form)

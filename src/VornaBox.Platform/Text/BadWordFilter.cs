@@ -34,7 +34,8 @@ public static partial class BadWordFilter
 
     // The first lines hold stems that no innocent word contains; the rest must be the whole word.
     [GeneratedRegex("""
-        f+u+c+k | bi+tch | ass+hole | arsehole | faggot | cocksuck | dickhead | blowjob | (?<!s)nigg(er|a(?!rd)) | pizd[aeo] | blya[dt]
+        f+u+c+k | bi+tch | ass+hole | arsehole | faggot | cocksuck | dickhead | blowjob | (?<!s)nigg(er|a(?!rd))
+        | pizd[aeo] | blya[dt]
         | ^( (bull|dip|horse|ape)?shi+t(e|ty|ter|ting|head|hole|face)? | (dumb|jack|fat|smart)ass | ass(es)? | arse
            | cunt | twat | dick | cock | puss(y|ies) | whore | slut(ty)? | bastard | wank(er|ing)? | bollock | fag | retard(ed)?
            | kike | chink | spic | dildo | porno? | fck | fuk | [sc][uy]ka | pid[oa]r | nah+u[yi] )s?$

@@ -11,7 +11,8 @@ namespace VornaBox.Online.Bonuses;
 /// <param name="Link">The page it opens.</param>
 /// <param name="UniqueID">What the device remembers the claim by.</param>
 public sealed record SocialBonus(
-    int ID, bool isAlways, bool isAndroid, int IconType, ResourceType Type, int Count, string LangKey, string Link, string UniqueID)
+    int ID, bool isAlways, bool isAndroid, int IconType, ResourceType Type, int Count,
+    string LangKey, string Link, string UniqueID)
 {
     /// <summary>A server may name a term that this version of the game does not have.</summary>
     public string Term => Loc.Has(LangKey) ? LangKey : "bonus-unknown";

@@ -6,7 +6,7 @@ public static class SocialBonusApi
     private const string Link = "InternetBonuses/";
     private const int NumberFields = 7;
 
-    /// <summary>Fetches the records one after another, then tells <paramref name="action"/> whether the list broke off.</summary>
+    /// <summary>Fetches the records in turn, then tells <paramref name="action"/> whether the list broke off.</summary>
     public static IEnumerable<Wait> GetBonuses(Action<SocialBonus> callback, Action<bool> action)
     {
         for (var cursor = 0; ;)
@@ -31,11 +31,13 @@ public static class SocialBonusApi
 
     private static SocialBonus? GetItem(string[] fields)
     {
-        int?[] numbers = [.. fields.Take(NumberFields).Select(field => int.TryParse(field, out var number) ? number : (int?)null)];
+        int?[] numbers = [.. fields.Take(NumberFields).Select(Number)];
         return numbers is [{ } id, { } always, { } android, not null, { } icon, { } type, >= 0 and { } count]
             && fields[NumberFields..] is [var term, var link, _, var uniqueID, ..]
             && Enum.IsDefined((ResourceType)type)
                 ? new SocialBonus(id, always != 0, android != 0, icon, (ResourceType)type, count, term, link, uniqueID)
                 : null;
+
+        static int? Number(string field) => int.TryParse(field, out var number) ? number : null;
     }
 }

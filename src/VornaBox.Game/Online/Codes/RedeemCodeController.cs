@@ -34,8 +34,8 @@ public sealed class RedeemCodeController : Component
 
     private static Node Ranks()
     {
-        var ranks = GameContent.Get<CodeTable>().ProductsList
-            .Select(product => Column(0, Picture(product.Rank, 150), Text(product.langKeyRank, TextStyles.Small)).Size(204, Hug));
+        var ranks = GameContent.Get<CodeTable>().ProductsList.Select(product =>
+            Column(0, Picture(product.Rank, 150), Text(product.langKeyRank, TextStyles.Small)).Size(204, Hug));
         return Section(Text("codes-authors", TextStyles.Normal), Row(8, [.. ranks])).Size(Fill, Hug);
     }
 
@@ -49,7 +49,8 @@ public sealed class RedeemCodeController : Component
     {
         if (errorMsg.StartsWith("HACK ATTEMPT", StringComparison.Ordinal))
             Log.Error(errorMsg);
-        Notification.ViewLangKeyObj.Raise("codes-error", Messages.TryGetValue(errorMsg, out var term) ? Loc.Get(term) : errorMsg);
+        var message = Messages.TryGetValue(errorMsg, out var term) ? Loc.Get(term) : errorMsg;
+        Notification.ViewLangKeyObj.Raise("codes-error", message);
     }
 
     private Stack Form() => Row(40,

@@ -2,7 +2,7 @@ using VornaBox.State.Slots;
 
 namespace VornaBox.Online.Leaderboard;
 
-/// <summary>Keeps the server account with its slot or, in a game scene that was started without slots, with the device.</summary>
+/// <summary>Keeps the server account with its slot or, in a game scene started without slots, with the device.</summary>
 public static class AccountStorage
 {
     private const string PasswordKey = "pass";

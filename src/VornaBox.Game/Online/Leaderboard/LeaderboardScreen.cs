@@ -11,6 +11,7 @@ public sealed class LeaderboardScreen : Component
 
     private readonly List<StringLeadersInfo> leadersStrings = [];
     private readonly Stack rows = Column(10).Size(Fill, Hug).Pad(14);
+    private readonly Image watermark = new Image(Icons.Trophy) { Alpha = 0.1f }.Size(400);
     private readonly Node connecting = Busy("leaders-connecting").Named("connecting").At(Anchor.Bottom, 0, 16);
     private readonly ScrollView list;
 
@@ -27,12 +28,14 @@ public sealed class LeaderboardScreen : Component
     {
         if (index == leadersStrings.Count)
         {
-            var view = rows.Add(new StringLeadersInfo(index < Medals.Length ? Medals[index] : Palette.Card).Named($"leader-{index}"));
+            var color = index < Medals.Length ? Medals[index] : Palette.Card;
+            var view = rows.Add(new StringLeadersInfo(color).Named($"leader-{index}"));
             leadersStrings.Add(view);
             Play(view.Pop());
         }
 
         leadersStrings[index].UpdateInformation(row);
+        watermark.Visible = leadersStrings.Count < Medals.Length;
     }
 
     public void DropRowsFrom(int index)
@@ -58,7 +61,7 @@ public sealed class LeaderboardScreen : Component
 
     private Stack Board() => Column(16,
             Group(
-                new Image(Icons.Trophy) { Alpha = 0.1f }.Size(400),
+                watermark,
                 list.Named("leaders"),
                 connecting,
                 new LeaderStateController(LeadersStateEnum.Updating, Busy("leaders-updating").At(Anchor.Bottom, 0, 16)),

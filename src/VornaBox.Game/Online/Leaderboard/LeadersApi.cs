@@ -3,7 +3,7 @@ using VornaBox.State.Slots;
 
 namespace VornaBox.Online.Leaderboard;
 
-/// <summary>The leaderboard's requests, each a routine that reports through its callback. An unreadable reply is a failure.</summary>
+/// <summary>The leaderboard's requests, as routines that report through callbacks. An unreadable reply is a failure.</summary>
 public static class LeadersApi
 {
     /// <summary>The version that stands for a server that could not be asked.</summary>

@@ -100,6 +100,6 @@ public sealed partial class LeadersManager
             Show(LeadersStateEnum.None);
     }
 
-    private void ShowOwnRow(string place, string trophies) =>
-        screen.MyLeaderString.UpdateInformation(new LeaderClass(place, Js.PlayerName, Js.NickColorID, Js.ProfileIconID, trophies));
+    private void ShowOwnRow(string place, string trophies) => screen.MyLeaderString.UpdateInformation(
+        new LeaderClass(place, Js.PlayerName, Js.NickColorID, Js.ProfileIconID, trophies));
 }

@@ -175,7 +175,7 @@ public sealed partial class LeadersManager : Component
         Note("User found");
     });
 
-    /// <summary>A refusal stands until the next scene; a server that broke off midway is tried again like an absent one.</summary>
+    /// <summary>A refusal stands until the next scene; a server that broke off midway is retried like an absent one.</summary>
     private void FailLogin(bool isInternetError, string message)
     {
         Note(message);

@@ -18,7 +18,8 @@ public sealed class NewsFeedBuilder : Component
     {
         feedPanel = new ScrollView(Axis.Vertical, cards);
         previewPanel = OnlineWidgets.Showcase(preview, 400).Size(440, Fill);
-        var backButton = Push("back", Palette.Blue, Back, Row(14, Picture(Icons.Back, 56), Text("news-all", TextStyles.Caption)));
+        var backButton = Push("back", Palette.Blue, Back,
+            Row(14, Picture(Icons.Back, 56), Text("news-all", TextStyles.Caption)));
         var story = Column(14,
             label.Wrapped(Anchor.Left).Size(Fill, Hug),
             description.Wrapped(Anchor.TopLeft).Size(Fill),
@@ -32,7 +33,8 @@ public sealed class NewsFeedBuilder : Component
 
     protected override void OnCreate()
     {
-        Node.Add(popupPanel.WithDialog(Text("label-news", TextStyles.Title), 1400, Group(feedPanel, detailsPanel).Size(Fill, 670)));
+        var body = Group(feedPanel, detailsPanel).Size(Fill, 670);
+        Node.Add(popupPanel.WithDialog(Text("label-news", TextStyles.Title), 1400, body));
         Listen(OnShow, ShowFeed);
         Listen(OnView, View);
     }

@@ -13,7 +13,8 @@ public class NickName : Component
 
     public void SetName(string name) => nickName.Text = name;
 
-    public void SetColor(ColorData color) => (nickName.Color, nickName.Gradient) = (color.color, color.isGradient ? color.gradient : null);
+    public void SetColor(ColorData color) =>
+        (nickName.Color, nickName.Gradient) = (color.color, color.isGradient ? color.gradient : null);
 
     public void SetColor(int id) => SetColor(ProfileManager.GetColorData(id));
 }

@@ -7,7 +7,7 @@ using VornaBox.State.Saves;
 
 namespace VornaBox.Online.Profile;
 
-/// <summary>The profile screen. It applies a new name, colour or icon to the record and passes it on to the leaderboard.</summary>
+/// <summary>The profile screen. It applies a new name, colour or icon to the record and tells the leaderboard.</summary>
 public sealed class ProfileManager : Component
 {
     private readonly Label PlayerTag = new(TextStyles.Badge) { Name = "player-tag", Color = Palette.SoftText, Plain = true };
@@ -73,7 +73,8 @@ public sealed class ProfileManager : Component
     }
 
     private static Button Choice(string name, Sprite icon, string term, Action open) =>
-        Push(name, Palette.Blue, open, Row(18, Picture(icon, 68), Text(term, TextStyles.Normal)).At(Anchor.Left, 10)).Size(Fill, 112);
+        Push(name, Palette.Blue, open, Row(18, Picture(icon, 68), Text(term, TextStyles.Normal)).At(Anchor.Left, 10))
+            .Size(Fill, 112);
 
     private Stack Identity() => Column(8,
             new Button("avatar", () => MainController.Open(Menu.Icons), new ProfileIcon()).Size(284),

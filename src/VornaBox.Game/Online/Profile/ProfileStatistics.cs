@@ -26,7 +26,8 @@ public sealed class ProfileStatistics : Component
             Pair(
                 Line("profile-fighters", "menu/fighters", SKColors.White,
                     _ => $"{SkirmerManager.SKIRMER_COUNT}/{GameManager.COUNT_SKIRMERS}"),
-                Line("profile-starpoints", "piles/starpoints-2", Palette.StarPoints, record => record.ObscuredCollectStarPoints)),
+                Line("profile-starpoints", "piles/starpoints-2", Palette.StarPoints,
+                    record => record.ObscuredCollectStarPoints)),
             Pair(
                 Line("profile-time", "icons/clock", SKColors.White, _ => TimeInGame.GetMyTime()),
                 Line("profile-gifts", "menu/gift-red", SKColors.White,

@@ -32,7 +32,8 @@ public sealed class BonusTests
         game.Go("bonuses", "bonus-sdl");
         game.Wait(2);
 
-        Assert.Equal((SocialBonusStatus.Fail, 6), (game.Get<SocialBonusManager>().Status, game.All<SocialBonusController>().Count));
+        Assert.Equal(SocialBonusStatus.Fail, game.Get<SocialBonusManager>().Status);
+        Assert.Equal(6, game.All<SocialBonusController>().Count);
         Assert.Equal((600, 1), (game.Record.Coins, game.Links.Count));
         Assert.False(game.Shows("claimed") || game.Shows("bonuses-offline"));
     }
@@ -73,6 +74,6 @@ public sealed class BonusTests
 
     private static StubServer Server() => new()
     {
-        Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;file:///etc/passwd;note;a" },
+        Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;file:///secret;note;a" },
     };
 }

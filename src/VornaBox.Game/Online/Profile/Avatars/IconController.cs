@@ -80,7 +80,8 @@ public sealed class IconController(IconData Icon) : Component
                 Notification.ViewLangKeyObj.Raise("profileIcon-trophy", Icon.trophy);
                 break;
             case IconType.skirmer:
-                Notification.ViewLangKeyObj.Raise("profileIcon-skirmer", $"<uppercase>{Loc.Get(Icon.skirmer!.nameKey)}</uppercase>");
+                var fighter = Loc.Get(Icon.skirmer!.nameKey);
+                Notification.ViewLangKeyObj.Raise("profileIcon-skirmer", $"<uppercase>{fighter}</uppercase>");
                 break;
             case IconType.level:
                 Notification.ViewLangKeyObj.Raise("profileIcon-level", Icon.level);

@@ -13,9 +13,10 @@ public sealed class ColorController(int ID) : Component
 
     private int CurrentID => GameManager.instance.Js.PremiumColors ? ID + ProfileData.PlainColors : ID;
 
-    protected override void OnCreate() => caseImg = Node.Add(
-        Push($"color-{ID}", Palette.Grey, Select, text.Framed(Frames.Well).Pad(20, 0).Size(Fill), tick.On(Anchor.TopRight, -4, -4))
-            .Pad(16, 16, 16, 30).Size(Fill));
+    protected override void OnCreate() => caseImg = Node.Add(Push($"color-{ID}", Palette.Grey, Select,
+            text.Framed(Frames.Well).Pad(20, 0).Size(Fill),
+            tick.On(Anchor.TopRight, -4, -4))
+        .Pad(16, 16, 16, 30).Size(Fill));
 
     protected override void OnStart()
     {

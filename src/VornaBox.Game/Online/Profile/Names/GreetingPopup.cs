@@ -25,6 +25,9 @@ public sealed class GreetingPopup : Component
 
     private static Skirmer Host => SkirmerManager.GetSkirmer(0);
 
+    /// <summary>The popup layer, once the greeting has moved there.</summary>
+    private Node Layer => popupPanel.Node.Parent!;
+
     protected override void OnStart()
     {
         if (GameManager.instance.Js.PlayerName != "")
@@ -34,12 +37,13 @@ public sealed class GreetingPopup : Component
         firstInput.Submit = Confirm;
 
         // It covers the main menu, where the same fighter stands.
-        popupPanel.Node.Insert(1, new Image(Art.Get("title/backdrop")) { Fit = ImageFit.Stretch });
+        popupPanel.Node.Insert(1, new Image(Art.Get("title/backdrop")) { Fit = ImageFit.Stretch, Covers = true });
         Node.Add(popupPanel.With(
-            Row(0, OnlineWidgets.Radiant(host, 780), Group(warningScreen, mainScreen).Size(980, Hug)),
-            confetti.At(Anchor.Center, -480, -100)));
+            confetti.At(Anchor.Center, -480, 100),
+            Row(0, OnlineWidgets.Radiant(host, 780), Group(warningScreen, mainScreen).Size(980, Hug))));
         popupPanel.FadeIn();
         confetti.Play();
+        Layer.Covers = true;
     }
 
     private static Node Page(string titleTerm, params ReadOnlySpan<IElement> lines) =>
@@ -48,7 +52,9 @@ public sealed class GreetingPopup : Component
     private Node Welcome() => Page("greeting-title",
         new Label(TextStyles.Body with { Size = 42 }).Bind(() => Loc.Format("greeting-hello", Loc.Get(Host.nameKey)))
             .Wrapped().Size(Fill, Hug),
-        Row(24, Picture(Art.Get("boxes/big-open"), 170), Text("greeting-warning", TextStyles.Note).Wrapped(Anchor.Left).Size(Fill, Hug))
+        Row(24,
+                Picture(Art.Get("boxes/big-open"), 170),
+                Text("greeting-warning", TextStyles.Note).Wrapped(Anchor.Left).Size(Fill, Hug))
             .Framed(Frames.Well).Pad(24, 14).Size(Fill, Hug),
         TextButton("next", Palette.Yellow, "greeting-next", Next).Size(520, 132));
 
@@ -83,6 +89,7 @@ public sealed class GreetingPopup : Component
         var name = firstInput.Text.Trim();
         firstInput.Text = "";
         ProfileManager.OnChangeName.Raise(name == "" ? Nameless : name);
+        Layer.Covers = false;
         popupPanel.FadeOut();
     }
 }
