@@ -45,7 +45,7 @@ internal sealed class DesktopGame(AppSettings settings)
     private static void LoadContent()
     {
         _ = GameContent.Current;
-        Task.Run(() => Art.All.ToList().ForEach(sprite => _ = sprite.Size));
+        Task.Run(Art.ReadAll);
     }
 
     private static unsafe string SystemLanguage()

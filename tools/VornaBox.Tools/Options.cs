@@ -13,10 +13,13 @@ public sealed class Options(string[] args)
 
     public string? this[string name] => values[name];
 
-    /// <summary>One of each class of this tool that implements <typeparamref name="T"/> and whose name starts with --only.</summary>
-    public IEnumerable<T> Instances<T>() => typeof(Options).Assembly.GetTypes()
+    /// <summary>The instances whose class name starts with --only.</summary>
+    public IEnumerable<T> Chosen<T>() => Instances<T>(this["only"] ?? "");
+
+    /// <summary>One of each class of this tool that implements <typeparamref name="T"/>.</summary>
+    public static IEnumerable<T> Instances<T>(string prefix = "") => typeof(Options).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
-        .Where(type => type.Name.StartsWith(this["only"] ?? "", StringComparison.OrdinalIgnoreCase))
+        .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
         .OrderBy(type => type.Name)
         .Select(type => (T)Activator.CreateInstance(type)!);
 }

@@ -12,6 +12,7 @@ try
         ["check"] => CheckCommand.Run(),
         ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Options(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Options(rest)),
+        [MemoryBench.Command] => MemoryBench.Tour(),
         ["random-play", .. var rest] => RandomPlayCommand.Run(new Options(rest)),
         _ => Usage(),
     };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SDL;
 using SkiaSharp;
+using VornaBox.Platform;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Scenes;
 using static SDL.SDL3;
@@ -11,11 +12,14 @@ namespace VornaBox.Desktop.Display;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconPixels = 128;
+    private const int MostHeldFrames = 30;
 
     private static readonly TimeSpan BakingPerFrame = TimeSpan.FromMilliseconds(3);
 
     private readonly IScreen screen;
     private readonly Painter painter;
+    private string shownScene = "";
+    private int heldFrames;
 
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(int width, int height, bool vsync = true)
@@ -76,6 +80,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (Vector2.Round(stage.Size * stage.PixelsPerUnit) != pixels)
             stage.Resize(pixels);
         painter.Draw(stage, screen.Begin((int)pixels.X, (int)pixels.Y));
+
+        // The old scene stays up until the new one has all its pictures.
+        if (stage.SceneName != shownScene)
+        {
+            if (Cache.IsBaking && ++heldFrames < MostHeldFrames)
+                return;
+            (shownScene, heldFrames) = (stage.SceneName, 0);
+            Log.Info($"Scene {shownScene} is on screen");
+        }
+
         screen.Present();
     }
 

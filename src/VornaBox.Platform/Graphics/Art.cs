@@ -27,6 +27,13 @@ public static class Art
         string NameOf(string path) => Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/');
     }
 
+    /// <summary>Parses every file, which takes a second or two.</summary>
+    public static void ReadAll()
+    {
+        foreach (var sprite in All)
+            _ = sprite.Size;
+    }
+
     public static bool Has(string name) => sprites.ContainsKey(name);
 
     public static Sprite Get(string name) =>

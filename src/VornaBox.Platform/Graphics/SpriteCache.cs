@@ -29,6 +29,9 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>Some picture that was asked for is not there yet.</summary>
+    public bool IsBaking => baking.Count > 0;
+
     /// <summary>The sprite at that size; while that is being baked, at another size or else null.</summary>
     public SKImage? Get(Sprite sprite, int width, int height)
     {

@@ -1,4 +1,3 @@
-using VornaBox.Platform.Graphics;
 using VornaBox.Platform.UI;
 
 namespace VornaBox.DevTools.Bench;
@@ -11,10 +10,6 @@ public sealed class FightersBench : IBench
     public IEnumerable<Figure> Measure(FrameTimer timer)
     {
         using var game = new GameHarness(Records.Complete);
-
-        // The desktop game reads all its art beside the first frames, before a player can get here.
-        foreach (var sprite in Art.All)
-            _ = sprite.Size;
         timer.Times(game, frames: 60);
         var opening = timer.Times(game, frames: 60, frame =>
         {

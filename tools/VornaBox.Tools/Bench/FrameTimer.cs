@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using VornaBox.Content;
 using VornaBox.Desktop.Display;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.UI;
@@ -9,86 +10,91 @@ namespace VornaBox.DevTools.Bench;
 /// <summary>Times whole frames of a game in the real window, against a window that draws one picture and nothing else.</summary>
 public sealed class FrameTimer(Vector2 pixels) : IDisposable
 {
-    private const double MostTimesBare = 5;
-    private const double FrameBudget = 16.7;
     private const int WarmUpFrames = 30;
+    private const int ScrollingFrames = 400;
+
+    // Short enough to leave a screen as it is, yet everything that moves is still updated.
+    private const float Instant = 1e-5f;
 
     private GameWindow? window;
 
-    public GameWindow Window => window ??= new GameWindow((int)pixels.X, (int)pixels.Y, vsync: false);
+    public GameWindow Window => window ??= Open();
 
-    /// <summary>The median, as a multiple of the bare window's, and the 99th percentile of what the game now shows.</summary>
-    /// <param name="name">What is being measured.</param>
-    /// <param name="game">The running game.</param>
-    /// <param name="eachFrame">The input of one frame, given its number.</param>
-    /// <param name="frames">How many frames count.</param>
+    /// <summary>Times what the game now shows while it plays on, with the input of each frame given by its number.</summary>
     public Figure[] Frames(string name, GameHarness game, Action<int>? eachFrame = null, int frames = 300)
     {
         var bare = Bare(game);
-        Draw(game, WarmUpFrames);
-        var times = Times(game, frames, eachFrame).Order().ToArray();
-        return
-        [
-            new($"{name}: median frame ({times[frames / 2]:0.0} ms, bare {bare:0.0} ms)", times[frames / 2] / bare, "× bare", AtMost: MostTimesBare),
-            new($"{name}: 99th percentile", times[(int)Math.Ceiling(frames * 0.99) - 1], "ms", AtMost: FrameBudget),
-        ];
+        WarmUp(game);
+        return new FrameCost(name, Times(game, frames, eachFrame), bare).Figures;
     }
 
-    /// <summary>Times frames while a list is dragged to and fro over its whole length.</summary>
-    public Figure[] Scrolling(string name, GameHarness game, ScrollView list)
+    /// <summary>Times frames while a list is scrolled to and fro.</summary>
+    public Figure[] Scrolling(string name, GameHarness game, ScrollView list) => Frames(name, game, frame =>
     {
-        const int Frames = 400;
-        return this.Frames(name, game, frame =>
-        {
-            game.Stage.Input.Move(list.ScreenPosition);
-            game.Stage.Input.Wheel((frame < Frames / 2 ? -1 : 1) * Math.Min(60, 2 * list.MaxOffset / Frames) / list.NotchLength);
-        }, Frames);
+        var units = Math.Min(60, 2 * list.MaxOffset / ScrollingFrames);
+        game.Stage.Input.Move(list.ScreenPosition);
+        game.Stage.Input.Wheel((frame < ScrollingFrames / 2 ? -units : units) / list.NotchLength);
+    }, ScrollingFrames);
+
+    /// <summary>Times what the game now shows, and leaves it where it was.</summary>
+    public FrameCost Held(string name, GameHarness game, int frames)
+    {
+        var bare = Bare(game);
+        WarmUp(game);
+        return new FrameCost(name, Times(game, frames, seconds: Instant), bare);
     }
 
     /// <summary>The milliseconds that each of the next frames takes: input, update, drawing and the swap.</summary>
-    public double[] Times(GameHarness game, int frames, Action<int>? eachFrame = null)
+    public double[] Times(GameHarness game, int frames, Action<int>? eachFrame = null, float seconds = GameHarness.FrameSeconds)
     {
-        var times = new double[frames];
         game.WaitsForReplies = false;
-        for (var i = 0; i < frames; i++)
+        var times = Time(frames, frame =>
         {
-            var started = Stopwatch.GetTimestamp();
-            eachFrame?.Invoke(i);
-            game.Step();
+            eachFrame?.Invoke(frame);
+            game.Step(seconds);
             Window.Draw(game.Stage);
-            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        }
-
+        });
         game.WaitsForReplies = true;
         return times;
     }
 
+    /// <summary>Draws until every picture on screen is baked.</summary>
+    public void WarmUp(GameHarness game)
+    {
+        for (var frame = 0; frame < WarmUpFrames || Window.Cache.IsBaking; frame++)
+            Window.Draw(game.Stage);
+    }
+
     public void Dispose() => window?.Dispose();
 
-    /// <summary>Draws without letting the game's time pass, and returns the median.</summary>
-    private double Draw(GameHarness game, int frames)
+    private static double[] Time(int frames, Action<int> frame)
     {
         var times = new double[frames];
         for (var i = 0; i < frames; i++)
         {
             var started = Stopwatch.GetTimestamp();
-            Window.Draw(game.Stage);
+            frame(i);
             times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
-        return times.Order().ElementAt(frames / 2);
+        return times;
+    }
+
+    private GameWindow Open()
+    {
+        // The game reads all its art beside its first frames, before a player can get anywhere.
+        _ = GameContent.Current;
+        Art.ReadAll();
+        return new GameWindow((int)pixels.X, (int)pixels.Y, vsync: false);
     }
 
     private double Bare(GameHarness game)
     {
-        var layers = game.Stage.Root.Children.ToList();
-        layers.ForEach(layer => layer.Visible = false);
-        var picture = game.Stage.Root.Add(new Image(BarePicture.Instance) { Fit = ImageFit.Stretch });
-        Draw(game, WarmUpFrames);
-        var median = Draw(game, 100);
+        var picture = game.Stage.Root.Add(new Image(BarePicture.Instance) { Fit = ImageFit.Stretch, Covers = true });
+        WarmUp(game);
+        var times = Time(60, _ => Window.Draw(game.Stage));
         picture.Destroy();
-        layers.ForEach(layer => layer.Visible = true);
-        return median;
+        return times.Order().ElementAt(times.Length / 2);
     }
 
     private sealed class BarePicture() : Sprite("bare")

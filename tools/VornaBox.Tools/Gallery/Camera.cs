@@ -6,20 +6,20 @@ using VornaBox.State.Saves;
 namespace VornaBox.DevTools.Gallery;
 
 /// <summary>Starts games in one language and window size, and saves what they show.</summary>
-public sealed class Camera(string folder, string language, Vector2 pixels) : IDisposable
+public class Camera(string folder, string language, Vector2 pixels) : IDisposable
 {
     private const int StripColumns = 4;
 
-    private GameHarness? game;
-
     public string Language => language;
+
+    protected GameHarness? Running { get; private set; }
 
     /// <summary>Starts a new game, ending the one before.</summary>
     public GameHarness Start(Setup setup)
     {
-        game?.Dispose();
-        game = null;
-        return game = new GameHarness(setup with { Language = language, Pixels = pixels });
+        Running?.Dispose();
+        Running = null;
+        return Running = new GameHarness(setup with { Language = language, Pixels = pixels });
     }
 
     public GameHarness Start(Action<SaveCell>? record = null) => Start(new Setup { Record = record });
@@ -28,33 +28,33 @@ public sealed class Camera(string folder, string language, Vector2 pixels) : IDi
     public string PathOf(string name) => Path.Combine(folder, $"{name}.{language}.png");
 
     /// <summary>Saves the screen, and names any text on it that is too small to read.</summary>
-    public void Shot(string name)
+    public virtual void Shot(string name)
     {
-        game!.Stage.Input.Move(game.Stage.Size);
-        using var image = game.Screenshot();
+        Running!.Stage.Input.Move(Running.Stage.Size);
+        using var image = Running.Screenshot();
         Save(image, name);
-        foreach (var label in game.Shown().OfType<Label>().Where(IsTooSmall).DistinctBy(label => label.Text))
+        foreach (var label in Running.Shown().OfType<Label>().Where(IsTooSmall).DistinctBy(label => label.Text))
             Console.WriteLine($"{name}.{language}: too small at {label.Style.Size * label.Layout.Scale:0}: {label.Text.ReplaceLineEndings(" ")}");
     }
 
     /// <summary>Saves the next frames, so many seconds apart, side by side in one picture.</summary>
-    public void Strip(string name, int frames, float seconds)
+    public virtual void Strip(string name, int frames, float seconds)
     {
         var cell = new SKSizeI(480, (int)(480 * pixels.Y / pixels.X));
         using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * StripColumns, cell.Height * ((frames - 1) / StripColumns + 1)));
         for (var i = 0; i < frames; i++)
         {
-            using var frame = game!.Screenshot();
+            using var frame = Running!.Screenshot();
             var place = SKRect.Create(i % StripColumns * cell.Width, i / StripColumns * cell.Height, cell.Width - 2, cell.Height - 2);
             sheet.Canvas.DrawImage(frame, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            game.Wait(seconds);
+            Running.Wait(seconds);
         }
 
         using var image = sheet.Snapshot();
         Save(image, name);
     }
 
-    public void Dispose() => game?.Dispose();
+    public void Dispose() => Running?.Dispose();
 
     private static bool IsTooSmall(Label label) =>
         label.Text.Trim() != "" && label.Style.Size * label.Layout.Scale < TextLayout.SmallestReadable - 0.5f;

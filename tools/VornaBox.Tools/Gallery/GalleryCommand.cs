@@ -9,7 +9,7 @@ public static class GalleryCommand
     {
         Directory.CreateDirectory(folder);
         var failures = 0;
-        foreach (var chapter in options.Instances<IChapter>())
+        foreach (var chapter in options.Chosen<IChapter>())
         {
             foreach (var language in Translations.Languages.Where(language => language == (options["language"] ?? language)))
             {

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+using VornaBox.Platform;
+
+namespace VornaBox.DevTools.Bench;
+
+/// <summary>The most memory that a game with its window and its server takes, in a process that has done nothing else.</summary>
+public sealed class MemoryBench : IBench
+{
+    /// <summary>The command of that process.</summary>
+    public const string Command = "bench-memory";
+
+    private const int SlotChanges = 20;
+
+    public IEnumerable<Figure> Measure(FrameTimer timer)
+    {
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(MemoryBench).Assembly.Location, Command])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var (toured, changed) = (ReadPeak(), ReadPeak());
+        child.WaitForExit();
+        return
+        [
+            new("Peak memory after every screen", toured, "MB", AtMost: 400),
+            new($"Peak memory after {SlotChanges} changes of slot more", changed, "MB", AtMost: toured),
+        ];
+
+        double ReadPeak() => double.Parse(child.StandardOutput.ReadLine() ?? "NaN", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Prints the peak after visiting every screen, and again after changing slots.</summary>
+    public static int Tour()
+    {
+        using var timer = new FrameTimer(new Vector2(1280, 720));
+        foreach (var chapter in ScreenTour.Chapters)
+        {
+            using var tour = new ScreenTour(timer.Window.Pixels, (_, game) => Show(game));
+            chapter.Shoot(tour);
+        }
+
+        using var last = new GameHarness(Records.Complete);
+        Show(last);
+        PrintPeak();
+        for (var change = 0; change < SlotChanges; change++)
+        {
+            last.Go("more", "settings", "saves");
+            Show(last);
+            last.Go($"slot-{(change + 1) % 2}/slot", "play");
+            if (last.Shows("greeting"))
+                last.PassGreeting("Second");
+            Show(last);
+        }
+
+        PrintPeak();
+        return 0;
+
+        void Show(GameHarness game)
+        {
+            // As if there were a device, so that music and sounds are rendered and held.
+            App.Audio.Start();
+            timer.WarmUp(game);
+        }
+    }
+
+    private static void PrintPeak() => Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20));
+}
