@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using VornaBox.DevTools.Check;
+using VornaBox.Harness.Check;
 
 namespace VornaBox.DevTools.Bench;
 
