@@ -24,6 +24,9 @@ public sealed class BattleController(Battle battle) : Component
     private static Stack Side(IEnumerable<BattlePlayer> players, SKColor color) =>
         Row(Gap, [.. players.Select(player => new PlayerBattleController(player))]).Framed(Frames.Plate(color)).Pad(Gap);
 
+    private static Stack Versus(IElement own, IElement other) =>
+        Row(16, own, Text("gamebattle-visualize-versus", TextStyles.Title).Colored(Palette.Yellow).Size(100, Hug), other);
+
     private static Stack Gain(string name, Sprite icon, int amount) =>
         Row(6, Picture(icon, 68), new Label(TextStyles.Title, amount > 0 ? $"+{amount}" : $"{amount}").Named(name));
 
@@ -65,12 +68,14 @@ public sealed class BattleController(Battle battle) : Component
         { Columns = 5 },
         GameEventType.DuoShowdown => Row(Gap, [.. battle.AllPlayers.Chunk(2).Select((pair, index) =>
             Column(2, [.. pair.Select(player => new PlayerBattleController(player, place: index + 1))]).Framed(Frames.Well))]),
-        GameEventType.BotGame => Side(battle.AllPlayers, OwnSide),
-        _ => Row(16,
-            Side(battle.Teammates, OwnSide),
-            Text("gamebattle-visualize-versus", TextStyles.Title).Colored(Palette.Yellow).Size(100, Hug),
-            Side(battle.Opponents, OtherSide)),
+        GameEventType.BotGame => Versus(Side(battle.AllPlayers, OwnSide), Machines()),
+        _ => Versus(Side(battle.Teammates, OwnSide), Side(battle.Opponents, OtherSide)),
     };
+
+    // A challenge has no opponents by name, so its icon stands in for them.
+    private Stack Machines() =>
+        Row(0, Picture(Event.Icon, 180).Rotated(10), Picture(Event.Icon, 240), Picture(Event.Icon, 180).Rotated(-10))
+            .Framed(Frames.Plate(OtherSide)).Size(800, 266);
 
     private void CountBattle()
     {

@@ -12,7 +12,7 @@ public sealed class BattleDontConnection : Component
 
     protected override void OnCreate()
     {
-        Node.Size(320).Framed(Frames.Smoke).Add(wifi);
+        Node.Size(320).Framed(Frames.Panel).Add(wifi);
         Node.Alpha = 0;
         Listen(BattleManager.OnDontConnection, DontConnection);
     }

@@ -40,7 +40,7 @@ public sealed class GenerateTrophyRoad : Component
 
     protected override void OnCreate()
     {
-        leaguesButton.Size(380, 96).Add(TextButton("leagues", Palette.Blue, "leagues-rewards", leagues.Open).Size(Fill));
+        leaguesButton.Size(440, 96).Add(TextButton("leagues", Palette.Blue, "leagues-rewards", leagues.Open).Size(Fill));
         Node.Add(
             road,
             Row(20, new SeasonCountdown(), leaguesButton).At(Anchor.Bottom, 0, 10),

@@ -25,8 +25,8 @@ public sealed class SliderRoadTrophy(IReadOnlyList<TrophyRoad> pansRoad) : Compo
     protected override void OnCreate()
     {
         currentRoadTrophy.Size(Hug).On(Anchor.Left).Add(
-            Group(currentTrophyText).Framed(Frames.Card(Palette.Blue)).Pad(22, 4, 22, 8).Size(Hug),
-            new Image(Frames.Pointer(Palette.Blue)).Size(48, 32).At(Anchor.Bottom, 0, -26));
+            Group(currentTrophyText).Framed(Frames.Card(Palette.Panel)).Pad(22, 4, 22, 8).Size(Hug),
+            new Image(Frames.Pointer(Palette.Panel)).Size(48, 32).At(Anchor.Bottom, 0, -26));
         Node.Add(
             Group().Framed(Frames.Track).Size(pansRoad[^1].x, BarHeight).At(Anchor.Left, 0, BarY),
             filled.At(Anchor.Left, 0, BarY),

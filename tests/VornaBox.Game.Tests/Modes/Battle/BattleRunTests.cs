@@ -1,0 +1,181 @@
+using VornaBox.Content;
+using VornaBox.Modes.Battle;
+using VornaBox.Modes.Battle.Events;
+using VornaBox.Modes.Pass;
+using VornaBox.Modes.Trophies;
+using VornaBox.Platform;
+using VornaBox.Platform.UI;
+using VornaBox.Shell.Navigation;
+using VornaBox.State.Level;
+using VornaBox.State.Saves;
+
+namespace VornaBox.Tests.Modes.Battle;
+
+public sealed class BattleRunTests
+{
+    [Theory]
+    [InlineData(GameEventType.Default, 15, 6)]
+    [InlineData(GameEventType.Showdown, 15, 10)]
+    [InlineData(GameEventType.DuoShowdown, 15, 10)]
+    [InlineData(GameEventType.BigGame, 1, 6)]
+    [InlineData(GameEventType.BotGame, 1, 3)]
+    public void A_run_shows_its_battles_and_its_totals_survive_a_restart(GameEventType mode, int count, int participants)
+    {
+        using var game = new GameHarness(record => record.OpenBattles(400));
+        var experience = new List<int>();
+        using var countsExperience = ExperienceManager.OnAddExperience.Subscribe(experience.Add);
+        game.Tap("fewer");
+        Assert.Equal("Battles x15", game.TextOf("battle-count"));
+        game.PickEvent(mode);
+
+        game.PlayBattles();
+        var battles = game.Get<BattleManager>().iBattle;
+        Assert.Equal(Enumerable.Repeat(mode, count), battles.Select(battle => battle.Event.Type));
+        Assert.Equal(count * participants, Names(game).Count);
+        Assert.DoesNotContain(Names(game), name => name.StartsWith("BOT "));
+        Assert.Equal([battles.Sum(battle => battle.Experience)], experience);
+        Assert.Equal(400, TrophyController.Trophy);
+
+        game.Tap("continue");
+        Assert.Equal(count > 1, game.Shows("finish-rank"));
+        game.Tap("exit");
+        Assert.Equal($"{400 + battles.Sum(battle => battle.Trophy)}", game.TextOf("trophy-total"));
+
+        game.Restart();
+        var record = game.Record;
+        Assert.Equal(400 + battles.Sum(battle => battle.Trophy), TrophyController.Trophy);
+        Assert.Equal(battles.Sum(battle => battle.Tokens), EarnedTokens(record));
+        Assert.Equal(count, mode switch
+        {
+            GameEventType.Default => record.BattlesWin + record.BattlesDefeat,
+            GameEventType.BigGame => record.BattlesBigGame,
+            GameEventType.BotGame => record.BattlesBotGame,
+            _ => record.BattlesShowdown,
+        });
+    }
+
+    [Fact]
+    public void Trophies_are_carried_from_battle_to_battle_and_a_new_rank_is_paid_on_the_finish_panel()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(14));
+        var starPoints = game.Record.StarPoints;
+        game.Tap("more-battles");
+        game.PlayBattles();
+        var battles = game.Get<BattleManager>().iBattle;
+        Assert.Equal([14, 14 + battles[0].Trophy], battles.Select(battle => battle.Teammates[0].Trophy));
+
+        game.Tap("continue", thenWait: 2);
+
+        var earned = 10 * game.Record.skirmers[0].currentRank;
+        Assert.Contains($"+{earned}<", game.TextOf("finish-starpoints"));
+        game.Tap("exit");
+        game.Restart();
+        Assert.Equal(starPoints + earned, game.Record.StarPoints);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Booked_trophies_are_credited_once_however_the_run_ends(bool quits)
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.PlayBattles();
+        var won = game.Get<BattleManager>().iBattle[0].Trophy;
+        TapBackdrop(game, times: 6);
+        Assert.True(game.Shows("battle-log"));
+
+        if (!quits)
+        {
+            game.StayAway(TimeSpan.FromMinutes(1));
+            game.CollectBattles();
+        }
+
+        game.Restart();
+        Assert.Equal(won, TrophyController.Trophy);
+        Assert.True(won > 0);
+    }
+
+    [Fact]
+    public void The_fifth_tap_while_loading_abandons_the_run_and_books_nothing()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        var menuMusic = App.Audio.CurrentMusic;
+        game.Go("fewer", "PlayGameButton/play");
+
+        TapBackdrop(game, times: 4);
+        Assert.Equal((Menu.None, "skirm_intro_01"), (game.Menu, App.Audio.CurrentMusic));
+        TapBackdrop(game, times: 1);
+        game.Wait(10);
+
+        Assert.Equal((Menu.Main, menuMusic), (game.Menu, App.Audio.CurrentMusic));
+        Assert.False(game.Shows("VisualizationBattleManager"));
+        game.Restart();
+        Assert.Equal((0, 0, 0), (TrophyController.Trophy, EarnedTokens(game.Record), ExperienceManager.Experience));
+    }
+
+    [Fact]
+    public void The_run_that_passes_forty_battles_waits_for_the_player_before_it_is_booked()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles();
+            record.Interstitial = false;
+        });
+        var bookings = 0;
+        using var counting = BattleManager.OnSaveBatttleResults.Subscribe(() => bookings++);
+        for (var count = 1; count < 10; count++)
+            game.Tap("more-battles", thenWait: 0);
+        for (var run = 0; run < 4; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        game.PlayBattles();
+        game.Wait(5);
+        Assert.Equal(4, bookings);
+        game.Tap("confirm");
+        Assert.Equal(5, bookings);
+
+        game.CollectBattles();
+        game.PlayBattles();
+        Assert.True(game.Shows("battle-log"));
+        Assert.Single(game.Log.Lines, line => line.Contains("Show Interstitial"));
+    }
+
+    [Fact]
+    public void No_battle_starts_offline()
+    {
+        using var game = new GameHarness(new Setup { Online = false, Record = record => record.OpenBattles() });
+
+        game.Tap("PlayGameButton/play");
+
+        Assert.Equal((Menu.Main, "No connection to the server"), (game.Menu, game.Toast));
+        Assert.Empty(game.Get<BattleManager>().iBattle);
+    }
+
+    [Theory]
+    [InlineData("Ann;3;Shit;x;<b>Bo", "Tester Ann **** <b>Bo Ann ****")]
+    [InlineData("N", "Tester BOT 0 BOT 1 BOT 2 BOT 3 BOT 4")]
+    [InlineData("", "Tester BOT 0 BOT 1 BOT 2 BOT 3 BOT 4")]
+    public void Bots_take_filtered_names_from_the_server_as_they_arrive_or_keep_their_numbers(string reply, string names)
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = reply, ["generate_204"] = "" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+
+        game.PlayBattles();
+
+        Assert.Equal(names, string.Join(' ', Names(game)));
+    }
+
+    private static List<string> Names(GameHarness game) => [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];
+
+    private static int EarnedTokens(SaveCell record) => record.battlePassToken
+        + GameContent.Get<PassTable>().Stages.Take(record.battlePassStage).Sum(stage => stage.CountToken);
+
+    private static void TapBackdrop(GameHarness game, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+            game.TapAt(new Vector2(-940, 500), thenWait: 0.1f);
+    }
+}

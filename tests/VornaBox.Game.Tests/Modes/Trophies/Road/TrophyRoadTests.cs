@@ -1,0 +1,91 @@
+using VornaBox.Modes.Trophies.Road;
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Tests.Modes.Trophies.Road;
+
+public sealed class TrophyRoadTests
+{
+    // The first rewards lie at 5, 15, 30, 50 and 70 trophies.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(51, 3, 3)]
+    [InlineData(50, 3, 2)]
+    [InlineData(60_000, 200, 199)]
+    public void The_road_opens_on_the_reward_to_claim_or_the_last_one_claimed(int trophies, int claimed, int centred)
+    {
+        using var game = OpenRoad(trophies, claimed);
+
+        Assert.Equal(0, game.Find($"reward-{centred}").ScreenPosition.X, tolerance: 1f);
+    }
+
+    [Fact]
+    public void Rewards_are_claimed_in_order_and_one_out_of_turn_only_turns_over()
+    {
+        using var game = OpenRoad(trophies: 15, claimed: 0);
+        var coins = game.Record.Coins;
+        Assert.Equal([ItemTrophyState.Claim, ItemTrophyState.Collect, ItemTrophyState.Default], States(game, 3));
+
+        game.Tap("reward-1");
+        Assert.True(game.Shows("reward-1/description"));
+        game.Tap("reward-0");
+        game.TapThroughReveal();
+        game.Tap("reward-0");
+
+        Assert.Equal((Menu.TrophyRoad, coins + 50), (game.Menu, game.Record.Coins));
+        Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Claim, ItemTrophyState.Default], States(game, 3));
+        game.Tap("home");
+        Assert.True(game.Shows("trophy-claim"));
+    }
+
+    [Fact]
+    public void A_claim_that_needs_no_reveal_still_moves_the_road_on()
+    {
+        using var game = OpenRoad(trophies: 60, claimed: 2);
+        game.Record.skirmers.ForEach(fighter => fighter.Unlocked = true);
+
+        game.Go("reward-2", "collect");
+
+        Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Claim], States(game, 4)[2..]);
+    }
+
+    [Fact]
+    public void A_wheeled_or_flung_road_rests_on_a_reward_and_offers_the_way_back()
+    {
+        using var game = OpenRoad(trophies: 0, claimed: 0);
+
+        game.Stage.Input.Move(Vector2.Zero);
+        game.Stage.Input.Wheel(-1);
+        game.Wait(2);
+        Assert.Equal(0, game.Find("reward-1").ScreenPosition.X, tolerance: 1f);
+        Assert.False(game.Shows("road-backward"));
+
+        game.Drag(new Vector2(700, 0), new Vector2(-700, 0));
+        game.Wait(3);
+        Assert.Contains(game.All<ItemTrophyRoad>().Skip(6), card => Math.Abs(card.Node.ScreenPosition.X) < 1);
+
+        game.Tap("road-backward", thenWait: 2);
+        Assert.Equal(0, game.Find("reward-0").ScreenPosition.X, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 500)]
+    [InlineData(25, 800)]
+    [InlineData(99, 900)]
+    public void The_bar_runs_evenly_between_points_and_stops_at_the_last(int total, float x) =>
+        Assert.Equal(x, SliderRoadTrophy.CheckVector([new(0, 0), new(10, 500), new(30, 900)], total));
+
+    private static GameHarness OpenRoad(int trophies, int claimed)
+    {
+        var game = new GameHarness(record =>
+        {
+            record.OpenBattles(trophies);
+            record.ClaimRoad(claimed);
+        });
+        game.Tap("trophy-road", thenWait: 2);
+        return game;
+    }
+
+    private static ItemTrophyState[] States(GameHarness game, int count) =>
+        [.. game.All<ItemTrophyRoad>().Take(count).Select(card => card.ItemView.ItemState)];
+}

@@ -1,0 +1,86 @@
+using VornaBox.Modes.Trophies.Seasons;
+
+namespace VornaBox.Tests.Modes.Trophies.Seasons;
+
+public sealed class TrophySeasonTests
+{
+    private static readonly TimeSpan Season = TimeSpan.FromDays(14);
+
+    [Fact]
+    public void The_league_table_has_its_published_rows()
+    {
+        int[] thresholds =
+        [
+            501, 525, 550, 575, 600, 625, 650, 675, 700, 725, 750, 775, 800, 825, 850, 875, 900, 925, 950, 975, 1000, 1050, 1100, 1150,
+            1200, 1250, 1300, 1350, 1400, 1450, 1500, 1600, 1700, 1800, 1900, 2000, 2200, 2400, 2600, 2800, 3000, 3500, 4000, 4500, 5000,
+            6000, 7000, 8000, 9000, 10000, 11000, 12000, 13000, 14000, 15000,
+        ];
+        TrophyLeague[] rows =
+        [
+            new(501, 500, 30, 10), new(525, 524, 50, 15), new(1000, 999, 430, 110), new(1500, 1499, 630, 160), new(1600, 1599, 680, 170),
+            new(1900, 1899, 830, 200), new(2000, 1950, 880, 210), new(2200, 2000, 930, 220), new(3000, 2400, 1130, 260),
+            new(3500, 2500, 1230, 275), new(5000, 3400, 1530, 320), new(6000, 3700, 1830, 340), new(15000, 10000, 4530, 520),
+        ];
+
+        Assert.Equal(thresholds, LeagueTable.leagues.Select(league => league.threshold));
+        Assert.Equal(rows, rows.Select(row => LeagueTable.GetTrophyLeague(row.threshold)));
+        Assert.Equal((null, rows[0]), (LeagueTable.GetTrophyLeague(500), LeagueTable.GetTrophyLeague(524)));
+    }
+
+    [Theory]
+    [InlineData(550, 550)]
+    [InlineData(3000, 1530)]
+    [InlineData(3001, 1367)]
+    [InlineData(300_000, 30_495)]
+    [InlineData(300_001, 150_275)]
+    public void The_old_system_keeps_a_share_of_the_excess(int trophies, int kept) => Assert.Equal(kept, TrophySeason.GetKept(trophies));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_missed_seasons_pay_both_leagues_once_whether_the_panel_is_closed_or_the_game(bool collects)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles(500, 2100, 525);
+            record.skirmers[9].ObscuredTrophy = 900;
+            record.skirmers.ForEach(fighter => fighter.currentRank = 34);
+            (record.Gems, record.StarPoints) = (0, 0);
+        });
+
+        game.Restart(after: 2 * Season);
+        Assert.Equal(2, game.FindAll("season-fighter").Count);
+        Assert.Equal(0, game.Record.Gems);
+        if (collects)
+            game.Tap("collect");
+        game.Restart();
+
+        var record = game.Record;
+        Assert.Equal([500, 1899, 500, 900], ((int[])[0, 1, 2, 9]).Select(id => record.skirmers[id].ObscuredTrophy));
+        Assert.Equal((210 + 200 + 15 + 10, 880 + 830 + 50 + 30), (record.Gems, record.StarPoints));
+        Assert.Equal(201 + 25, record.ObscuredNewLegendaryTrophy);
+        Assert.False(game.Shows("TrophyLeagueEnd"));
+    }
+
+    [Fact]
+    public void The_old_system_turns_the_excess_legendary_when_the_countdown_runs_out()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
+            Record = record => (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests) = (1000, 600),
+        });
+        game.Tap("trophy-road");
+        Assert.Matches(@"^\ds\.$", game.TextOf("season-time"));
+
+        game.Wait(11);
+        Assert.Contains("+300", game.TextOf("SeasonEndNotice"));
+        game.Tap("ok");
+        Assert.EndsWith(">1300", game.TextOf("road-total"));
+        game.Restart();
+
+        var record = game.Record;
+        Assert.Equal((730, 570), (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests));
+        Assert.Equal(300, record.ObscuredNewLegendaryTrophy);
+    }
+}

@@ -1,0 +1,36 @@
+using VornaBox.Modes.Trophies;
+
+namespace VornaBox.Tests.Modes.Trophies;
+
+public sealed class TrophyReformTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, false, false)]
+    [InlineData(1237, 123, 618, false, false)]
+    [InlineData(200_000, 20_000, 100_000, false, false)]
+    [InlineData(1_000_000, 100_000, 500_000, true, false)]
+    [InlineData(1_400_000, 100_000, 500_000, true, true)]
+    public void Opening_battles_trades_box_trophies_once(int total, int gems, int coins, bool normalIcon, bool bestIcon)
+    {
+        using var game = new GameHarness(record =>
+        {
+            (record.Gems, record.Coins) = (0, 0);
+            (record.skirmers[0].ObscuredTrophyChests, record.skirmers[53].ObscuredTrophyChests) = (total / 2, total - total / 2);
+        });
+        game.Go("open-battles", "continue", "no");
+        Assert.False(game.Shows("PlayGameButton"));
+
+        game.Go("open-battles", "continue", "yes");
+        if (total > 0)
+            game.Tap("ok");
+        game.PlayBattles();
+        game.CollectBattles();
+        var won = TrophyController.Trophy;
+        game.Restart();
+
+        var record = game.Record;
+        Assert.Equal((gems, coins, normalIcon, bestIcon), (record.Gems, record.Coins, record.profileIcons[60], record.profileIcons[61]));
+        Assert.Equal((won, 0), (record.skirmers[0].ObscuredTrophy, record.skirmers.Sum(fighter => fighter.ObscuredTrophyChests)));
+        Assert.False(game.Shows("open-battles"));
+    }
+}
