@@ -42,6 +42,8 @@ public sealed class StubServer : IDisposable
 
         if (Replies.TryGetValue(request, out var text) || Replies.TryGetValue(name, out text))
             await context.Response.WriteAsync(text);
+        else if (name == "generate_204")
+            context.Response.StatusCode = StatusCodes.Status204NoContent;
         else
             context.Response.StatusCode = StatusCodes.Status404NotFound;
     }

@@ -9,7 +9,7 @@ using VornaBox.State.Level;
 
 namespace VornaBox.Modes.Battle;
 
-/// <summary>Owns a run of battles: the choice of event and count, the dicing, and the booking of tokens and experience.</summary>
+/// <summary>Owns a run of battles: the choice of event and count, the dice, and booking tokens and experience.</summary>
 public sealed class BattleManager : Component
 {
     private const int MaxCount = 15;
@@ -66,8 +66,8 @@ public sealed class BattleManager : Component
 
     private void UpdateButton()
     {
-        if (currentEvent is not null)
-            OnUpdateButton.Raise(currentEvent.Type == GameEventType.BotGame ? BattleMethods.BotGameLevel : countBattles, currentEvent);
+        if (currentEvent is { } chosen)
+            OnUpdateButton.Raise(chosen.Type == GameEventType.BotGame ? BattleMethods.BotGameLevel : countBattles, chosen);
     }
 
     private void StartBattles()
@@ -108,8 +108,8 @@ public sealed class BattleManager : Component
 
     private void SaveBattles()
     {
-        var totals = new RunTotals(iBattle[0].Event.PaysTrophies, trophyBefore,
-            iBattle.Sum(battle => battle.Trophy), iBattle.Sum(battle => battle.Tokens), iBattle.Sum(battle => battle.Experience));
+        var totals = new RunTotals(iBattle[0].Event.PaysTrophies, trophyBefore, iBattle.Sum(battle => battle.Trophy),
+            iBattle.Sum(battle => battle.Tokens), iBattle.Sum(battle => battle.Experience));
         BattlePassController.Tokens += totals.Tokens;
         ExperienceManager.OnAddExperience.Raise(totals.Experience);
         VisualizationBattleManager.OnInitFinish.Raise(totals);

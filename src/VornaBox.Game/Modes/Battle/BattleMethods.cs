@@ -110,9 +110,11 @@ public static class BattleMethods
         };
     }
 
-    private static Battle Showdown(GameEvent gameEvent, BattlePlayer player) => ByPlaces(gameEvent, player, teamSize: 1, SoloTokens);
+    private static Battle Showdown(GameEvent gameEvent, BattlePlayer player) =>
+        ByPlaces(gameEvent, player, teamSize: 1, SoloTokens);
 
-    private static Battle DuoShowdown(GameEvent gameEvent, BattlePlayer player) => ByPlaces(gameEvent, player, teamSize: 2, DuoTokens);
+    private static Battle DuoShowdown(GameEvent gameEvent, BattlePlayer player) =>
+        ByPlaces(gameEvent, player, teamSize: 2, DuoTokens);
 
     private static Battle ByPlaces(GameEvent gameEvent, BattlePlayer player, int teamSize, int[] tokens)
     {
@@ -192,7 +194,8 @@ public static class BattleMethods
         return trophyPlayer + headStart + (int)MathF.Floor(deviation);
     }
 
-    private static int GetRandomLevel(int levelPlayer) => Math.Clamp(levelPlayer + App.Random.Range(-2, 2), 1, GameManager.MAX_LEVEL);
+    private static int GetRandomLevel(int levelPlayer) =>
+        Math.Clamp(levelPlayer + App.Random.Range(-2, 2), 1, GameManager.MAX_LEVEL);
 
     private static string GetRandomNick() => $"BOT {botCountForNick++}";
 

@@ -34,7 +34,8 @@ public sealed class ReformResult : PanelController
         TextButton("ok", Palette.Yellow, "bttn-ok", FadeOut)).Size(Fill, Hug)), confetti);
 
     private static Stack Prize(ResourceType type, int amount) =>
-        Prize(ResourceHandler.GetSprite(type, amount), new Label(TextStyles.Heading, FontAssetController.GetResourceIcon(type) + amount));
+        Prize(ResourceHandler.GetSprite(type, amount),
+            new Label(TextStyles.Heading, FontAssetController.GetResourceIcon(type) + amount));
 
     private static Stack Prize(Sprite picture, Label caption) =>
         Column(10, Picture(picture, 210), caption).Framed(Frames.Well).Pad(16).Size(296, 320);

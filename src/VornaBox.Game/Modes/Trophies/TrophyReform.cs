@@ -48,17 +48,20 @@ public sealed class TrophyReform(IElement battleControls) : Component
     }
 
     private static Stack Point(string picture, Label text) =>
-        Column(12, Picture(Art.Get(picture), 220), text.Wrapped(Anchor.Top).Size(Fill)).Framed(Frames.Well).Pad(24).Size(Fill, 500);
+        Column(12, Picture(Art.Get(picture), 220), text.Wrapped(Anchor.Top).Size(Fill))
+            .Framed(Frames.Well).Pad(24).Size(Fill, 500);
 
     private Node Explanation() => Dialog(Text("reform-open", TextStyles.Title), changeSystemPanel.FadeOut, 1500, Column(28,
         Row(20,
             Point("menu/battle", Text("reform-battles", TextStyles.Body)),
             Point("leagues/6", Text("reform-leagues", TextStyles.Body)),
-            Point("piles/gems-3", new Label(TextStyles.Body).Term("reform-trade", CourseGems, CourseGems / CourseCoins))).Size(Fill, Hug),
+            Point("piles/gems-3", new Label(TextStyles.Body).Term("reform-trade", CourseGems, CourseGems / CourseCoins)))
+            .Size(Fill, Hug),
         TextButton("continue", Palette.Yellow, "gamebattle-continue", OpenConfirm)).Size(Fill, Hug));
 
     private Node Question() => Dialog(Text("reform-sure", TextStyles.Title), pollConfirmPanel.FadeOut, 1100, Column(28,
-        Row(30, Picture(Art.Get("menu/warning"), 200), Text("reform-warning", TextStyles.Body).Wrapped(Anchor.Left).Size(760, Hug)),
+        Row(30, Picture(Art.Get("menu/warning"), 200),
+            Text("reform-warning", TextStyles.Body).Wrapped(Anchor.Left).Size(760, Hug)),
         Row(30,
             TextButton("no", Palette.Blue, "reform-no", pollConfirmPanel.FadeOut),
             TextButton("yes", Palette.Yellow, "reform-yes", YesPoll))).Size(Fill, Hug));

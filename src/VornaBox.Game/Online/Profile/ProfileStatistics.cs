@@ -21,7 +21,8 @@ public sealed class ProfileStatistics : Component
                 Line("profile-best-trophies", "icons/trophy", Palette.Trophies, record => record.ObscuredProfileBestTrophy),
                 Line("profile-gems", "piles/gems-2", Palette.Gems, record => record.ObscuredCollectGems)),
             Pair(
-                Line("profile-legendary-trophies", "icons/king", Palette.Trophies, record => record.ObscuredNewLegendaryTrophy),
+                Line("profile-legendary-trophies", "icons/legendary-trophy", Palette.Trophies,
+                    record => record.ObscuredNewLegendaryTrophy),
                 Line("profile-coins", "piles/coins-2", Palette.Coins, record => record.ObscuredCollectCoins)),
             Pair(
                 Line("profile-fighters", "menu/fighters", SKColors.White,

@@ -15,7 +15,8 @@ public sealed class BattleMethodsTests
     [InlineData(GameEventType.Default, 6, 0, false, 50 + 6 + 4.9 - 30)]
     [InlineData(GameEventType.BotGame, 11, 0, true, 20 + 11 + 16 + 9.1)]
     [InlineData(GameEventType.BigGame, 11, 0, true, 20 + 11 + 16 + 0.1 * 19.5 + 0.9 * 7)]
-    public void Win_rates_follow_level_rank_and_equipment(GameEventType mode, int level, int trophies, bool isEquipped, double percent)
+    public void Win_rates_follow_level_rank_and_equipment(
+        GameEventType mode, int level, int trophies, bool isEquipped, double percent)
     {
         using var game = Start(level, trophies, isEquipped);
 
@@ -58,7 +59,8 @@ public sealed class BattleMethodsTests
         Assert.Equal(experience, places.Select(place => place.First().Experience));
         Assert.All(places, place => Assert.Equal(1.0 / places.Count, place.Count() / 3000.0, tolerance: 0.025));
         Assert.All(places.SelectMany(place => place), battle =>
-            Assert.Contains(battle.AllPlayers.Chunk(10 / places.Count).ElementAt(battle.Position - 1), player => player.isPlayer));
+            Assert.Contains(battle.AllPlayers.Chunk(10 / places.Count).ElementAt(battle.Position - 1),
+                player => player.isPlayer));
     }
 
     [Fact]

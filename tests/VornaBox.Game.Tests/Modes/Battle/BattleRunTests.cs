@@ -160,7 +160,7 @@ public sealed class BattleRunTests
     [InlineData("", "Tester BOT 0 BOT 1 BOT 2 BOT 3 BOT 4")]
     public void Bots_take_filtered_names_from_the_server_as_they_arrive_or_keep_their_numbers(string reply, string names)
     {
-        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = reply, ["generate_204"] = "" } };
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = reply } };
         using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
 
         game.PlayBattles();
@@ -168,7 +168,8 @@ public sealed class BattleRunTests
         Assert.Equal(names, string.Join(' ', Names(game)));
     }
 
-    private static List<string> Names(GameHarness game) => [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];
+    private static List<string> Names(GameHarness game) =>
+        [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];
 
     private static int EarnedTokens(SaveCell record) => record.battlePassToken
         + GameContent.Get<PassTable>().Stages.Take(record.battlePassStage).Sum(stage => stage.CountToken);

@@ -29,8 +29,10 @@ public sealed class TrophyReformTests
         game.Restart();
 
         var record = game.Record;
-        Assert.Equal((gems, coins, normalIcon, bestIcon), (record.Gems, record.Coins, record.profileIcons[60], record.profileIcons[61]));
-        Assert.Equal((won, 0), (record.skirmers[0].ObscuredTrophy, record.skirmers.Sum(fighter => fighter.ObscuredTrophyChests)));
+        Assert.Equal((gems, coins), (record.Gems, record.Coins));
+        Assert.Equal((normalIcon, bestIcon), (record.profileIcons[60], record.profileIcons[61]));
+        Assert.Equal(won, record.skirmers[0].ObscuredTrophy);
+        Assert.Equal(0, record.skirmers.Sum(fighter => fighter.ObscuredTrophyChests));
         Assert.False(game.Shows("open-battles"));
     }
 }

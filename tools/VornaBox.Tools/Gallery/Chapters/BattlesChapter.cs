@@ -37,7 +37,8 @@ public sealed class BattlesChapter : IChapter
         ShootInterruptions(camera);
     }
 
-    private static void ShootLog(Camera camera, GameHarness game, GameEventType mode, string name, Func<Battle, bool>? isWanted = null)
+    private static void ShootLog(
+        Camera camera, GameHarness game, GameEventType mode, string name, Func<Battle, bool>? isWanted = null)
     {
         game.PickEvent(mode);
         for (var isShot = false; !isShot; game.CollectBattles())

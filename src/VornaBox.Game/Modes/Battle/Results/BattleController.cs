@@ -39,9 +39,10 @@ public sealed class BattleController(Battle battle) : Component
             gains.Add(Gain("trophies", Icons.Trophy, battle.Trophy));
 
         var map = new Label(TextStyles.Badge, Event.Locations[battle.MapID].Name).Colored(Event.TextColor);
+        var names = Column(-6, Text(Event.NameKey, TextStyles.Caption), map).Aligned(Anchor.Left);
         return Group(
-            Row(14, Picture(Event.Icon, 96), Column(-6, Text(Event.NameKey, TextStyles.Caption), map).Aligned(Anchor.Left)).At(Anchor.Left),
-            Exodus().Named("exodus").Size(860, Fill),
+            Row(14, Picture(Event.Icon, 96), names).At(Anchor.Left),
+            Exodus().Named("exodus").Size(760, Fill),
             gains.At(Anchor.Right, -8));
     }
 
@@ -64,8 +65,7 @@ public sealed class BattleController(Battle battle) : Component
     private Node Participants() => Event.Type switch
     {
         GameEventType.Showdown => new Grid(PlayerBattleController.WideSize, Gap,
-            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))])
-        { Columns = 5 },
+            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))]),
         GameEventType.DuoShowdown => Row(Gap, [.. battle.AllPlayers.Chunk(2).Select((pair, index) =>
             Column(2, [.. pair.Select(player => new PlayerBattleController(player, place: index + 1))]).Framed(Frames.Well))]),
         GameEventType.BotGame => Versus(Side(battle.AllPlayers, OwnSide), Machines()),

@@ -10,7 +10,7 @@ public sealed class BattleLoading : Component
     private readonly ModelDisplay model = new();
     private readonly EventCard card = new();
     private readonly Image glass = Picture(Art.Get("menu/sandglass"), 170);
-    private readonly Label textTime = new Label(TextStyles.Huge with { Size = 130 }).Colored(Palette.Yellow).Named("battle-time");
+    private readonly Label textTime = new Label(TextStyles.Huge with { Size = 130, Color = Palette.Yellow });
     private readonly Animator sandglass;
 
     public BattleLoading() => sandglass = new Animator(this).State("Sandglass", TurnOver).State("None");
@@ -37,5 +37,6 @@ public sealed class BattleLoading : Component
         Row(40, model.Size(640), card.Rotated(-3)),
         Row(30, glass, Text("gamebattle-loading", TextStyles.Title), textTime.Size(130, 170)).Framed(Frames.Smoke).Pad(50, 20)));
 
-    private Tween TurnOver() => Tween.Value(0, -360, 0.7f, degrees => glass.Rotation = degrees, Ease.InOutSine).Then(Tween.Pause(0.3f)).Loop();
+    private Tween TurnOver() =>
+        Tween.Value(0, -360, 0.7f, degrees => glass.Rotation = degrees, Ease.InOutSine).Then(Tween.Pause(0.3f)).Loop();
 }

@@ -36,8 +36,8 @@ public sealed class PlayerBattleController(BattlePlayer player, int? place = nul
 
     private void LayFlat(int number) => Node.Framed(Frames.Well).Size(WideSize.X, WideSize.Y).Add(
         new FighterPortrait(player.Skirmer).Size(92).At(Anchor.Left, 12),
-        Group(new Label(TextStyles.Small, $"{number}").Inset(bottom: 4)).Framed(Frames.Bubble(number == 1 ? Palette.Yellow : Palette.Card))
-            .Size(56).At(Anchor.TopLeft, -6, 6),
+        Group(new Label(TextStyles.Small, $"{number}").Inset(bottom: 4))
+            .Framed(Frames.Bubble(number == 1 ? Palette.Yellow : Palette.Card)).Size(56).At(Anchor.TopLeft, -6, 6),
         Column(0, nickName.Size(230, 42), Figures()).At(Anchor.Right, -6));
 
     private Stack Figures() => Row(12,

@@ -7,7 +7,7 @@ using VornaBox.Theme.Effects;
 
 namespace VornaBox.Modes.Battle.Results;
 
-/// <summary>The end of a run: the fighter, and what it earned counting up. It also pays the star points of every new rank.</summary>
+/// <summary>The end of a run: the fighter, and what it earned counting up. It also pays the star points of new ranks.</summary>
 public sealed class VisualizationBattleFinish(Action close) : Component
 {
     private const float CountSeconds = 0.4f;
@@ -40,9 +40,8 @@ public sealed class VisualizationBattleFinish(Action close) : Component
         rankObj.Add(Column(4,
             Line(Icons.Trophy, Caption("finish-trophies"), trophy.Named("finish-trophy")).Size(Fill, 104),
             rankController.Size(Fill, 120)).Size(Fill));
-        tokensObj.Add(Line(Icons.Token,
-            Column(-2, Caption("finish-tokens"), Row(10, Text("finish-tokens-won", TextStyles.Note), tokens)).Aligned(Anchor.Left),
-            tokenTotal));
+        var won = Row(10, Text("finish-tokens-won", TextStyles.Note), tokens);
+        tokensObj.Add(Line(Icons.Token, Column(-2, Caption("finish-tokens"), won).Aligned(Anchor.Left), tokenTotal));
         experienceObj.Add(Line(Icons.Experience, Caption("finish-experience"), experience));
         starpointsObj.Add(Line(Icons.Upgrade, Caption("finish-new-rank"), starpointsTxt));
 
@@ -67,7 +66,8 @@ public sealed class VisualizationBattleFinish(Action close) : Component
     private static Stack Line(Sprite icon, IElement caption, IElement amount) =>
         Row(18, Picture(icon, 96), caption, Spacer(), amount).Size(Fill);
 
-    private static void Count(SmothValueText text, string prefix, int amount) => text.Initialized(CountSeconds, prefix, "", 0, amount);
+    private static void Count(SmothValueText text, string prefix, int amount) =>
+        text.Initialized(CountSeconds, prefix, "", 0, amount);
 
     private static void SetOpen(AnimationItem card, bool isOpen)
     {

@@ -7,7 +7,7 @@ using VornaBox.Shell.Settings;
 
 namespace VornaBox.Modes.Battle.Results;
 
-/// <summary>Takes a run through its screens: loading, now and then a check that someone is there, the log and the finish.</summary>
+/// <summary>Takes a run through its screens: loading, now and then a presence check, the log and the finish.</summary>
 public sealed class VisualizationBattleManager : Component
 {
     private const float SecondsPerBattle = 0.5f;
@@ -33,7 +33,9 @@ public sealed class VisualizationBattleManager : Component
     public VisualizationBattleManager()
     {
         menuContent = new MenuSetContentPosition(Axis.Vertical, Group(rows.Pad(0, 24)));
-        (confirmPanel, logPanel, finishPanel) = (new PresenceCheck(Confirm), LogPanel(), new VisualizationBattleFinish(CloseFinish));
+        confirmPanel = new PresenceCheck(Confirm);
+        logPanel = LogPanel();
+        finishPanel = new VisualizationBattleFinish(CloseFinish);
         abortArea = TapArea("battle-backdrop", RandomClick);
     }
 

@@ -20,7 +20,8 @@ public sealed class PlayGameButton : Component
             Step("more-battles", Icons.Plus, isPlus: true).At(Anchor.Right));
         levelObj.Add(battleLevel.Inset(left: 16, right: 16));
 
-        var play = Push("play", Palette.Yellow, BattleManager.OnPlay.Raise, Text("gamebattle-button-play", TextStyles.Huge with { Size = 72 }));
+        var play = Push("play", Palette.Yellow, BattleManager.OnPlay.Raise,
+            Text("gamebattle-button-play", TextStyles.Huge with { Size = 72 }));
         Node.Add(Column(6, changeCountObj, levelObj, play.Size(Fill)).Size(Fill));
         Listen(BattleManager.OnUpdateButton, UpdateButton);
     }

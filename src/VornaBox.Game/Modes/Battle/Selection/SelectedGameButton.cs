@@ -22,7 +22,8 @@ public sealed class SelectedGameButton : Component
     private void Initialize(GameEvent gameEvent, int mapID)
     {
         nameEvent.Term(gameEvent.NameKey);
-        (nameMapEvent.Text, nameMapEvent.Color, icon.Sprite) = (gameEvent.Locations[mapID].Name, gameEvent.TextColor, gameEvent.Icon);
+        (nameMapEvent.Text, nameMapEvent.Color) = (gameEvent.Locations[mapID].Name, gameEvent.TextColor);
+        icon.Sprite = gameEvent.Icon;
         Play(Tween.Together(icon.Pop(0.4f), icon.Shake(16, 0.7f, swings: 2)));
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShowdownPanel : Component
     protected override void OnCreate()
     {
         popupPanel.OnBackdrop = popupPanel.FadeOut;
-        card.Node.Add(CloseButton(popupPanel.FadeOut).On(Anchor.TopRight, 20, -30));
+        card.Node.Add(CloseButton(popupPanel.FadeOut).On(Anchor.TopRight, 48, -30));
         Node.Add(popupPanel.With(card.Blocking(), choices));
         Listen(OnInitialize, Initialize);
         Listen(OnOpenPanel, OpenPanel);
@@ -36,8 +36,8 @@ public sealed class ShowdownPanel : Component
         DebugManager.Log.Raise("Panel Showdown initialized");
 
         Button Choice(string name, string term, GameEvent gameEvent) =>
-            Push(name, Palette.Yellow, () => Select(gameEvent, mapID), Column(0, Picture(gameEvent.Icon, 190), Text(term, TextStyles.Title)))
-                .Size(380, 310);
+            Push(name, Palette.Yellow, () => Select(gameEvent, mapID),
+                Column(0, Picture(gameEvent.Icon, 190), Text(term, TextStyles.Title))).Size(380, 310);
     }
 
     private void OpenPanel(Vector2 position)

@@ -77,8 +77,11 @@ public sealed class GenerateTrophyRoad : Component
         road.Content.Add(new SliderRoadTrophy(pansRoad), cards, markers);
     }
 
-    protected override void OnUpdate(float deltaTime) =>
-        (myButtonTop.Visible, myButtonBottom.Visible) = (road.Selected < currentBonus - InSight, road.Selected > currentBonus + InSight);
+    protected override void OnUpdate(float deltaTime)
+    {
+        myButtonTop.Visible = road.Selected < currentBonus - InSight;
+        myButtonBottom.Visible = road.Selected > currentBonus + InSight;
+    }
 
     private static Node Marker(BonusItem bonus, float x) =>
         TrophyController.GetArena(bonus.trophy) is { } arena && arena.trophy == bonus.trophy
@@ -86,7 +89,8 @@ public sealed class GenerateTrophyRoad : Component
             : Column(4, new Shade(Palette.Ink).Size(8, 50), new Label(TextStyles.Heading, $"{bonus.trophy}")).Inset(bottom: 76)
                 .On(Anchor.Left, x, -350);
 
-    private Button JumpButton(string name, Sprite arrow) => IconButton(name, Palette.Yellow, arrow, OpenCurrentBonus).Size(160, 100);
+    private Button JumpButton(string name, Sprite arrow) =>
+        IconButton(name, Palette.Yellow, arrow, OpenCurrentBonus).Size(160, 100);
 
     private void PanelActive(bool isActive)
     {

@@ -5,7 +5,7 @@ using VornaBox.Theme.Effects;
 
 namespace VornaBox.Modes.Trophies.Road;
 
-/// <summary>One reward of the road. A tap claims it when its turn has come; until then a small card turns over to explain it.</summary>
+/// <summary>One reward of the road. A tap claims it in its turn; until then a small card turns over to explain it.</summary>
 public sealed class ItemTrophyRoad(BonusItem item) : Component
 {
     private readonly Label count = new(TextStyles.Normal);

@@ -24,10 +24,13 @@ public sealed class ItemTrophyRoadView(IElement icon, Label text, bool isLarge) 
             return;
 
         ItemState = state;
-        var (isReady, isCollected) = (state is ItemTrophyState.Claim or ItemTrophyState.Collect, state == ItemTrophyState.Collected);
-        panel.Background = Frames.Raised(isReady ? Palette.Green : isCollected ? Palette.Panel : isLarge ? Palette.Violet : Palette.Card);
-        (outlineObj.Visible, completedObj.Visible, infoObj.Visible) = (isReady, isCollected, state == ItemTrophyState.Default && !isLarge);
-        (text.Visible, light.Visible) = (!isCollected, !isCollected);
+        var isReady = state is ItemTrophyState.Claim or ItemTrophyState.Collect;
+        var isCollected = state == ItemTrophyState.Collected;
+        var waiting = isLarge ? Palette.Violet : Palette.Card;
+        panel.Background = Frames.Raised(isReady ? Palette.Green : isCollected ? Palette.Panel : waiting);
+        (outlineObj.Visible, completedObj.Visible) = (isReady, isCollected);
+        infoObj.Visible = state == ItemTrophyState.Default && !isLarge;
+        text.Visible = light.Visible = !isCollected;
         SetSize(isDefault: !isCollected);
         PlayScale(state == ItemTrophyState.Claim);
     }
@@ -50,7 +53,6 @@ public sealed class ItemTrophyRoadView(IElement icon, Label text, bool isLarge) 
     {
         bounce?.Kill();
         Node.Scale = Vector2.One;
-        if (isActive)
-            bounce = Play(this.ScaleTo(TargetScale, BounceSeconds, Ease.InSine).Then(this.ScaleTo(1, BounceSeconds, Ease.OutSine)).Loop());
+        bounce = isActive ? Play(this.Pulse(TargetScale, 2 * BounceSeconds)) : null;
     }
 }

@@ -1,6 +1,6 @@
 namespace VornaBox.Modes.Trophies.Seasons;
 
-/// <summary>The 55 leagues. The higher they go, the wider they are, the more they pay and the more a season takes back.</summary>
+/// <summary>The 55 leagues. Higher ones are wider and pay more, but a season takes more back from them.</summary>
 public static class LeagueTable
 {
     /// <summary>A fighter with no more trophies than this is in no league, and keeps them all.</summary>

@@ -11,7 +11,8 @@ public sealed class SeasonCountdown : Component
 
     protected override void OnCreate()
     {
-        Node.Framed(Frames.Smoke).Pad(20, 0, 28, 0).Add(Row(14, Picture(Icons.Clock, 56), Text("season-ends-in", TextStyles.Badge), time));
+        Node.Framed(Frames.Smoke).Pad(20, 0, 28, 0)
+            .Add(Row(14, Picture(Icons.Clock, 56), Text("season-ends-in", TextStyles.Badge), time));
         Listen(OnTimeLeft, left => (time.Text, Node.Visible) = (left, true));
     }
 }

@@ -2,7 +2,7 @@ using VornaBox.Shell.Panels;
 
 namespace VornaBox.Modes.Trophies.Seasons;
 
-/// <summary>A season's end in the old system: the total before and after, and the legendary trophies made of the difference.</summary>
+/// <summary>A season's end in the old system: the total before and after, and the legendary trophies gained.</summary>
 public sealed class SeasonEndNotice : PanelController
 {
     private readonly Label trophyBeforeTxt = new Label(TextStyles.Huge).Colored(Palette.SoftText);

@@ -4,7 +4,7 @@ using VornaBox.Shell.Panels;
 
 namespace VornaBox.Modes.Trophies.Seasons;
 
-/// <summary>A season's end in the league system: resets the fighters above the floor, lists what they earned and pays it.</summary>
+/// <summary>A season's end in the league system: resets the best fighters, lists what they earned and pays it.</summary>
 public sealed class TrophyLeagueEnd : PanelController
 {
     private readonly Stack fighters = Row(16);
@@ -21,7 +21,8 @@ public sealed class TrophyLeagueEnd : PanelController
     /// <summary>The gems and star points as lines of text; a line with nothing to pay is left out.</summary>
     public static string RewardLines(int gems, int starpoints) => string.Join('\n',
         new[] { (Type: ResourceType.StarPoints, Count: starpoints), (Type: ResourceType.Gems, Count: gems) }
-            .Where(reward => reward.Count > 0).Select(reward => FontAssetController.GetResourceIcon(reward.Type) + reward.Count));
+            .Where(reward => reward.Count > 0)
+            .Select(reward => FontAssetController.GetResourceIcon(reward.Type) + reward.Count));
 
     protected override void OnCreate()
     {
@@ -36,15 +37,11 @@ public sealed class TrophyLeagueEnd : PanelController
 
     private static Outcome Reset(Skirmer fighter, int seasons)
     {
-        var outcome = new Outcome(fighter);
+        var (gems, starpoints, before) = (0, 0, fighter.Save.ObscuredTrophy);
         ref var trophies = ref fighter.Save.ObscuredTrophy;
         for (; seasons > 0 && LeagueTable.GetTrophyLeague(trophies) is { } league; seasons--)
-        {
-            outcome = new(fighter, outcome.Gems + league.gems, outcome.Starpoints + league.starpoints, outcome.Removed + trophies - league.after);
-            trophies = league.after;
-        }
-
-        return outcome;
+            (gems, starpoints, trophies) = (gems + league.gems, starpoints + league.starpoints, league.after);
+        return new Outcome(fighter, gems, starpoints, before - trophies);
     }
 
     private static void Pay(int gems, int starpoints, int legendary)
@@ -70,7 +67,8 @@ public sealed class TrophyLeagueEnd : PanelController
         payment = PendingRewards.Add(() => Pay(gems, starpoints, outcomes.Sum(outcome => outcome.Removed)));
 
         fighters.DestroyChildren();
-        fighters.Add([.. outcomes.Select(outcome => new TrophyLeagueEndSkirmer(outcome.Fighter, outcome.Gems, outcome.Starpoints))]);
+        foreach (var outcome in outcomes)
+            fighters.Add(new TrophyLeagueEndSkirmer(outcome.Fighter, outcome.Gems, outcome.Starpoints));
         list.ScrollTo(0);
         rewards.Bind(() => $"<color=#56FFFF>{Loc.Get("seasonend-all")}</color>\n{RewardLines(gems, starpoints)}");
         FadeIn();
@@ -83,5 +81,5 @@ public sealed class TrophyLeagueEnd : PanelController
         payment?.Settle();
     }
 
-    private sealed record Outcome(Skirmer Fighter, int Gems = 0, int Starpoints = 0, int Removed = 0);
+    private sealed record Outcome(Skirmer Fighter, int Gems, int Starpoints, int Removed);
 }

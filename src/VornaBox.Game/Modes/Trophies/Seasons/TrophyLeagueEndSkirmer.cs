@@ -10,6 +10,6 @@ public sealed class TrophyLeagueEndSkirmer : Node
             new FighterPortrait(fighter).Size(190),
             Text(fighter.nameKey, TextStyles.Normal),
             new Label(TextStyles.Normal, TrophyLeagueEnd.RewardLines(gems, starpoints)),
-            new Label(TextStyles.Normal, FontAssetController.GetTrophyIcon() + fighter.Save.ObscuredTrophy).Colored(Palette.Trophies)
-                .Framed(Frames.Well).Size(Fill, 60)).Size(Fill));
+            new Label(TextStyles.Normal, FontAssetController.GetTrophyIcon() + fighter.Save.ObscuredTrophy)
+                .Colored(Palette.Trophies).Framed(Frames.Well).Size(Fill, 60)).Size(Fill));
 }

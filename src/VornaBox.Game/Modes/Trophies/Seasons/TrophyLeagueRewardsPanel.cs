@@ -10,5 +10,6 @@ public sealed class TrophyLeagueRewardsPanel : Node
             Cell(Icons.StarPoint, $"{league.starpoints}"),
             Cell(Icons.Trophy, $"{league.after}")).Size(Fill));
 
-    private static Stack Cell(Sprite icon, string text) => Row(8, Picture(icon, 48), new Label(TextStyles.Normal, text)).Size(Fill);
+    private static Stack Cell(Sprite icon, string text) =>
+        Row(8, Picture(icon, 48), new Label(TextStyles.Normal, text)).Size(Fill);
 }

@@ -16,10 +16,13 @@ public sealed class TrophyLeagueRewardsPopup : Component
             popupPanel.FadeIn();
     }
 
-    protected override void OnCreate() => Node.Add(popupPanel.WithDialog(Text("leagues-rewards", TextStyles.Title), 1400, Column(12,
+    protected override void OnCreate() => Node.Add(popupPanel.WithDialog(Text("leagues-rewards", TextStyles.Title), 1400, Table()));
+
+    private static Stack Table() => Column(12,
         Text("leagues-about", TextStyles.Note).Wrapped(),
-        Row(0, Heading("leagues-range"), Heading("leagues-gems"), Heading("leagues-starpoints"), Heading("leagues-after")).Size(Fill, 56),
-        new ScrollView(Axis.Vertical, Column(4, [.. CreatePanels()]).Size(Fill, Hug)).Size(Fill, 620)).Size(Fill, Hug)));
+        Row(0, Heading("leagues-range"), Heading("leagues-gems"), Heading("leagues-starpoints"), Heading("leagues-after"))
+            .Size(Fill, 56),
+        new ScrollView(Axis.Vertical, Column(4, [.. CreatePanels()]).Size(Fill, Hug)).Size(Fill, 620)).Size(Fill, Hug);
 
     private static Label Heading(string term) => Text(term, TextStyles.Badge).Colored(Palette.Yellow).Size(Fill);
 

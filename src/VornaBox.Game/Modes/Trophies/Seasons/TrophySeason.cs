@@ -32,7 +32,8 @@ public sealed class TrophySeason : TimerServerDate
 
     protected override void OnStart()
     {
-        InitializeTimer("TrophyFolder/", "MobilePlatform/TrophyResetAndroid.txt", key => Js.ResetTrophyKey = key, () => Js.ResetTrophyKey,
+        InitializeTimer("TrophyFolder/", "MobilePlatform/TrophyResetAndroid.txt",
+            key => Js.ResetTrophyKey = key, () => Js.ResetTrophyKey,
             (_, timeLeft, _) => SeasonCountdown.OnTimeLeft.Raise(timeLeft), SeasonEnd);
         StartTimer();
     }
@@ -49,7 +50,8 @@ public sealed class TrophySeason : TimerServerDate
         _ => 2,
     };
 
-    private static void ImproveResetSkirmer(int ID) => TrophyController.SetTrophySkirmer(ID, GetKept(TrophyController.GetTrophySkirmer(ID)));
+    private static void ImproveResetSkirmer(int ID) =>
+        TrophyController.SetTrophySkirmer(ID, GetKept(TrophyController.GetTrophySkirmer(ID)));
 
     private void SeasonEnd(int cycle)
     {
