@@ -34,7 +34,7 @@ public sealed class PlayerBattleController(BattlePlayer player, int? place = nul
             Node.Add(Picture(Art.Get("modes/star-player"), 92).Named("star-player").At(Anchor.TopRight, 4, 8).Rotated(-10));
     }
 
-    private void LayFlat(int number) => Node.Framed(Frames.Well).Size(WideSize.X, WideSize.Y).Add(
+    private void LayFlat(int number) => Node.Size(WideSize.X, WideSize.Y).Add(
         new FighterPortrait(player.Skirmer).Size(92).At(Anchor.Left, 12),
         Group(new Label(TextStyles.Small, $"{number}").Inset(bottom: 4))
             .Framed(Frames.Bubble(number == 1 ? Palette.Yellow : Palette.Card)).Size(56).At(Anchor.TopLeft, -6, 6),
