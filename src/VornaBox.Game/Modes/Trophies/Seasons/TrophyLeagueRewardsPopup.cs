@@ -16,7 +16,8 @@ public sealed class TrophyLeagueRewardsPopup : Component
             popupPanel.FadeIn();
     }
 
-    protected override void OnCreate() => Node.Add(popupPanel.WithDialog(Text("leagues-rewards", TextStyles.Title), 1400, Table()));
+    protected override void OnCreate() =>
+        Node.Add(popupPanel.WithDialog(Text("leagues-rewards", TextStyles.Title), 1400, Table()));
 
     private static Stack Table() => Column(12,
         Text("leagues-about", TextStyles.Note).Wrapped(),
