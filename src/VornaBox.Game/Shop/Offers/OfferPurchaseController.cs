@@ -34,7 +34,7 @@ public sealed class OfferPurchaseController : Component
 
         var forVideo = offer.product.priceType == PriceType.videoad;
         iPopup.description = forVideo ? "offer-ad-buy-description" : "offer-resource-buy-description";
-        iPopup.picture = OfferItem.PictureOf(offer.product.item);
+        iPopup.picture = OfferItem.For(offer.product.item).icon;
         iPopup.SetButtonName(offer.product.PriceString, BuyButton);
         iPopup.AddActionToButton(() => Price.Of(offer.product).Collect(GetLoot), BuyButton);
         iPopup.OfferSkip(forVideo ? GetLoot : null);

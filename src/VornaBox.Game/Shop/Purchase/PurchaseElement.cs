@@ -9,14 +9,14 @@ public sealed class PurchaseElement(Item item) : Component
 {
     protected override void OnCreate()
     {
-        var front = Group(ShopCard.Burst(), ItemCards.Create(item).Inset(24, 30, 24, 34), Hint());
+        var twinkle = new Particles(Fx.Twinkle(Palette.Yellow)).Size(640, 440);
+        var front = Group(ShopCard.Burst(), twinkle, ItemCards.Create(item).Inset(24, 30, 24, 34), Hint());
         var flipDescription = new Label(TextStyles.Body with { Size = 46 }).Bind(() => FlipDescription.Get(item));
         var back = Group(flipDescription.Wrapped().Pad(70), Hint());
         var flipPanel = new FlipPanel(
             front.Framed(Frames.Raised(ItemCards.ColorOf(item))),
             back.Framed(Frames.Raised(Palette.Card)).Named("description"));
-        var twinkle = new Particles(Fx.Twinkle(Palette.Yellow));
-        Node.Add(new Button("item", flipPanel.Flip, flipPanel), twinkle.Size(640, 440));
+        Node.Add(new Button("item", flipPanel.Flip, flipPanel));
         twinkle.Play(warmUp: 1);
     }
 

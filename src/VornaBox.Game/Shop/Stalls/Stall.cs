@@ -20,10 +20,14 @@ public sealed class Stall : Node
         if (clock is not null)
             sign.Add(clock);
         this.Named($"stall-{name}").Size(Hug, 900).Add(
-            Group().Framed(Frames.Card(Palette.Well)).Inset(top: 40, bottom: 20),
+            Wall().Inset(top: 60, bottom: 40),
             new Awning(color).Size(Fill, 140).Inset(left: -16, right: -16).At(Top, 0, -14),
             Group().Framed(Frames.Raised(Wood)).Size(Fill, 72).Inset(left: -16, right: -16).At(Bottom, 0, -10),
             goods.Inset(left: 24, right: 24, bottom: 50).At(Bottom),
             sign.Size(Hug, 96).At(Top));
     }
+
+    // Flat colour is far cheaper to draw than a frame of this size, and the awning and the counter hide its corners.
+    private static Node Wall() => Group(
+        new Shade(Palette.Well), new Shade(Palette.Ink).Size(6, Fill).At(Left), new Shade(Palette.Ink).Size(6, Fill).At(Right));
 }

@@ -1,7 +1,10 @@
+using VornaBox.Collection.Items;
+using VornaBox.Drop.Boxes;
 using VornaBox.Harness;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.UI;
 using VornaBox.Shop;
+using VornaBox.Shop.Deals;
 
 namespace VornaBox.DevTools.Gallery.Chapters;
 
@@ -15,6 +18,8 @@ public sealed class ShopChapter : IChapter
         Popup("offer", "offer-winter-2026-12");
         Popup("holiday", "model-tusk-winter");
         Popup("refresh", "refresh");
+        game.Get<DailyDealsShop>().Show([new Product { items = [new Item(new BoxItem(BoxTable.Get(BoxType.BigBox), 1))] }]);
+        Popup("free-box", "deal-0");
         Popup("pack", "pack-Coins-1000");
 
         game = camera.Start(new Setup { Record = Records.MidGame, Now = new(2027, 6, 10, 9, 0, 0, TimeSpan.Zero), Seed = 2 });
