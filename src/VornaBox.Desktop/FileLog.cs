@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace VornaBox.Desktop;
 
-/// <summary>The log file of this run, beside the one of the run before. A folder that cannot take it costs only the log.</summary>
+/// <summary>The log file of this run, beside that of the last. A folder that cannot take it costs only the log.</summary>
 public sealed class FileLog(string dataFolder) : ILogger, ILoggerProvider
 {
     private const long LargestFile = 8 << 20;

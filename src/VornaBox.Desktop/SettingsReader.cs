@@ -3,7 +3,7 @@ using VornaBox.Platform;
 
 namespace VornaBox.Desktop;
 
-/// <summary>Reads the settings: the command line beats the environment, which beats settings.json in the player's folder.</summary>
+/// <summary>Reads the settings: the command line beats the environment, which beats the player's settings.json.</summary>
 public static class SettingsReader
 {
     public const string Usage = """
@@ -32,7 +32,7 @@ public static class SettingsReader
 
         var data = Path.GetFullPath(Bind(new ConfigurationBuilder(), args).Data);
         var settings = Bind(WithFile(Path.Combine(data, "settings.json")), args) with { Data = data };
-        if (settings.Server != "" && !(Uri.TryCreate(settings.Server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+        if (settings.Server != "" && !App.IsWebAddress(settings.Server))
             throw new StartException($"the server '{settings.Server}' is not an http or https address");
         return settings;
     }
@@ -41,7 +41,8 @@ public static class SettingsReader
     {
         try
         {
-            return new ConfigurationBuilder().AddConfiguration(new ConfigurationBuilder().AddJsonFile(path, optional: true).Build());
+            var file = new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+            return new ConfigurationBuilder().AddConfiguration(file);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

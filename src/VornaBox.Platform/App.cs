@@ -84,11 +84,14 @@ public static class App
         folderLock?.Dispose();
     }
 
+    public static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>Opens a web page in the system's browser; anything but http and https is refused.</summary>
     public static void OpenLink(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Host.OpenLink(uri.AbsoluteUri);
+        if (IsWebAddress(link))
+            Host.OpenLink(new Uri(link).AbsoluteUri);
         else
             Log.Warning($"Not a web link: {link}");
     }

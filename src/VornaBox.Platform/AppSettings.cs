@@ -4,8 +4,9 @@ namespace VornaBox.Platform;
 public sealed record AppSettings
 {
     /// <summary>The player's folder.</summary>
-    public string Data { get; init; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "VornaBox");
+    public string Data { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VornaBox");
 
     /// <summary>The base address of a shared server; empty hosts one in this process.</summary>
     public string Server { get; init; } = "";

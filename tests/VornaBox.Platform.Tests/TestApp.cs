@@ -29,7 +29,8 @@ public abstract class TestApp : IDisposable
 
     protected static Stage Stage => App.Stage;
 
-    protected static IEnumerable<string> Errors => App.Console.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
+    protected static IEnumerable<string> Errors =>
+        App.Console.Log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("vornabox-").FullName;
 

@@ -42,7 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(width, height, 0);
-            screen = Handle != null ? new RasterScreen(Handle) : throw new StartException($"the window cannot be opened: {SDL_GetError()}");
+            screen = Handle != null
+                ? new RasterScreen(Handle)
+                : throw new StartException($"the window cannot be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(Handle, 960, 540);
@@ -69,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var image = icon.Bake(IconPixels, IconPixels);
         var surface = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        image.ReadPixels(new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        var format = new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, surface->pixels, surface->pitch);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -102,5 +105,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) =>
-        SDL_CreateWindow("VornaBox", width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow("VornaBox", width, height,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

@@ -13,7 +13,8 @@ public static class Widgets
         Group(new Image(icon), label.Inset(left: side / 6, right: side / 6, bottom: side / 16)).Size(side);
 
     /// <summary>A small coloured pill, such as "new" or "free".</summary>
-    public static Node Tag(Label label, SKColor color) => Group(label).Framed(Frames.Bubble(color)).Pad(18, 0, 18, 4).Size(Hug, 56);
+    public static Node Tag(Label label, SKColor color) =>
+        Group(label).Framed(Frames.Bubble(color)).Pad(18, 0, 18, 4).Size(Hug, 56);
 
     /// <summary>A glossy button with its content clear of the outline and the lip.</summary>
     public static Button Push(string name, SKColor color, Action click, params ReadOnlySpan<IElement> content) =>
@@ -72,8 +73,9 @@ public static class Widgets
     /// <summary>A sliding on and off switch.</summary>
     public static Toggle Switch(string name, Action<bool> changed)
     {
-        return new Toggle(name, changed, Look(Palette.Green, Anchor.Right, "switch-on"), Look(Palette.Well, Anchor.Left, "switch-off"))
-            .Size(220, 84);
+        var on = Look(Palette.Green, Anchor.Right, "switch-on");
+        var off = Look(Palette.Well, Anchor.Left, "switch-off");
+        return new Toggle(name, changed, on, off).Size(220, 84);
 
         static Node Look(SKColor color, Vector2 side, string term) => Group(
             Text(term, TextStyles.Badge).Size(124, Fill).At(-side, side.X * 16, 2),

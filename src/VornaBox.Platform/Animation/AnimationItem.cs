@@ -51,9 +51,11 @@ public sealed class AnimationItem : Node
     }
 
     /// <summary>Opens this item and every item inside it.</summary>
-    public void OpenBranch(bool immediately = false) => ForBranch(immediately ? item => item.OpenImmediately() : item => item.Open());
+    public void OpenBranch(bool immediately = false) =>
+        ForBranch(immediately ? item => item.OpenImmediately() : item => item.Open());
 
-    public void CloseBranch(bool immediately = false) => ForBranch(immediately ? item => item.CloseImmediately() : item => item.Close());
+    public void CloseBranch(bool immediately = false) =>
+        ForBranch(immediately ? item => item.CloseImmediately() : item => item.Close());
 
     private void ForBranch(Action<AnimationItem> action)
     {

@@ -23,7 +23,8 @@ public static class Tweens
             Tween.Toward(() => new(element.Node.Rotation), value => element.Node.Rotation = value.X, new(degrees), seconds, ease);
 
         /// <summary>Grows from nothing to full size, overshooting.</summary>
-        public Tween Pop(float seconds = 0.3f) => Tween.Value(0, 1, seconds, size => element.Node.Scale = new(size), Ease.OutBack);
+        public Tween Pop(float seconds = 0.3f) =>
+            Tween.Value(0, 1, seconds, size => element.Node.Scale = new(size), Ease.OutBack);
 
         /// <summary>Swells and settles again, without end.</summary>
         public Tween Pulse(float scale, float seconds) =>
@@ -31,6 +32,7 @@ public static class Tweens
 
         /// <summary>Rocks from side to side and comes to rest.</summary>
         public Tween Shake(float degrees, float seconds, int swings = 4) =>
-            Tween.Value(0, 1, seconds, t => element.Node.Rotation = degrees * MathF.Sin(t * swings * MathF.Tau) * (1 - t), Ease.Linear);
+            Tween.Value(0, 1, seconds,
+                t => element.Node.Rotation = degrees * MathF.Sin(t * swings * MathF.Tau) * (1 - t), Ease.Linear);
     }
 }

@@ -25,7 +25,8 @@ public static class Yaml
         var file = ShortName(path);
         try
         {
-            return builder.Build().Deserialize<T>(File.ReadAllText(path)) ?? throw new ContentException(file, "the file is empty");
+            return builder.Build().Deserialize<T>(File.ReadAllText(path))
+                ?? throw new ContentException(file, "the file is empty");
         }
         catch (YamlException error)
         {
@@ -51,7 +52,8 @@ public static class Yaml
 
     private abstract class Converter<T> : IYamlTypeConverter
     {
-        public bool Accepts(Type type) => (Nullable.GetUnderlyingType(type) ?? type) == (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
+        public bool Accepts(Type type) =>
+            (Nullable.GetUnderlyingType(type) ?? type) == (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
 
         public abstract object? ReadYaml(IParser parser, Type type, ObjectDeserializer rootDeserializer);
 

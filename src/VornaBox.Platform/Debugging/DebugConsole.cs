@@ -55,8 +55,8 @@ public sealed class DebugConsole(ILogger logger)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllLines(path,
-                [$"Version {App.Version} on {Environment.OSVersion}", description, "", .. Log.Lines.Select(line => $"{line.Level}: {line.Text}")]);
+            var lines = Log.Lines.Select(line => $"{line.Level}: {line.Text}");
+            File.AppendAllLines(path, [$"Version {App.Version} on {Environment.OSVersion}", description, "", .. lines]);
             return name;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -47,5 +47,6 @@ public static class Art
     });
 
     /// <summary>The sprites whose names start with <paramref name="prefix"/>, in name order.</summary>
-    public static IEnumerable<Sprite> Under(string prefix) => All.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal));
+    public static IEnumerable<Sprite> Under(string prefix) =>
+        All.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal));
 }

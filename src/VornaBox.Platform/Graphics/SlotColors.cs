@@ -28,7 +28,10 @@ public static class SlotColors
     }
 
     public static SKColor Multiply(this SKColor a, SKColor b) => new(
-        (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
 
     /// <summary>Reads "#RGB", "#RRGGBB" or "#RRGGBBAA"; null for anything else.</summary>
     public static SKColor? Parse(string text)

@@ -110,7 +110,10 @@ internal sealed partial class SvgDrawing
     }
 
     private static Model.SKColor Round(Model.SKColorF color) => new(
-        (byte)(color.Red * 255 + 0.5f), (byte)(color.Green * 255 + 0.5f), (byte)(color.Blue * 255 + 0.5f), (byte)(color.Alpha * 255 + 0.5f));
+        (byte)(color.Red * 255 + 0.5f),
+        (byte)(color.Green * 255 + 0.5f),
+        (byte)(color.Blue * 255 + 0.5f),
+        (byte)(color.Alpha * 255 + 0.5f));
 
     [GeneratedRegex(@"var\(--([\w-]+)\s*(?:,\s*(#\w+))?\)")]
     private static partial Regex SlotPattern();

@@ -23,7 +23,7 @@ public sealed class InputRouter(Node root)
     /// <summary>The field that receives typing, for as long as it shows and nothing covers it.</summary>
     public TextField? Focus
     {
-        get => field is { IsShown: true } && HitTest(field.ScreenPosition) == field ? field : null;
+        get => field != null && IsUncovered(field) ? field : null;
         set;
     }
 
@@ -32,7 +32,7 @@ public sealed class InputRouter(Node root)
 
     /// <summary>The button that Escape would press: the topmost that asks for it and that nothing covers.</summary>
     public Button? EscapeTarget() => root.Descendants().OfType<Button>()
-        .LastOrDefault(button => button is { Escapes: true, Enabled: true, IsShown: true } && HitTest(button.ScreenPosition) == button);
+        .LastOrDefault(button => button is { Escapes: true, Enabled: true } && IsUncovered(button));
 
     public void Move(Vector2 point)
     {
@@ -72,7 +72,8 @@ public sealed class InputRouter(Node root)
     });
 
     /// <summary>Positive notches scroll toward the start.</summary>
-    public void Wheel(float notches) => ScrollersOver(HitTest(Pointer)).FirstOrDefault(view => view.MaxOffset > 0)?.Wheel(notches);
+    public void Wheel(float notches) =>
+        ScrollersOver(HitTest(Pointer)).FirstOrDefault(view => view.MaxOffset > 0)?.Wheel(notches);
 
     public void Type(string text) => Focus?.Type(text);
 
@@ -114,8 +115,9 @@ public sealed class InputRouter(Node root)
         return isInside && node.CatchesInput ? node : null;
     }
 
-    private bool IsUncoveredNear(Node node) =>
-        Vector2.Distance(Pointer, pressedAt) < DragThreshold && node.IsShown && HitTest(node.ScreenPosition) == node;
+    private bool IsUncovered(Node node) => node.IsShown && HitTest(node.ScreenPosition) == node;
+
+    private bool IsUncoveredNear(Node node) => Vector2.Distance(Pointer, pressedAt) < DragThreshold && IsUncovered(node);
 
     private void TryStartDrag()
     {

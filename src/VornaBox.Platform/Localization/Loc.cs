@@ -46,7 +46,8 @@ public static class Loc
 
     internal static void Start(Translations terms, string language) => (translations, Language) = (terms, Supported(language));
 
-    private static string Supported(string language) => Translations.Languages.Contains(language) ? language : Translations.Languages[0];
+    private static string Supported(string language) =>
+        Translations.Languages.Contains(language) ? language : Translations.Languages[0];
 
     private static void Refresh()
     {

@@ -3,7 +3,7 @@ using VornaBox.Platform.Content;
 
 namespace VornaBox.Platform.Localization;
 
-/// <summary>The term files: a folder for each language, a file for each feature. A language is read when first asked for.</summary>
+/// <summary>The term files: a folder for each language, a file for each feature. Each is read at first use.</summary>
 public sealed class Translations(string folder)
 {
     private readonly ConcurrentDictionary<string, Lazy<Dictionary<string, string>>> languages = [];

@@ -114,7 +114,8 @@ public partial class Node : IElement
             yield return node;
     }
 
-    public override string ToString() => string.Join('/', Lineage().Reverse().Select(node => node.Name).Where(name => name != ""));
+    public override string ToString() =>
+        string.Join('/', Lineage().Reverse().Select(node => node.Name).Where(name => name != ""));
 
     protected internal virtual void Update(float deltaTime)
     {

@@ -149,7 +149,8 @@ public sealed class Stage
     {
         if (!UpdatingTypes.TryGetValue(type, out var has))
         {
-            var method = type.GetMethod(nameof(Component.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
+            var method = type.GetMethod(
+                nameof(Component.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]);
             UpdatingTypes[type] = has = method!.DeclaringType != typeof(Component);
         }
 

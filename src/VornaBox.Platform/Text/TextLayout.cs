@@ -53,7 +53,8 @@ public sealed class TextLayout
     {
         room += new Vector2(0.5f);
         var unbroken = new TextLayout(glyphs, style.Size, float.PositiveInfinity, align);
-        unbroken.Scale = Math.Clamp(Math.Min(room.X / Math.Max(1, unbroken.Natural.X), room.Y / unbroken.Natural.Y), SmallestScale, 1);
+        unbroken.Scale = Math.Clamp(
+            Math.Min(room.X / Math.Max(1, unbroken.Natural.X), room.Y / unbroken.Natural.Y), SmallestScale, 1);
         var readable = Math.Min(1, SmallestReadable / style.Size);
         if (unbroken.Scale >= (wrap ? 1 : readable))
             return unbroken;

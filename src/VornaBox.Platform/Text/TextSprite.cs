@@ -65,10 +65,16 @@ internal sealed class TextSprite : Sprite
     private void AddRun(int start, int end)
     {
         var letters = Enumerable.Range(start, end - start)
-            .Where(i => layout.Glyphs[i] is { Icon: null, Character: var letter } && !char.IsControl(letter) && !char.IsSurrogate(letter))
+            .Where(i => layout.Glyphs[i] is { Icon: null, Character: var letter }
+                && !char.IsControl(letter) && !char.IsSurrogate(letter))
             .ToArray();
         var style = layout.Glyphs[start].Style;
-        using var font = new SKFont(style.Face, style.Size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont(style.Face, style.Size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            BaselineSnap = false,
+        };
         var text = string.Concat(letters.Select(i => layout.Glyphs[i].Character));
         var places = letters.Select(i => new SKPoint(layout.Cells[i].Left, layout.Baseline(i))).ToArray();
         if (SKTextBlob.CreatePositioned(text, font, places) is { } blob)

@@ -52,7 +52,9 @@ public sealed class Grid : Node
         var count = 0;
         for (var i = 0; i < Children.Count; i++)
             count += Children[i].Visible ? 1 : 0;
-        var fitting = Math.Min((room.X + Spacing + 0.5f) / Step.X, Width == Length.Hug || float.IsInfinity(room.X) ? count : int.MaxValue);
+        var fitting = Math.Min(
+            (room.X + Spacing + 0.5f) / Step.X,
+            Width == Length.Hug || float.IsInfinity(room.X) ? count : int.MaxValue);
         return (count, Math.Max(1, Columns ?? (int)fitting));
     }
 }

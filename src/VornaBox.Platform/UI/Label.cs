@@ -76,7 +76,8 @@ public sealed class Label : Node
     }
 
     /// <summary>Binds the translation of a term.</summary>
-    public Label Term(string term, params object[] values) => Bind(() => values.Length == 0 ? Loc.Get(term) : Loc.Format(term, values));
+    public Label Term(string term, params object[] values) =>
+        Bind(() => values.Length == 0 ? Loc.Get(term) : Loc.Format(term, values));
 
     /// <summary>Wraps, with the lines aligned to the given side.</summary>
     public Label Wrapped(Vector2 align = default)
@@ -147,7 +148,8 @@ public sealed class Label : Node
     {
         gradientPaint ??= new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(default, new SKPoint(GradientLength, 0), [.. colors, colors[0]], SKShaderTileMode.Repeat),
+            Shader = SKShader.CreateLinearGradient(
+                default, new SKPoint(GradientLength, 0), [.. colors, colors[0]], SKShaderTileMode.Repeat),
         };
         var (canvas, alpha) = painter.Save();
         gradientPaint.Color = SKColors.White.WithAlpha((byte)(alpha * 255));

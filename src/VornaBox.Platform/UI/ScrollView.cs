@@ -61,7 +61,8 @@ public sealed class ScrollView : Node
     protected internal override bool Updates => true;
 
     /// <summary>Jumps there and stops.</summary>
-    public void ScrollTo(float offset) => (Offset, Velocity, wheelLeft) = (offset == 0 ? 0 : Math.Clamp(offset, 0, MaxOffset), 0, 0);
+    public void ScrollTo(float offset) =>
+        (Offset, Velocity, wheelLeft) = (offset == 0 ? 0 : Math.Clamp(offset, 0, MaxOffset), 0, 0);
 
     internal void Hold() => (Velocity, wheelLeft) = (0, 0);
 
@@ -124,6 +125,7 @@ public sealed class ScrollView : Node
         Velocity *= MathF.Exp(-(overshoot == 0 ? Friction : Spring * 2) * deltaTime);
         if (!Inertia || Math.Abs(Velocity) < RestSpeed)
             Velocity = 0;
-        Offset += Velocity * deltaTime - (Math.Abs(overshoot) < 0.5f ? overshoot : overshoot * (1 - MathF.Exp(-Spring * deltaTime)));
+        var pullBack = Math.Abs(overshoot) < 0.5f ? overshoot : overshoot * (1 - MathF.Exp(-Spring * deltaTime));
+        Offset += Velocity * deltaTime - pullBack;
     }
 }

@@ -84,7 +84,8 @@ public sealed class TextField : Node, IPointerTarget
         for (var i = Selection.Start; i < Selection.End; i++)
         {
             var cell = layout.Cells[i];
-            painter.Fill(ToField(layout, cell.MidX, cell.MidY), new Vector2(cell.Width, cell.Height) * layout.Scale, SelectionColor);
+            var size = new Vector2(cell.Width, cell.Height) * layout.Scale;
+            painter.Fill(ToField(layout, cell.MidX, cell.MidY), size, SelectionColor);
         }
 
         if (App.Stage.Time % 1 < 0.6)
@@ -94,7 +95,8 @@ public sealed class TextField : Node, IPointerTarget
     private void Replace(int start, int end, string typed)
     {
         var room = Math.Max(0, MaxLength - (Text.Length - (end - start)));
-        var accepted = string.Concat(typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts(letter)).Take(room));
+        var accepted = string.Concat(
+            typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts(letter)).Take(room));
         label.Text = Text[..start] + accepted + Text[end..];
         Placeholder.Visible = Text == "";
         mark = caret = start + accepted.Length;

@@ -11,9 +11,13 @@ public sealed class DebugOptionsTests
         using var game = new GameHarness(record => record.BATTLES_BERSION_TROPHY = true);
         DebugManager.SetStateConsole(true);
         game.Go("console-trigger", "console-options");
-        foreach (var (option, value) in new[] { ("ChangeGadget", "12.5"), ("ResourceCount", "400"), ("PointsCount", "9999"), ("Experience", "75"), ("TrophyCount", "2100") })
-            game.Type(option, value);
-        game.Go("ResourceType", "AddResource", "AddPoints", "SetExperience", "UnlockAllSkins", "AppointCurrentSkirmer", "SeasonEnd", "Rewarded");
+        game.Type("ChangeGadget", "12.5");
+        game.Type("ResourceCount", "400");
+        game.Type("PointsCount", "9999");
+        game.Type("Experience", "75");
+        game.Type("TrophyCount", "2100");
+        game.Go("ResourceType", "AddResource", "AddPoints", "SetExperience", "UnlockAllSkins");
+        game.Go("AppointCurrentSkirmer", "SeasonEnd", "Rewarded");
         Assert.Equal(12.5f, DropValues.Gadget);
 
         game.Restart();

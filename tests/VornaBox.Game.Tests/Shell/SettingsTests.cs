@@ -15,7 +15,8 @@ public sealed class SettingsTests
         game.Go("more", "settings", "switch-SFX", "switch-SnowSwitcher", "music", "track-3", "back", "languages", "language-ru");
         game.Restart();
 
-        Assert.Equal((true, false, "menu_03", "ru"), (App.Audio.SoundsMuted, App.Audio.MusicMuted, App.Audio.CurrentMusic, Loc.Language));
+        Assert.Equal((true, false), (App.Audio.SoundsMuted, App.Audio.MusicMuted));
+        Assert.Equal(("menu_03", "ru"), (App.Audio.CurrentMusic, Loc.Language));
         Assert.True(App.Store.Load("SnowSwitcher", false));
     }
 

@@ -6,7 +6,8 @@ namespace VornaBox.Tests.Shell;
 
 public sealed class TooltipTests
 {
-    private const string LongText = "A gadget is a little trick that a fighter keeps up a sleeve, or in a pocket where there are no sleeves.";
+    private const string LongText =
+        "A gadget is a little trick that a fighter keeps up a sleeve, or in a pocket where there are no sleeves.";
 
     [Theory]
     [InlineData(0, 0)]
@@ -17,17 +18,19 @@ public sealed class TooltipTests
     public void A_bubble_lies_inside_the_screen_and_holds_its_whole_text(float height, float width)
     {
         using var game = new GameHarness();
+        var cases = Enum.GetValues<Tooltip.Direction>()
+            .SelectMany(direction => new[] { (direction, Anchor.TopLeft), (direction, Anchor.BottomRight) });
         foreach (var pixels in new Vector2[] { new(960, 540), new(1024, 768), new(2560, 1080) })
         {
             game.Stage.Resize(pixels);
-            foreach (var (direction, corner) in Enum.GetValues<Tooltip.Direction>().SelectMany(_ => new[] { Anchor.TopLeft, Anchor.BottomRight },
-                         (direction, corner) => (direction, corner)))
+            foreach (var (direction, corner) in cases)
             {
                 Tooltip.Show(LongText, corner * game.Stage.Size * 0.95f, direction, height, width);
                 game.Wait(0.3f);
 
                 var bubble = game.Find("tooltip");
-                Assert.True(Vector2.LessThanOrEqualAll(Vector2.Abs(bubble.ScreenPosition) + bubble.Bounds / 2, game.Stage.Size / 2));
+                var farCorner = Vector2.Abs(bubble.ScreenPosition) + bubble.Bounds / 2;
+                Assert.True(Vector2.LessThanOrEqualAll(farCorner, game.Stage.Size / 2));
                 Assert.Equal(1, ((Label)bubble.Children[0]).Layout.Scale);
                 Tooltip.Hide();
                 game.Wait(0.2f);

@@ -66,7 +66,8 @@ public sealed class InputTests : TestApp
     [Fact]
     public void A_field_edits_at_its_caret_and_filters_what_is_pasted()
     {
-        var field = Show(new TextField("name", new TextStyle(40)) { MaxLength = 8, Accepts = letter => letter != ';' }.Size(600, 100));
+        var field = Show(
+            new TextField("name", new TextStyle(40)) { MaxLength = 8, Accepts = letter => letter != ';' }.Size(600, 100));
         field.Submit = () => clicks.Add(field.Text);
         Stage.Input.Type("lost");
         Tap(Vector2.Zero);

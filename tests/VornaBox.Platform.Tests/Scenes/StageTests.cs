@@ -11,7 +11,8 @@ public sealed class StageTests : TestApp
     [Fact]
     public void A_scene_is_created_whole_before_any_of_it_starts_and_told_when_it_ends()
     {
-        Stage.Scenes["one"] = new Scene(() => new Node(new Probe("a", events, new Probe("b", events)), new Probe("c", events)), []);
+        Stage.Scenes["one"] = new Scene(
+            () => new Node(new Probe("a", events, new Probe("b", events)), new Probe("c", events)), []);
         Stage.Scenes["two"] = new Scene(() => new Node(), []);
         Stage.Show("one");
         Assert.Equal(["create a", "create b", "create c", "start a", "start b", "start c"], events);

@@ -15,7 +15,8 @@ public sealed class BadWordFilterTests
         Assert.Equal(expected, BadWordFilter.ReplaceAll(text));
 
     [Theory]
-    [InlineData("Classic assassin, bass, Scunthorpe, Dickens, peacock, cocktail, shiitake, snigger, spice, Player455, 4 55")]
+    [InlineData("Classic assassin, bass, Scunthorpe, Dickens, peacock, cocktail")]
+    [InlineData("shiitake, snigger, spice, Player455, 4 55")]
     [InlineData("рубля корабля оскорблять хлеб небо себя учеба ребенок погреб страхуй барсука сукно сучок команда мандарин")]
     [InlineData("скипидар педикюр хачапури жидкость чмокнуть сравнить сразу бляха художник Глеб Херсон употреблять")]
     public void Innocent_words_pass(string text) => Assert.Equal(text, BadWordFilter.ReplaceAll(text));

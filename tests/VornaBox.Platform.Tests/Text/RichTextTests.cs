@@ -22,14 +22,17 @@ public sealed class RichTextTests
         var glyphs = RichText.Parse("a<size=50%><color=#00FF0080>b</size>c<size=60>d", Base);
 
         Assert.Equal([40, 20, 40, 60], glyphs.Select(glyph => glyph.Style.Size));
-        Assert.Equal([SKColors.White, .. Enumerable.Repeat(new SKColor(0, 255, 0, 128), 3)], glyphs.Select(glyph => glyph.Style.Color));
+        Assert.Equal(
+            [SKColors.White, .. Enumerable.Repeat(new SKColor(0, 255, 0, 128), 3)],
+            glyphs.Select(glyph => glyph.Style.Color));
         Assert.Equal(10, RichText.Parse("<size=60>a", Base, plain: true).Count);
     }
 
     [Fact]
     public void Any_jumble_of_markup_fits_its_room_and_draws()
     {
-        string[] pieces = ["<", ">", "</", "color", "size", "=", "#f0f", "9999", "0", "%", "sprite name", "\n", " ", "ё", "\ud83d", "word", "<size=80>"];
+        string[] pieces =
+            ["<", ">", "</", "color", "size", "=", "#f0f", "9999", "0", "%", "sprite name", "\n", " ", "ё", "\ud83d", "word", "<size=80>"];
         var random = new Random(1);
         for (var i = 0; i < 500; i++)
         {

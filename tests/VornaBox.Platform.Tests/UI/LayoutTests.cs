@@ -37,7 +37,8 @@ public sealed class LayoutTests : TestApp
     public void A_crowded_row_shrinks_its_label_and_a_column_grows_with_wrapped_text()
     {
         var style = new TextStyle(40);
-        var (shrunk, wrapped) = (new Label(style, "Rather a long caption"), new Label(style, "one two three four five six").Wrapped());
+        var shrunk = new Label(style, "Rather a long caption");
+        var wrapped = new Label(style, "one two three four five six").Wrapped();
         Show(Row(0, Group().Size(100), shrunk).Size(420, 60));
         var column = Show(Column(0, wrapped, Group().Size(10)).Size(250, Hug));
 

@@ -34,18 +34,20 @@ public class Camera(string folder, string language, Vector2 pixels) : IDisposabl
         using var image = Running.Screenshot();
         Save(image, name);
         foreach (var label in Running.Shown().OfType<Label>().Where(IsTooSmall).DistinctBy(label => label.Text))
-            Console.WriteLine($"{name}.{language}: too small at {label.Style.Size * label.Layout.Scale:0}: {label.Text.ReplaceLineEndings(" ")}");
+            Console.WriteLine($"{name}.{language}: too small at {SizeOf(label):0}: {label.Text.ReplaceLineEndings(" ")}");
     }
 
     /// <summary>Saves the next frames, so many seconds apart, side by side in one picture.</summary>
     public virtual void Strip(string name, int frames, float seconds)
     {
         var cell = new SKSizeI(480, (int)(480 * pixels.Y / pixels.X));
-        using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * StripColumns, cell.Height * ((frames - 1) / StripColumns + 1)));
+        var rows = (frames - 1) / StripColumns + 1;
+        using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * StripColumns, cell.Height * rows));
         for (var i = 0; i < frames; i++)
         {
             using var frame = Running!.Screenshot();
-            var place = SKRect.Create(i % StripColumns * cell.Width, i / StripColumns * cell.Height, cell.Width - 2, cell.Height - 2);
+            var (row, column) = Math.DivRem(i, StripColumns);
+            var place = SKRect.Create(column * cell.Width, row * cell.Height, cell.Width - 2, cell.Height - 2);
             sheet.Canvas.DrawImage(frame, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             Running.Wait(seconds);
         }
@@ -56,8 +58,9 @@ public class Camera(string folder, string language, Vector2 pixels) : IDisposabl
 
     public void Dispose() => Running?.Dispose();
 
-    private static bool IsTooSmall(Label label) =>
-        label.Text.Trim() != "" && label.Style.Size * label.Layout.Scale < TextLayout.SmallestReadable - 0.5f;
+    private static float SizeOf(Label label) => label.Style.Size * label.Layout.Scale;
+
+    private static bool IsTooSmall(Label label) => label.Text.Trim() != "" && SizeOf(label) < TextLayout.SmallestReadable - 0.5f;
 
     private void Save(SKImage image, string name)
     {

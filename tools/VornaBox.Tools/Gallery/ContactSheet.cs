@@ -33,7 +33,8 @@ public sealed record ContactSheet(int Cell = 200, int Width = 1800)
             using var image = sprite.Bake(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
             surface.Canvas.DrawImage(image, left + (Cell - image.Width) / 2, top + (Cell - image.Height) / 2,
                 SKSamplingOptions.Default, Silhouettes ? black : null);
-            surface.Canvas.DrawText(Path.GetFileName(sprite.Name), left + Cell / 2f, top + Cell + 14, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawText(
+                Path.GetFileName(sprite.Name), left + Cell / 2f, top + Cell + 14, SKTextAlign.Center, font, ink);
         }
 
         using var snapshot = surface.Snapshot();

@@ -52,7 +52,12 @@ public sealed class ConsoleScreen : Component
         {
             Plain = true,
             Text = line.Text[..Math.Min(line.Text.Length, LongestLine)],
-            Color = line.Level switch { >= LogLevel.Error => Palette.Lock, LogLevel.Warning => Palette.Yellow, _ => Palette.SoftText },
+            Color = line.Level switch
+            {
+                >= LogLevel.Error => Palette.Lock,
+                LogLevel.Warning => Palette.Yellow,
+                _ => Palette.SoftText,
+            },
         }.Wrapped(Anchor.Left));
         return new ScrollView(Axis.Vertical, Column(4, [.. lines]).Aligned(Anchor.TopLeft).Size(Fill, Hug)).Named("log");
     }

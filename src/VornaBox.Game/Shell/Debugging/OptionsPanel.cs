@@ -31,7 +31,8 @@ public sealed class OptionsPanel : Component
     private static TextField NumberEditor(object options, PropertyInfo property)
     {
         var field = Field(property.Name, "", 9).Size(250, 84);
-        field.Accepts = letter => char.IsAsciiDigit(letter) || letter == '-' || (letter == '.' && property.PropertyType == typeof(float));
+        field.Accepts = letter =>
+            char.IsAsciiDigit(letter) || letter == '-' || (letter == '.' && property.PropertyType == typeof(float));
         field.Text = Convert.ToString(property.GetValue(options), CultureInfo.InvariantCulture) ?? "";
         field.Changed = text =>
         {
@@ -45,7 +46,8 @@ public sealed class OptionsPanel : Component
     {
         var name = new Label(TextStyles.Badge, member.Name);
         return member is PropertyInfo property
-            ? Row(12, name.Aligned(Anchor.Left).Size(Fill), Editor(options, property)).Framed(Frames.Plate(Palette.Card)).Pad(20, 0).Size(Fill)
+            ? Row(12, name.Aligned(Anchor.Left).Size(Fill), Editor(options, property))
+                .Framed(Frames.Plate(Palette.Card)).Pad(20, 0).Size(Fill)
             : Push(member.Name, Palette.Yellow, () => ((MethodInfo)member).Invoke(options, null), name).Size(Fill);
     }
 

@@ -17,6 +17,7 @@ public sealed class TitleBar : Component
             new Shade(Palette.Ink).Size(Fill, 5).At(Anchor.Bottom),
             back.At(Anchor.Left, 24),
             Title.Named("title").Aligned(Anchor.Left).Size(760, 100).At(Anchor.Left, 184, 2),
-            IconButton("home", Palette.Blue, Icons.Home, () => MainController.Open(Menu.Main)).Size(132, 108).At(Anchor.Right, -24));
+            IconButton("home", Palette.Blue, Icons.Home, () => MainController.Open(Menu.Main))
+                .Size(132, 108).At(Anchor.Right, -24));
     }
 }

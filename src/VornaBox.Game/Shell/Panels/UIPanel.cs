@@ -2,7 +2,7 @@ using VornaBox.Shell.Backgrounds;
 
 namespace VornaBox.Shell.Panels;
 
-/// <summary>One of several named panels. Selecting it sets the backdrop, the resource bar and the title that go with it.</summary>
+/// <summary>One of several named panels. Selecting it sets its backdrop, resource bar and title.</summary>
 /// <param name="keyNavi">The title bar's term; null for a panel without that bar.</param>
 /// <param name="backgroundName">The key of its backdrop.</param>
 public abstract class UIPanel(string? keyNavi, string backgroundName) : Component

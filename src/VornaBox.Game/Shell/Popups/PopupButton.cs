@@ -26,7 +26,8 @@ public sealed class PopupButton(string name, string text, SKColor color)
     public Action? onClick { get; set; }
 
     /// <summary>A button that only closes the popup.</summary>
-    public static PopupButton Exit(string name, string term, SKColor color) => new(name, term, color) { isExit = true, onClick = () => { } };
+    public static PopupButton Exit(string name, string term, SKColor color) =>
+        new(name, term, color) { isExit = true, onClick = () => { } };
 
     /// <summary>The usual way out of a question.</summary>
     public static PopupButton Cancel() => Exit("cancel", "bttn-cancel", Palette.Blue);

@@ -9,5 +9,6 @@ public sealed class UIPopupAnimation(Node group, Node body) : PopupAnimation(gro
 
     protected override Tween Enter(Node group) => Tween.Together(group.FadeTo(1, 0.1f), body.ScaleTo(1, 0.2f, Ease.OutBack));
 
-    protected override Tween Leave(Node group) => Tween.Together(group.FadeTo(0, 0.1f), body.ScaleTo(StartScale, 0.1f, Ease.OutQuint));
+    protected override Tween Leave(Node group) =>
+        Tween.Together(group.FadeTo(0, 0.1f), body.ScaleTo(StartScale, 0.1f, Ease.OutQuint));
 }

@@ -42,7 +42,8 @@ public sealed class UIPopupBuilder : PanelController
             Exit();
     }
 
-    private static Label Caption(string text, bool isLangkey, TextStyle style) => isLangkey ? Text(text, style) : new Label(style, text);
+    private static Label Caption(string text, bool isLangkey, TextStyle style) =>
+        isLangkey ? Text(text, style) : new Label(style, text);
 
     private static Button BuildButton(PopupButton record)
     {
@@ -66,7 +67,9 @@ public sealed class UIPopupBuilder : PanelController
         var text = Caption(popup.description, popup.isLangkey, TextStyles.Body with { Size = 42 }).Wrapped().Named("description");
         var picture = Picture(popup.picture, 200);
         (text.Visible, picture.Visible) = (popup.description != "", popup.picture != null);
-        var message = Group(Group().Size(0, popup.preferSizeY - RoomAroundText), Row(Gap, picture, text.Size(Fill, Hug)).Size(Fill, Hug));
+        var message = Group(
+            Group().Size(0, popup.preferSizeY - RoomAroundText),
+            Row(Gap, picture, text.Size(Fill, Hug)).Size(Fill, Hug));
         message.Visible = text.Visible;
         return message.Framed(Frames.Well).Pad(28, 12).Size(Fill, Hug);
     }
@@ -78,10 +81,12 @@ public sealed class UIPopupBuilder : PanelController
         var buttons = Row(Gap, [.. popup.popupButtons.Select(BuildButton)]);
         var width = Math.Clamp(buttons.Measure(new Vector2(WidestPopup)).X + SideRoom, popup.preferSizeX, WidestPopup);
         var body = Column(Gap, Message(popup), extra ?? Group().Hidden(), buttons).Size(Fill, Hug);
-        var dialog = Dialog(Caption(popup.label, popup.isLangkey, TextStyles.Title).Named("title"), onExit == null ? null : Exit, width, body);
+        var title = Caption(popup.label, popup.isLangkey, TextStyles.Title).Named("title");
+        var dialog = Dialog(title, onExit == null ? null : Exit, width, body);
 
         // Without a cross, Escape stands for the tap beside the popup.
-        var escape = new Button("escape", TapBackdrop) { Silent = true, Escapes = onExit == null }.Size(2).At(Anchor.TopLeft, 40, -40);
+        var escape = new Button("escape", TapBackdrop) { Silent = true, Escapes = onExit == null }
+            .Size(2).At(Anchor.TopLeft, 40, -40);
         Branch.DestroyChildren();
         Branch.Add(dialog, escape);
         FadeIn();

@@ -10,7 +10,8 @@ public sealed class UIPopupPanel : Component
     public UIPopupPanel(string name, bool slides = false)
     {
         popupAnimation = slides ? new UIWardrobePopupAnimation(Node, Body) : new UIPopupAnimation(Node, Body);
-        Node.Named(name).Hidden().Add(new Shade(Palette.Dim), TapArea("backdrop", () => OnBackdrop?.Invoke()), Body, popupAnimation);
+        Node.Named(name).Hidden().Add(
+            new Shade(Palette.Dim), TapArea("backdrop", () => OnBackdrop?.Invoke()), Body, popupAnimation);
     }
 
     public event Action? OnFadeIn;

@@ -7,7 +7,8 @@ public sealed class UIWardrobePopupAnimation(Node group, Node body) : PopupAnima
 
     protected override void Pose(bool shown) => body.Position = shown ? Vector2.Zero : StartPos;
 
-    protected override Tween Enter(Node group) => Tween.Together(group.FadeTo(1, 0.25f), body.MoveTo(Vector2.Zero, 0.35f, Ease.OutBack));
+    protected override Tween Enter(Node group) =>
+        Tween.Together(group.FadeTo(1, 0.25f), body.MoveTo(Vector2.Zero, 0.35f, Ease.OutBack));
 
     protected override Tween Leave(Node group) => Tween.Together(group.FadeTo(0, 0.2f), body.MoveTo(StartPos, 0.2f));
 }

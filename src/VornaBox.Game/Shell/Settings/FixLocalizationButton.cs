@@ -10,7 +10,8 @@ public sealed class FixLocalizationButton : Component
     public void OnActive() => Node.Visible = InternetController.IsInternetEnable;
 
     protected override void OnCreate() => Node.Size(Hug).Add(
-        Push("refresh", Palette.Blue, Fix, Row(16, Picture(Icons.Refresh, 60), Text("language-refresh", TextStyles.Caption))).Size(680, 116));
+        Push("refresh", Palette.Blue, Fix, Row(16, Picture(Icons.Refresh, 60), Text("language-refresh", TextStyles.Caption)))
+            .Size(680, 116));
 
     private void Fix()
     {

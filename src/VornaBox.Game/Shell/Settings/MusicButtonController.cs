@@ -5,8 +5,10 @@ public sealed class MusicButtonController(int id, MusicData music) : Component
 {
     private const float DegreesPerSecond = 120;
 
-    private readonly Node selectedObj = Group().Framed(Frames.Outline(Palette.Yellow)).Inset(-26, -16, -26, -26).Named("selected").Hidden();
-    private readonly Image disc = Picture(Art.Get("menu/record").With(("main", SKColor.FromHsv(id * 360f * 7 / 16 % 360, 72, 100))), 132);
+    private readonly Node selectedObj =
+        Group().Framed(Frames.Outline(Palette.Yellow)).Inset(-26, -16, -26, -26).Named("selected").Hidden();
+    private readonly Image disc =
+        Picture(Art.Get("menu/record").With(("main", SKColor.FromHsv(id * 360f * 7 / 16 % 360, 72, 100))), 132);
 
     protected override void OnCreate()
     {

@@ -39,7 +39,8 @@ public sealed class SettingController : Component
         Push(name, Palette.Blue, open, Column(4, Picture(Art.Get(icon), 150), Text(term, TextStyles.Normal))).Size(Fill);
 
     private static Button Link(string name, string term, string url) =>
-        Push(name, Palette.Card, () => OpenURL(url), Row(12, Picture(Icons.Link, 48), Text(term, TextStyles.Badge))).Size(520, 100);
+        Push(name, Palette.Card, () => OpenURL(url), Row(12, Picture(Icons.Link, 48), Text(term, TextStyles.Badge)))
+            .Size(520, 100);
 
     private static void OpenURL(string url)
     {

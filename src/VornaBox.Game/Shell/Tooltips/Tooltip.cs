@@ -23,5 +23,6 @@ public static class Tooltip
     public static void Hide() => TooltipHide.Raise();
 
     /// <summary>One request: the final text and a point of the stage.</summary>
-    public readonly record struct CalledTooltipInformation(string Content, Vector2 Position, Direction Direction, float Height, float Width);
+    public readonly record struct CalledTooltipInformation(
+        string Content, Vector2 Position, Direction Direction, float Height, float Width);
 }

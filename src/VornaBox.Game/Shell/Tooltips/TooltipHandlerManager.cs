@@ -16,7 +16,12 @@ public sealed class TooltipHandlerManager : Component
         var bubble = Group(content).Named("tooltip").Framed(Frames.Card(SKColors.White)).Pad(26, 10);
         var triangle = Picture(Frames.Pointer(SKColors.White), TooltipPositionHandler.TriangleSize);
         Node.Add(origin).Add(bubble, triangle);
-        handlers = [new TooltipDisplayHandler(content), new TooltipSizeHandler(content, bubble), new TooltipPositionHandler(origin, bubble, triangle)];
+        handlers =
+        [
+            new TooltipDisplayHandler(content),
+            new TooltipSizeHandler(content, bubble),
+            new TooltipPositionHandler(origin, bubble, triangle),
+        ];
 
         Listen(Tooltip.TooltipCall, TakeCall);
         Listen(Tooltip.TooltipHide, Hide);

@@ -47,7 +47,8 @@ public sealed class TooltipSizeHandler(Label content, Node bubble) : TooltipHand
 
     private Vector2 TextAt(float width)
     {
-        var layout = TextLayout.Fit(RichText.Parse(content.Text, content.Style), content.Style, new(width, float.PositiveInfinity), true, 0);
+        var glyphs = RichText.Parse(content.Text, content.Style);
+        var layout = TextLayout.Fit(glyphs, content.Style, new(width, float.PositiveInfinity), true, 0);
 
         // It shrank to keep a long word whole; the bubble grows instead.
         return layout.Size / layout.Scale;

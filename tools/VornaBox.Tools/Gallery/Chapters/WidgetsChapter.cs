@@ -29,8 +29,6 @@ public sealed class WidgetsChapter : IChapter
         game.Tap("check");
         game.Tap("switch");
         game.Tap("tip");
-        Notification.ViewLangKey.Raise("not-gems");
-        game.Wait(0.8f);
         camera.Shot("widgets");
 
         sheet.Destroy();
@@ -39,7 +37,8 @@ public sealed class WidgetsChapter : IChapter
         camera.Strip("widgets-toast", 8, 0.28f);
         foreach (var slides in new[] { false, true })
         {
-            var panel = layer.Add(new UIPopupPanel("sample", slides)).WithDialog(Text("label-news", TextStyles.Title), 1000, Group().Size(400));
+            var panel = layer.Add(new UIPopupPanel("sample", slides))
+                .WithDialog(Text("label-news", TextStyles.Title), 1000, Group().Size(400));
             panel.FadeIn();
             camera.Strip(slides ? "widgets-popup-slide" : "widgets-popup-scale", 8, 0.04f);
             panel.Node.Destroy();
@@ -62,7 +61,9 @@ public sealed class WidgetsChapter : IChapter
         SKColor[] meanings = [Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet, Palette.Grey];
 
         return Column(30,
-            Row(16, [.. meanings.Select(color => TextButton("button", color, "label-shop", Nothing).Size(300, 116)), CloseButton(Nothing)]),
+            Row(16,
+                [.. meanings.Select(color => TextButton("button", color, "label-shop", Nothing).Size(300, 116)),
+                CloseButton(Nothing)]),
             Row(30,
                 Tile("tile", Palette.Blue, Icons.Trophy, Text("label-leaderboad", TextStyles.Small), Nothing),
                 CheckBox("check", _ => { }), Switch("switch", _ => { }), Switch("off", _ => { }),
@@ -75,11 +76,13 @@ public sealed class WidgetsChapter : IChapter
                     new Label(TextStyles.Huge, "Gradient") { Gradient = [Palette.Red, Palette.Yellow, Palette.Experience] },
                     new Label(TextStyles.Normal, "<size=90>plain</size>") { Plain = true })),
             Row(24,
-                Picture(Icons.Gem, 130), new Image(Icons.Gem) { Grey = true }.Size(130), Picture(Icons.Gem, 130).Tinted(SKColors.Black),
+                Picture(Icons.Gem, 130), new Image(Icons.Gem) { Grey = true }.Size(130),
+                Picture(Icons.Gem, 130).Tinted(SKColors.Black),
                 new Image(Icons.Coin) { FillAmount = 0.6f }.Size(130),
                 new Image(Fx.Ring) { FillAmount = 0.7f, FillDirection = FillDirection.Clockwise }.Size(130),
                 new Image(Icons.Star) { Fit = ImageFit.Tile }.Size(384, 128),
-                Group().Framed(Frames.Card(Palette.Card)).Size(200, 130), Group().Framed(Frames.Outline(Palette.Yellow)).Size(200, 130)));
+                Group().Framed(Frames.Card(Palette.Card)).Size(200, 130),
+                Group().Framed(Frames.Outline(Palette.Yellow)).Size(200, 130)));
     }
 
     private static void Nothing()
