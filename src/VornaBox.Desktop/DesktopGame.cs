@@ -25,6 +25,7 @@ internal sealed class DesktopGame(AppSettings settings)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
 
         // Content, art and the server are each slow to start, so they start beside the window.
         var content = Task.Run(LoadContent);

@@ -1,6 +1,6 @@
 using VornaBox.Desktop;
+using VornaBox.Platform;
 using VornaBox.Platform.Content;
-using VornaBox.Platform.Storage;
 
 if (args.Contains("--help") || args.Contains("-h"))
 {
@@ -11,10 +11,15 @@ if (args.Contains("--help") || args.Contains("-h"))
 try
 {
     new DesktopGame(SettingsReader.Read(args)).Run();
-    return 0;
+    return App.Store.LastWriteFailed ? Fail($"the latest progress could not be saved in {App.Store.Folder}") : 0;
 }
-catch (Exception error) when (error is StartException or ContentException or DataFolderException)
+catch (Exception error) when (error is StartException or ContentException)
 {
-    Console.Error.WriteLine($"vornabox: {error.Message}");
+    return Fail(error.Message);
+}
+
+static int Fail(string reason)
+{
+    Console.Error.WriteLine($"vornabox: {reason}");
     return 1;
 }

@@ -48,7 +48,7 @@ public static class App
 
     public static AdService Ads { get; private set; } = null!;
 
-    /// <exception cref="DataFolderException">Another game has the player's folder, or it cannot be made.</exception>
+    /// <exception cref="StartException">Another game has the player's folder, or it cannot be made.</exception>
     public static void Start(AppHost host, SoundBank sounds, Translations translations)
     {
         folderLock = new FolderLock(host.Settings.Data);

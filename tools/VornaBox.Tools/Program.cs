@@ -1,8 +1,8 @@
-using VornaBox.Desktop;
 using VornaBox.DevTools;
 using VornaBox.DevTools.Bench;
 using VornaBox.DevTools.Check;
 using VornaBox.DevTools.Gallery;
+using VornaBox.Platform;
 using VornaBox.Platform.Content;
 
 try

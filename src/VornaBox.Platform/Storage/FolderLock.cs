@@ -6,7 +6,7 @@ public sealed class FolderLock : IDisposable
     private readonly FileStream? file;
 
     /// <summary>Makes the folder if need be and claims it.</summary>
-    /// <exception cref="DataFolderException">Another game has the folder, or it cannot be made.</exception>
+    /// <exception cref="StartException">Another game has the folder, or it cannot be made.</exception>
     public FolderLock(string folder)
     {
         var path = Path.Combine(folder, "game.lock");
@@ -19,13 +19,13 @@ public sealed class FolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new DataFolderException($"VornaBox is already running with the saves in {folder}. Close it first.");
+            throw new StartException($"VornaBox is already running with the saves in {folder}. Close it first.");
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
             // A folder that takes no lock takes no saves either, and the game says so itself at the first one.
             if (!Directory.Exists(folder))
-                throw new DataFolderException($"The folder {folder} cannot hold the saves: {error.Message}");
+                throw new StartException($"The folder {folder} cannot hold the saves: {error.Message}");
         }
     }
 

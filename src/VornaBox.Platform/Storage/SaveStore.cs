@@ -34,6 +34,9 @@ public sealed class SaveStore
 
     public string Folder { get; }
 
+    /// <summary>The disk refused the latest write, so the file is behind what the store holds.</summary>
+    public bool LastWriteFailed { get; private set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>The value under a key. Fields that the stored value lacks keep what the constructor gave them.</summary>
@@ -74,7 +77,7 @@ public sealed class SaveStore
     public void Flush()
     {
         if (!leaveAlone)
-            TryWrite(() => Write(values));
+            LastWriteFailed = !TryWrite(() => Write(values));
     }
 
     /// <summary>Makes a plain file the whole store and deletes it, if each value reads as the type its key calls for.</summary>

@@ -13,7 +13,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_second_game_is_refused_until_the_first_has_closed()
     {
         using (new FolderLock(folder))
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new FolderLock(folder)).Message);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new FolderLock(folder)).Message);
 
         new FolderLock(folder).Dispose();
     }

@@ -105,10 +105,12 @@ public sealed class SaveStoreTests : IDisposable
 
         store.Save("coins", 2);
         Assert.Equal([StoreProblem.WriteFailed], Problems(store));
+        Assert.True(store.LastWriteFailed);
         Assert.Equal(1, Open().Load("coins", 0));
 
         Directory.Delete(Draft);
         store.Save("gems", 5);
+        Assert.False(store.LastWriteFailed);
         Assert.Equal(2, Open().Load("coins", 0));
     }
 

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Configuration;
-using VornaBox.Platform;
 
-namespace VornaBox.Desktop;
+namespace VornaBox.Platform;
 
 /// <summary>Reads the settings: the command line beats the environment, which beats the player's settings.json.</summary>
 public static class SettingsReader
@@ -50,6 +49,11 @@ public static class SettingsReader
         }
     }
 
-    private static AppSettings Bind(IConfigurationBuilder builder, string[] args) =>
-        builder.AddEnvironmentVariables("VORNABOX_").AddCommandLine(args).Build().Get<AppSettings>() ?? new AppSettings();
+    // A setting that is blank or null takes its default.
+    private static AppSettings Bind(IConfigurationBuilder builder, string[] args)
+    {
+        var given = builder.AddEnvironmentVariables("VORNABOX_").AddCommandLine(args).Build().AsEnumerable()
+            .Where(setting => !string.IsNullOrEmpty(setting.Value));
+        return new ConfigurationBuilder().AddInMemoryCollection(given).Build().Get<AppSettings>() ?? new AppSettings();
+    }
 }

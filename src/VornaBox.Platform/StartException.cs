@@ -1,4 +1,4 @@
-namespace VornaBox.Desktop;
+namespace VornaBox.Platform;
 
 /// <summary>The game cannot start, for a reason that the message explains to the player in one line.</summary>
 public sealed class StartException(string message) : Exception(message);
