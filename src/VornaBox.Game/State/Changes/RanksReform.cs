@@ -1,5 +1,3 @@
-using VornaBox.Collection.Ranks;
-
 namespace VornaBox.State.Changes;
 
 /// <summary>Pays a record from before ranks paid star points for all the ranks that it has reached.</summary>
@@ -12,7 +10,7 @@ public sealed class RanksReform(Compensations compensations) : Component
             return;
 
         record.reform_ranks = true;
-        var ranks = GameContent.Get<RankTable>().ranks;
+        var ranks = GameManager.controller.ranks;
         var count = record.skirmers.Take(GameManager.COUNT_SKIRMERS)
             .SelectMany(fighter => ranks.TakeWhile(rank => rank.trophy <= fighter.ObscuredTrophy))
             .Sum(rank => rank.starpoints);

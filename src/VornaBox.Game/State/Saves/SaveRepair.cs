@@ -1,4 +1,6 @@
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
+using VornaBox.Online.Profile;
 using VornaBox.Shell.Backgrounds;
 using static VornaBox.State.GameManager;
 
@@ -91,6 +93,8 @@ public static class SaveRepair
         record.currentBackground = BackgroundManager.Table.FindMain(record.currentBackground)?.key ?? fresh.currentBackground;
         record.currentSkirmer = Within(record.currentSkirmer, COUNT_SKIRMERS, fresh.currentSkirmer);
         record.ProfileIconID = Within(record.ProfileIconID, PROFILE_ICONS_COUNT, fresh.ProfileIconID);
+        record.NickColorID = Within(record.NickColorID, 2 * ProfileData.PlainColors, fresh.NickColorID);
+        record.battlePassStage = Math.Clamp(record.battlePassStage, 0, engine.battlePass.Stages.Count - 1);
         record.CurrentBattleID = Within(record.CurrentBattleID, EVENTS_COUNT, fresh.CurrentBattleID);
         record.defaultSkins.RemoveAll(id => id is < 0 or >= SKINS_COUNT);
         record.starSkins.RemoveAll(id => id is < 0 or >= SKINS_COUNT);
@@ -101,6 +105,8 @@ public static class SaveRepair
     private static void ResetDanglingSelections(SaveSkirmer save, Skirmer fighter)
     {
         save.levelNumber = Math.Clamp(save.levelNumber, 0, MAX_LEVEL - 1);
+        save.currentRank = Math.Clamp(save.currentRank, 0, controller.ranks.Count - 1);
+        save.Gears = save.Gears.ConvertAll(level => Math.Clamp(level, SaveSkirmer.None, Gear.MaxLevel));
         save.currentSkin = Within(save.currentSkin, fighter.GetSkins().Count, 0);
         save.selectedGadget = Within(save.selectedGadget, fighter.gadgetData.Count, SaveSkirmer.None);
         save.selectedStarPower = Within(save.selectedStarPower, fighter.starpowerData.Count, SaveSkirmer.None);

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using VornaBox.Collection.Gears;
 using VornaBox.Modes.Pass;
+using VornaBox.State;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.State.Saves;
@@ -15,9 +17,11 @@ public sealed class SaveRepairTests
               "skins": [false], "backgrounds": null, "gadgets": [], "starpowers": null, "gearTokens": [0], "profileIcons": null,
               "trophyBonuses": [], "passDefaultBonuses": null, "passPremiumBonuses": [], "battlePassSeason": 10,
               "achivement": [null, { "state": [0] }], "defaultSkins": [310], "starSkins": null,
+              "NickColorID": 24, "battlePassStage": -3,
               "skirmers": [
                 { "Unlocked": true, "currentSkin": 99, "selectedGadget": 7, "selectedStarPower": -2, "selectedFirstGear": 2 },
                 null,
+                { "currentRank": -4, "Gears": [-7] },
                 { "Gears": [], "level": null, "Gadgets": [], "StarPowers": null, "selectedSecondGear": 5, "levelNumber": -1 }
               ]
             }
@@ -29,6 +33,17 @@ public sealed class SaveRepairTests
 
         var expected = new SaveCell { hasFirstLoad = true, battlePassSeason = 10 };
         Assert.Equal(JsonSerializer.Serialize(expected, fields), JsonSerializer.Serialize(record, fields));
+    }
+
+    [Fact]
+    public void Progress_beyond_the_end_of_its_table_stops_at_the_last_row()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.skirmers[0].currentRank, record.skirmers[0].Gears[0]) = (999, 999, 999));
+
+        var fighter = game.Record.skirmers[0];
+        Assert.Equal(GameManager.engine.battlePass.Stages.Count - 1, game.Record.battlePassStage);
+        Assert.Equal((GameManager.controller.ranks.Count - 1, Gear.MaxLevel), (fighter.currentRank, fighter.Gears[0]));
     }
 
     [Theory]
