@@ -15,7 +15,7 @@ public sealed class InputRouter(Node root)
     private ScrollView[] scrollers = [];
     private ScrollView? dragged;
 
-    /// <summary>A press, Escape or a change of window size: whatever only points at something should go.</summary>
+    /// <summary>A press, a scroll, Escape or a new window size: whatever only points at something should go.</summary>
     public Signal OnInterrupt { get; } = new();
 
     public Vector2 Pointer { get; private set; }
@@ -72,8 +72,11 @@ public sealed class InputRouter(Node root)
     });
 
     /// <summary>Positive notches scroll toward the start.</summary>
-    public void Wheel(float notches) =>
+    public void Wheel(float notches)
+    {
+        OnInterrupt.Raise();
         ScrollersOver(HitTest(Pointer)).FirstOrDefault(view => view.MaxOffset > 0)?.Wheel(notches);
+    }
 
     public void Type(string text) => Focus?.Type(text);
 
@@ -129,6 +132,7 @@ public sealed class InputRouter(Node root)
         var view = scrollers.FirstOrDefault(view => view.Axis == axis) ?? scrollers[0];
         Cancel();
         Hover(null);
+        OnInterrupt.Raise();
         dragged = view;
         view.SetDragging(true);
     }

@@ -54,4 +54,23 @@ public sealed class TooltipTests
 
         Assert.False(game.Shows("tooltip"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bubble_does_not_stay_behind_when_its_list_scrolls_away(bool byWheel)
+    {
+        using var game = new GameHarness();
+        var info = new TooltipCustom("why", Tooltip.Direction.Top, new Node());
+        info.Initialize("label-shop", isKey: true);
+        game.Stage.Overlay.Add(new ScrollView(Axis.Vertical, info.Size(3000)));
+
+        game.Drag(Vector2.Zero, new Vector2(0, byWheel ? 0 : 300));
+        if (byWheel)
+            game.Stage.Input.Wheel(-1);
+        game.Wait(0.5f);
+
+        Assert.Contains("CLICK", game.Log.Lines);
+        Assert.False(game.Shows("tooltip"));
+    }
 }

@@ -1,3 +1,6 @@
+using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Panels;
+
 namespace VornaBox.Shell.Rating;
 
 /// <summary>Notices a new version of the game, and now and then lets the rating prompt decide whether to show.</summary>
@@ -6,6 +9,10 @@ public sealed class UpdateController : Component
     private const string VersionKey = "Version";
     private const float SecondsBetweenAsks = 120;
     private const int MaxUnsuccessfulCount = 100;
+
+    private bool isMenuOpen;
+
+    protected override void OnCreate() => Listen(UIPanel.OnSelectPanel, name => isMenuOpen = name != nameof(Menu.None));
 
     protected override void OnStart()
     {
@@ -24,11 +31,14 @@ public sealed class UpdateController : Component
             record.unsuccessfulCount = 1;
     }
 
-    private static IEnumerable<Wait> OfferRating()
+    private IEnumerable<Wait> OfferRating()
     {
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenAsks);
+
+            // In a reveal or a timed minigame, the next quick tap would answer the prompt.
+            yield return Wait.Until(() => isMenuOpen);
             RatingPrompt.ShowIfAllowed();
         }
     }

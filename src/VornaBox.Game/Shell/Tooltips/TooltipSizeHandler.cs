@@ -17,14 +17,20 @@ public sealed class TooltipSizeHandler(Label content, Node bubble) : TooltipHand
     {
         var size = (information.Width, information.Height) switch
         {
-            (0, 0) => Widened(text => text.Y <= text.X + SquareTolerance),
-            (0, var height) => FixedVertical(height),
-            (var width, 0) => TextAt(width) + Offset,
-            var (width, height) => new Vector2(width, Math.Max(height, TextAt(width - Offset.X).Y + Offset.Y / 2)),
+            (0, not 0 and var height) => FixedVertical(height),
+            (not 0 and var width, 0) => FixedHorizontal(width),
+            var (width, height) => VerticalAndHorizontal(width, height),
         };
         size = Vector2.Min(size, Largest);
         bubble.Size(size.X, size.Y);
     }
+
+    private Vector2 FixedHorizontal(float width) => TextAt(width) + Offset;
+
+    /// <summary>Both sides as asked; with neither asked for, close to a square.</summary>
+    private Vector2 VerticalAndHorizontal(float width, float height) => width == 0
+        ? Widened(text => text.Y <= text.X + SquareTolerance)
+        : new Vector2(width, Math.Max(height, TextAt(width - Offset.X).Y + Offset.Y / 2));
 
     private Vector2 FixedVertical(float height)
     {

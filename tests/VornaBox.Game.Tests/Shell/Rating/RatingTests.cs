@@ -1,4 +1,5 @@
 using VornaBox.Platform;
+using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Shell.Rating;
 
@@ -35,6 +36,19 @@ public sealed class RatingTests
         game.Restart(after: TimeSpan.FromDays(3));
         game.Wait(121);
         Assert.Equal(showsLater, game.Shows("rating"));
+    }
+
+    [Fact]
+    public void The_prompt_waits_while_something_other_than_a_menu_has_the_screen()
+    {
+        using var game = new GameHarness(new Setup { Settings = new() { StoreLink = Store } });
+        MainController.Open(Menu.None);
+        game.Wait(31 * 60);
+        Assert.False(game.Shows("rating"));
+
+        MainController.Open(Menu.Main);
+        game.Step();
+        Assert.True(game.Shows("rating"));
     }
 
     [Theory]
