@@ -87,6 +87,7 @@ public sealed class BackgroundManager : Component
         iPopup.description = Loc.Format("background-buy-description", Loc.Get(data.langKey));
         iPopup.picture = new BackdropSprite(data, isThumbnail: true);
         iPopup.SetButtonName(PriceText(data), BuyButton);
+        iPopup.SetButtonColor(price.Type == PriceType.videoad ? Palette.Violet : Palette.Green, BuyButton);
         iPopup.AddActionToButton(() => price.Collect(() => Grant(data)), BuyButton);
         iPopup.OfferSkip(price.Type == PriceType.videoad ? () => Grant(data) : null);
         UIPopupBuilder.OnBuild.Raise(iPopup, null);

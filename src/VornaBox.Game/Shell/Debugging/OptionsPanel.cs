@@ -17,8 +17,9 @@ public sealed class OptionsPanel : Component
         if (App.Console.Options is not { } options)
             return;
 
-        var groups = options.GetType().GetMembers(Listed)
-            .Where(member => member is PropertyInfo or MethodInfo { IsSpecialName: false })
+        var type = options.GetType();
+        MemberInfo[] members = [.. type.GetProperties(Listed), .. type.GetMethods(Listed).Where(method => !method.IsSpecialName)];
+        var groups = members
             .GroupBy(member => member.GetCustomAttribute<CategoryAttribute>()?.Category ?? "")
             .Select(group => Section(new Label(TextStyles.Heading, group.Key),
                 new Grid(new Vector2(590, 104), 12, [.. group.Select(member => Option(options, member))])).Size(Fill, Hug));

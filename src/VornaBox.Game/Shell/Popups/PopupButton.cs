@@ -9,7 +9,7 @@ public sealed class PopupButton(string name, string text, SKColor color)
 
     public string text { get; set; } = text;
 
-    public SKColor color { get; } = color;
+    public SKColor color { get; set; } = color;
 
     public bool isActive { get; set; } = true;
 

@@ -35,5 +35,7 @@ public sealed class UIPopup(params PopupButton[] popupButtons)
 
     public void SetButtonName(string text, string nameButton) => Find(nameButton)?.text = text;
 
+    public void SetButtonColor(SKColor color, string nameButton) => Find(nameButton)?.color = color;
+
     private PopupButton? Find(string name) => popupButtons.FirstOrDefault(button => button.name == name);
 }

@@ -7,7 +7,8 @@ public sealed class UIPopupBuilder : PanelController
 {
     private const float Gap = 24;
     private const float SideRoom = 72;
-    private const float RoomAroundText = 330;
+    private const float RoomAroundText = 346;
+    private const float PictureHeight = 200;
     private const float WidestPopup = 1700;
 
     private UIPopup? currentPopup;
@@ -45,40 +46,24 @@ public sealed class UIPopupBuilder : PanelController
     private static Label Caption(string text, bool isLangkey, TextStyle style) =>
         isLangkey ? Text(text, style) : new Label(style, text);
 
-    private static Button BuildButton(PopupButton record)
-    {
-        var button = Push(record.name, record.color, Click, Caption(record.text, record.isLangkey, TextStyles.Caption))
-            .Size(record.preferSizeX == 0 ? Hug : record.preferSizeX, record.preferSizeY == 0 ? Hug : record.preferSizeY);
-        button.Visible = record.isActive;
-        return button;
-
-        void Click()
-        {
-            if (record.isExit)
-                OnExit.Raise();
-            if (record.onClick == null)
-                Log.Error($"No method for button! Name: {record.name}");
-            record.onClick?.Invoke();
-        }
-    }
-
     private static Node Message(UIPopup popup)
     {
         var text = Caption(popup.description, popup.isLangkey, TextStyles.Body with { Size = 42 }).Wrapped().Named("description");
-        var picture = Picture(popup.picture, 200);
+        var shape = popup.picture?.Size ?? Vector2.One;
+        var picture = new Image(popup.picture).Size(PictureHeight * shape.X / shape.Y, PictureHeight);
         (text.Visible, picture.Visible) = (popup.description != "", popup.picture != null);
         var message = Group(
             Group().Size(0, popup.preferSizeY - RoomAroundText),
             Row(Gap, picture, text.Size(Fill, Hug)).Size(Fill, Hug));
         message.Visible = text.Visible;
-        return message.Framed(Frames.Well).Pad(28, 12).Size(Fill, Hug);
+        return message.Framed(Frames.Well).Pad(28, 20).Size(Fill, Hug);
     }
 
     private void Build(UIPopup popup, Action? onExit, IElement? extra)
     {
         var replaces = StateOpen;
         (currentPopup, exit, Blur.Visible) = (popup, onExit, popup.hasBlur);
-        var buttons = Row(Gap, [.. popup.popupButtons.Select(BuildButton)]);
+        var buttons = Row(Gap, [.. popup.popupButtons.Select(button => new UIPopupButton(button))]);
         var width = Math.Clamp(buttons.Measure(new Vector2(WidestPopup)).X + SideRoom, popup.preferSizeX, WidestPopup);
         var body = Column(Gap, Message(popup), extra ?? Group().Hidden(), buttons).Size(Fill, Hug);
         var title = Caption(popup.label, popup.isLangkey, TextStyles.Title).Named("title");

@@ -14,7 +14,7 @@ public sealed class SettingController : Component
             Row(30, Switches(), Places()).Aligned(Anchor.Top),
             Row(20,
                 Link("link-framework", "settings-link-framework", FrameworkLink),
-                new Label(TextStyles.Small, $"VERSION: {App.Version}").Size(360, 60),
+                new Label(TextStyles.Small, $"VERSION: {App.Version}").Framed(Frames.Smoke).Size(300, 64),
                 Link("link-typeface", "settings-link-typeface", TypefaceLink))));
 
     private static Node Switches() => Section(Text("settings-switches", TextStyles.Heading), Column(20,
@@ -30,7 +30,7 @@ public sealed class SettingController : Component
         Place("languages", "menu/language", "label-language", () => MainController.Open(Menu.Languages)),
         Place("music", "menu/music", "label-music", () => MainController.Open(Menu.SelectMusic)),
         Place("backgrounds", "menu/backgrounds", "label-backgrounds", () => MainController.Open(Menu.SelectBackground)),
-        Place("saves", "menu/saves", "settings-saves", OpenSaves),
+        Place("saves", "menu/save-disk", "settings-saves", OpenSaves),
         Place("rate", "menu/rate", "settings-rate", Rate),
         Place("bug-report", "icons/bug", "settings-bug-report", App.Console.OnOpenBugReport.Raise))
     { Columns = 3, Width = Hug });

@@ -15,7 +15,7 @@ public sealed class SaveButton(int ID) : Component
     {
         body = Push("slot", Palette.Blue, Click,
             picture.Size(124).At(Anchor.Left),
-            Column(0, numberText.Named("label"), descriptionText.Named("date")).Inset(left: 136, right: 60)).Size(Fill);
+            Column(0, numberText.Named("label"), descriptionText.Named("date")).Inset(left: 136, right: 74)).Size(Fill);
         tools.Size(76, Fill).At(Anchor.Right, 12, 4).Inset(top: 4, bottom: 6).Add(
             Tool("rename", Palette.Blue, Icons.Edit, SavesController.OnEdit).At(Anchor.Top),
             Tool("delete", Palette.Red, Icons.Bin, SavesController.OnDelete).At(Anchor.Bottom));

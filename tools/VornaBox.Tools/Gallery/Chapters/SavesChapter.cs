@@ -29,7 +29,10 @@ public sealed class SavesChapter : IChapter
         game.Tap("play", thenWait: 4 * GameHarness.FrameSeconds);
         camera.Shot("title");
 
-        game.Wait(301);
+        game.Wait(1);
+        game.PassGreeting();
+        game.WaitUntil(() => game.Shows("floppy"), seconds: 301);
+        game.Wait(1);
         camera.Shot("autosave");
         game.Quit();
         File.WriteAllText(Path.Combine(game.Folder, "save.vbx"), "");
