@@ -3,7 +3,7 @@ using VornaBox.Platform.Graphics;
 
 namespace VornaBox.DevTools.Check;
 
-/// <summary>Lists what is wrong with the repository's content.</summary>
+/// <summary>Lists what is wrong with the repository's content, and any collectable that play cannot reach.</summary>
 public static class CheckCommand
 {
     public static int Run()
@@ -11,6 +11,10 @@ public static class CheckCommand
         Art.Open(Path.Combine(Repository.Content, "art"));
         var problems = ContentCheck.Run(Repository.Content, SourceScan.Of(Repository.Root));
         problems.AddRange(ContentCheck.FindBrokenArt());
+        // The game does not start on broken content.
+        if (problems.Count == 0)
+            problems.AddRange(Collector.CheckShipped());
+
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"Problems found: {problems.Count}.");
         return problems.Count == 0 ? 0 : 1;

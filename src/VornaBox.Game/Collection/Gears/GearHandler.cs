@@ -1,3 +1,4 @@
+using VornaBox.Collection.Fighters;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Collection.Gears;
@@ -36,6 +37,20 @@ public sealed class GearHandler : Component
         var slot = firstGear ? save.selectedFirstGear : save.selectedSecondGear;
         gear = Gear.GetGear(slot);
         level = gear is null ? SaveSkirmer.None : save.Gears[slot];
+    }
+
+    /// <summary>Buys a fighter's gear or raises it by a level, if the tokens and scraps suffice.</summary>
+    public static bool TryUpgrade(Skirmer skirmer, GearType type)
+    {
+        var (level, tokens) = (skirmer.Save.Gears[(int)type], GearTokens[(int)type]);
+        var step = Gear.GetLevel(level + 1);
+        if (level == Gear.MaxLevel || tokens.Value < step.geartokens || GearScraps.Value < step.scrapsPrice)
+            return false;
+
+        tokens.Subtract(step.geartokens);
+        GearScraps.Subtract(step.scrapsPrice);
+        skirmer.Save.Gears[(int)type]++;
+        return true;
     }
 
     protected override void OnCreate()
