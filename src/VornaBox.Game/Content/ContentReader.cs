@@ -97,7 +97,8 @@ public sealed class ContentReader
     public void Report(string entry, string problem) => content.Report(Error(entry, problem));
 
     /// <summary>To throw, for a problem that the table cannot load past.</summary>
-    public ContentException Error(string entry, string problem) => new(file, entry.Length == 0 ? problem : $"{entry}: {problem}");
+    public ContentException Error(string entry, string problem) =>
+        new(file, entry.Length == 0 ? problem : $"{entry}: {problem}");
 
     /// <summary>The table that defines a kind reads its entries whole; every other one refers to them.</summary>
     private IEnumerable<IYamlTypeConverter> SharedReferences()

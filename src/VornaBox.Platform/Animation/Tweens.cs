@@ -23,8 +23,11 @@ public static class Tweens
             Tween.Toward(() => new(element.Node.Rotation), value => element.Node.Rotation = value.X, new(degrees), seconds, ease);
 
         /// <summary>Grows from nothing to full size, overshooting.</summary>
-        public Tween Pop(float seconds = 0.3f) =>
-            Tween.Value(0, 1, seconds, size => element.Node.Scale = new(size), Ease.OutBack);
+        public Tween Pop(float seconds = 0.3f) => element.PopFrom(0, seconds);
+
+        /// <summary>Springs back to its own size from another.</summary>
+        public Tween PopFrom(float scale, float seconds) =>
+            Tween.Value(scale, 1, seconds, size => element.Node.Scale = new(size), Ease.OutBack);
 
         /// <summary>Swells and settles again, without end.</summary>
         public Tween Pulse(float scale, float seconds) =>

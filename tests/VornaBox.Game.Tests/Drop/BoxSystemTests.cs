@@ -8,10 +8,12 @@ using VornaBox.Drop.Reveal;
 using VornaBox.Drop.Reveal.Panels;
 using VornaBox.Drop.Reveal.Summary;
 using VornaBox.Modes.Trophies;
+using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
+using VornaBox.Theme;
 
 namespace VornaBox.Tests.Drop;
 
@@ -181,6 +183,10 @@ public sealed class BoxSystemTests
 
         // 43 fighters left make 7.963%, of which 52% are rare.
         var chances = game.FindAll("chance").OfType<Label>().Select(label => label.Text).ToList();
-        Assert.Equal(("82.0370%", "4.1407%", "0.0000%", "10.0000%"), (chances[0], chances[1], chances[7], chances[9]));
+        Assert.Equal(
+            [White("82.0370%"), White("4.1407%"), $"<color={Palette.Grey.ToHex()}>0.0000%</color>", White("10.0000%")],
+            new[] { chances[0], chances[1], chances[7], chances[9] });
+
+        static string White(string text) => $"<color=#FFFFFFFF>{text}</color>";
     }
 }

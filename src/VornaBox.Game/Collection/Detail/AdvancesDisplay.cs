@@ -4,10 +4,9 @@ using VornaBox.Collection.Equipment.Gears;
 
 namespace VornaBox.Collection.Detail;
 
-/// <summary>The fighter's four item slots, each of which opens the items popup on its own tab.</summary>
+/// <summary>The fighter's four item slots, which open the items popup.</summary>
 public sealed class AdvancesDisplay : SubDisplay
 {
-    private readonly ItemsManager items = new();
     private readonly AdvanceDisplay gadget = new(isGadget: true) { AnnouncesUnlock = true };
     private readonly AdvanceDisplay starpower = new(isGadget: false) { AnnouncesUnlock = true };
     private readonly GearDisplay firstGear = new(isfirstGear: true) { AnnouncesUnlock = true };
@@ -18,17 +17,17 @@ public sealed class AdvancesDisplay : SubDisplay
     protected override void Build()
     {
         var slots = Row(8,
-            new Button("slot-gadget", () => items.OpenAdvances(isGadget: true), gadget),
-            new Button("slot-starpower", () => items.OpenAdvances(isGadget: false), starpower),
-            new Button("slot-first-gear", () => items.OpenGears(isFirst: true), firstGear),
-            new Button("slot-second-gear", () => items.OpenGears(isFirst: false), secondGear));
-        Node.Size(Fill, 172).Framed(Frames.Panel).Add(slots.Inset(20, 18, 20, 26).Size(Fill), items);
+            new Button("slot-gadget", () => OpenAdvances(isGadget: true), gadget),
+            new Button("slot-starpower", () => OpenAdvances(isGadget: false), starpower),
+            new Button("slot-first-gear", OpenGears, firstGear),
+            new Button("slot-second-gear", OpenGears, secondGear));
+        Node.Size(Fill, 172).Framed(Frames.Panel).Add(slots.Inset(20, 18, 20, 26).Size(Fill));
         Listen(ItemsManager.OnUpdateItems, LoadSlots);
     }
 
     protected override void Initialize()
     {
-        items.Initialize(skirmer);
+        ItemsManager.instance.Initialize(skirmer);
         Array.ForEach(Slots, slot => slot.Initialize(skirmer));
     }
 
@@ -37,6 +36,10 @@ public sealed class AdvancesDisplay : SubDisplay
         ItemsManager.OnUpdateState.Raise();
         LoadSlots();
     }
+
+    private static void OpenAdvances(bool isGadget) => ItemsManager.instance.OpenAdvances(isGadget);
+
+    private static void OpenGears() => ItemsManager.instance.OpenGears();
 
     private void LoadSlots() => Array.ForEach(Slots, slot => slot.Load());
 }

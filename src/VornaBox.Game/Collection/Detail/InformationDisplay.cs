@@ -48,7 +48,8 @@ public sealed class InformationDisplay : SubDisplay
     private void ShowSkin(Skin skin)
     {
         nameSkirmer.Bind(skin.GetName).Style = TextStyles.Huge with { Size = skin.hasSkirmerName ? 72 : 104 };
-        (campaignIcon.Sprite, campaingTooltip.Node.Visible) = (skin.campaingIcon?.icon, skin.campaingIcon is not null);
+        skin.SetCampaingIcon(campaignIcon);
+        campaingTooltip.Node.Visible = skin.campaingIcon is not null;
         campaingTooltip.Initialize(skin.GetCampaingName(), isKey: false);
     }
 }

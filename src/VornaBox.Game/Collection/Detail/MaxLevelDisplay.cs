@@ -6,8 +6,8 @@ public sealed class MaxLevelDisplay : SubDisplay
     private readonly Particles twinkle = new(Fx.Twinkle(Palette.Yellow));
 
     protected override void Build() => Node.Size(Fill, UpgradeDisplay.Height).Framed(Frames.Panel).Add(
-        Row(20, Picture(Icons.King, 120), Text("display-max-level", TextStyles.Title).Colored(Palette.Yellow))
-            .Inset(32, 0, 32, 8),
+        Row(16, Picture(Icons.King, 120), Text("display-max-level", TextStyles.Title).Colored(Palette.Yellow).Size(Fill))
+            .Inset(36, 0, 44, 8).Size(Fill),
         Group().Framed(Frames.Outline(Palette.Yellow)),
         twinkle.Size(520, 140));
 

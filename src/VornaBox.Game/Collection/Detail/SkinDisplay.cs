@@ -52,7 +52,7 @@ public sealed class SkinDisplay : SubDisplay
     {
         OnUpdateSkin.Raise(skin);
         model.Initialize(skin);
-        Move(Tween.Value(0.8f, 1, 0.35f, scale => model.Node.Scale = new Vector2(scale), Ease.OutBack));
+        Move(model.PopFrom(0.8f, 0.35f));
     }
 
     private void Move(Tween next)

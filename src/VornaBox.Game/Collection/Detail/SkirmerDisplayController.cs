@@ -1,3 +1,4 @@
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
 using VornaBox.Shell.Navigation;
 
@@ -37,6 +38,7 @@ public sealed class SkirmerDisplayController : Component
             about.Size(520, Fill).At(Anchor.Left),
             strength.Size(600, Fill).At(Anchor.Right),
             upgradeEffect.At(Anchor.Center, -40, 40)).Size(1860, 896));
+        Node.Add(new ItemsManager());
         Listen(OnDisplay, Display);
         Listen(OnUpgrade, Upgrade);
     }

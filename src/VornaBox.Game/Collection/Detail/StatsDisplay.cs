@@ -50,6 +50,6 @@ public sealed class StatsDisplay : SubDisplay
     private Tween Swell(SKColor color, float from)
     {
         powerLevel.Color = color;
-        return Tween.Value(from, 1, 0.5f, scale => badge.Scale = new Vector2(scale), Ease.OutBack);
+        return badge.PopFrom(from, 0.5f);
     }
 }

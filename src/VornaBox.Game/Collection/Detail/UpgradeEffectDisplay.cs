@@ -12,19 +12,17 @@ public sealed class UpgradeEffectDisplay : Component
     private readonly SoftImage ring = new(Fx.Ring) { Alpha = 0 };
     private readonly Label caption = new(TextStyles.Huge) { Alpha = 0 };
     private readonly Node parent = Group();
-    private Tween? clip;
+    private readonly Animator myAnimator;
+
+    public UpgradeEffectDisplay() =>
+        myAnimator = new Animator(this).State("Flash", Flash).Trigger("Upgrade", "Flash").Trigger("Skip");
 
     public void Show(Skirmer skirmer)
     {
         var color = skirmer.MaxLevel ? Palette.Yellow : Palette.PowerPoints;
         ring.Color = color.Light();
         caption.Term("display-power-level", skirmer.Level + 1).Color = skirmer.MaxLevel ? color : SKColors.White;
-        clip?.Kill();
-        clip = Play(Tween.Together(
-            Tween.Value(0, 1, 0.5f, t => (ring.Scale, ring.Alpha) = (new Vector2(0.2f + t), 1 - t), Ease.OutCubic),
-            caption.Pop(),
-            Tween.Value(-160, -60, 1.2f, y => caption.Position = new Vector2(0, y)),
-            caption.FadeTo(1, 0.1f).Then(caption.FadeTo(0, 0.3f).After(0.8f))));
+        myAnimator.SetTrigger("Upgrade");
 
         Emit(Fx.Burst(color) with { Burst = 40, Speed = (900, 2400), Size = (30, 90) });
         Emit(skirmer.MaxLevel ? Fx.Confetti() : Fx.Burst() with { Sprites = [Icons.PowerPoint], Burst = 10, Size = (60, 100) });
@@ -33,11 +31,17 @@ public sealed class UpgradeEffectDisplay : Component
     /// <summary>Ends the effect, so that it does not play over the next fighter.</summary>
     public void Clear()
     {
-        clip?.Finish();
+        myAnimator.SetTrigger("Skip");
         parent.DestroyChildren();
     }
 
     protected override void OnCreate() => Node.Size(760).Add(ring.Size(1000), parent, caption);
+
+    private Tween Flash() => Tween.Together(
+        Tween.Value(0, 1, 0.5f, t => (ring.Scale, ring.Alpha) = (new Vector2(0.2f + t), 1 - t), Ease.OutCubic),
+        caption.Pop(),
+        Tween.Value(-160, -60, 1.2f, y => caption.Position = new Vector2(0, y)),
+        caption.FadeTo(1, 0.1f).Then(caption.FadeTo(0, 0.3f).After(0.8f)));
 
     private void Emit(ParticleEffect effect)
     {

@@ -11,8 +11,9 @@ public abstract class ItemDisplay(int unlockLevel, string unlockSound) : Compone
     private readonly Image lockIcon = new();
     private readonly Label staticticText = new(TextStyles.Small);
     private readonly Particles sparks = new(Fx.Burst(Palette.Yellow));
+    private Animator unlockAnimator = null!;
     private int currentLevel;
-    private Tween? swell;
+    private Tween? equipEffect;
 
     /// <summary>Of several views of one slot, only one celebrates its opening.</summary>
     public bool AnnouncesUnlock { get; init; }
@@ -29,6 +30,7 @@ public abstract class ItemDisplay(int unlockLevel, string unlockSound) : Compone
     public void Initialize(Skirmer skirmer)
     {
         (this.skirmer, currentLevel) = (skirmer, skirmer.Level);
+        unlockAnimator.Play("Default");
         Load();
     }
 
@@ -41,7 +43,12 @@ public abstract class ItemDisplay(int unlockLevel, string unlockSound) : Compone
     }
 
     /// <summary>Marks that something was just equipped.</summary>
-    public void ShowEffect() => Celebrate("star_power_equip_01");
+    public void ShowEffect()
+    {
+        App.Audio.Play("star_power_equip_01");
+        equipEffect?.Kill();
+        equipEffect = Play(Swell());
+    }
 
     /// <summary>Draws the icon for the state.</summary>
     /// <returns>How many items of how many are owned, if that is to be shown.</returns>
@@ -49,6 +56,7 @@ public abstract class ItemDisplay(int unlockLevel, string unlockSound) : Compone
 
     protected override void OnCreate()
     {
+        unlockAnimator = new Animator(this).State("Default", () => face.ScaleTo(1, 0)).State("Unlocked", Swell);
         face.Layer(Icon, Vector2.One);
         face.Layer(lockIcon, new Vector2(0.42f));
         Node.Add(face, staticticText.Named("count").At(Anchor.Bottom, 0, -12), sparks);
@@ -61,14 +69,13 @@ public abstract class ItemDisplay(int unlockLevel, string unlockSound) : Compone
         if (!hasOpened || !AnnouncesUnlock)
             return;
         Log.Info("SLOT UNLOCKED!");
-        Celebrate(unlockSound);
+        App.Audio.Play(unlockSound);
+        unlockAnimator.Play("Unlocked");
     }
 
-    private void Celebrate(string sound)
+    private Tween Swell()
     {
-        App.Audio.Play(sound);
         sparks.Play();
-        swell?.Kill();
-        swell = Play(Tween.Value(1.7f, 1, 0.5f, scale => face.Scale = new Vector2(scale), Ease.OutBack));
+        return face.PopFrom(1.7f, 0.5f);
     }
 }

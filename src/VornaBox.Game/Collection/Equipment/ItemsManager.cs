@@ -23,6 +23,8 @@ public sealed class ItemsManager : Component
 
     public ItemsManager() => gearDisplay = new GearsPanelDisplay(popupPanel, gearScrapsPanel);
 
+    public static ItemsManager instance { get; private set; } = null!;
+
     /// <summary>The popup was closed, and the slots may hold something else.</summary>
     public static Signal OnUpdateItems { get; } = new();
 
@@ -43,10 +45,10 @@ public sealed class ItemsManager : Component
         ShowAdvances(isGadget);
     }
 
-    public void OpenGears(bool isFirst)
+    public void OpenGears()
     {
         Open();
-        ShowGears(isFirst);
+        ShowGears(isFirst: true);
     }
 
     public void ShowAdvances(bool isGadget)
@@ -71,6 +73,7 @@ public sealed class ItemsManager : Component
 
     protected override void OnCreate()
     {
+        instance = this;
         var tabs = Row(0,
             Tab("tab-gadget", advanceDisplay.gadget, () => ShowAdvances(isGadget: true)),
             Tab("tab-starpower", advanceDisplay.starpower, () => ShowAdvances(isGadget: false)),

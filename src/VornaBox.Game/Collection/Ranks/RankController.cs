@@ -68,7 +68,7 @@ public sealed class RankController : Component
         if (value >= nextRank?.trophy)
         {
             SetRank(value);
-            Play(Tween.Value(1.6f, 1, 0.4f, scale => badge.Scale = new Vector2(scale), Ease.OutBack));
+            Play(badge.PopFrom(1.6f, 0.4f));
         }
         else
         {

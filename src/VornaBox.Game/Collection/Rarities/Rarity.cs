@@ -32,7 +32,7 @@ public sealed class Rarity
 
     public bool isChromatic => type == RarityType.Chromatic;
 
-    public string hexColor => $"#{portraitColor.Red:X2}{portraitColor.Green:X2}{portraitColor.Blue:X2}{portraitColor.Alpha:X2}";
+    public string hexColor => portraitColor.ToHex();
 
     /// <summary>The translated name in the rarity's colour.</summary>
     public string Name => $"<color={hexColor}>{Loc.Get(NameKey)}</color>";

@@ -62,6 +62,10 @@ public sealed class Skin
             : $"{name}\n\n{Loc.Get("campaingicon-concept")}<color=#FF8323>\n{string.Join('\n', authors)}</color>";
     }
 
+    /// <summary>Shows the campaign's icon, or nothing for a skin without one.</summary>
+    public void SetCampaingIcon(Image image) => (image.Sprite, image.Color) =
+        campaingIcon is null ? (image.Sprite, SKColors.Transparent) : (campaingIcon.icon, SKColors.White);
+
     public void PlayVoice()
     {
         var voices = audioClips.Count > 0 ? audioClips : skirmer.audioClips;

@@ -19,7 +19,7 @@ public sealed class WardrobeSkin(Skin skin, int order) : Component
             return;
         WardrobeManager.OnSelect.Raise(order, skin);
         skin.PlayVoice();
-        Play(Tween.Value(0.8f, 1, 0.35f, scale => model.Node.Scale = new Vector2(scale), Ease.OutBack));
+        Play(model.PopFrom(0.8f, 0.35f));
     }
 
     protected override void OnCreate()

@@ -20,7 +20,7 @@ public class BoxButton(Box iBox) : Component
     {
         Node.Named($"box-{iBox.type}").Add(
             Face(iBox, description.Bind(PriceText).Named("price"), Open),
-            InfoButton(() => ShowChancesManager.OnShow.Raise(iBox)).Size(52).At(Anchor.TopRight, 8, 12));
+            InfoButton(ShowChance).Size(52).At(Anchor.TopRight, 8, 12));
         Listen(Resource.OnValueChanged, ColorPrice);
     }
 
@@ -28,7 +28,9 @@ public class BoxButton(Box iBox) : Component
 
     protected virtual Button Face(Box box, Label price, Action open)
     {
-        var picture = new Image(box.icon) { Fit = ImageFit.Cover }.Inset(top: -50, bottom: 36);
+        // The video's caption takes two lines, so its box stands higher.
+        var lift = box.type == BoxType.AdBox ? 26 : 0;
+        var picture = new Image(box.icon) { Fit = ImageFit.Cover }.Inset(top: -50 - lift, bottom: 36 + lift);
         price.Wrapped().Aligned(Anchor.Bottom).Size(Fill, 68).At(Anchor.Bottom);
         return Push("open", Color, open, picture, price).Pad(10, 8, 10, 20).Size(Fill);
     }
@@ -49,6 +51,8 @@ public class BoxButton(Box iBox) : Component
         else if (Resource.Calculation(ResourceType.Gems, iBox.price, isNotification: true, sound: ""))
             OpenPaid();
     }
+
+    private void ShowChance() => ShowChancesManager.OnShow.Raise(iBox);
 
     private void OpenPaid() => BoxSystem.OnOpenBox.Raise(iBox, new BoxSystemSettings(hasValues: true, dontClose: false));
 }

@@ -40,15 +40,17 @@ public sealed class ShowChancesManager : Component
 
     private static Tween Rock(Node box) => Tween.Together(box.Pulse(1.05f, 2), box.Shake(3, 0.8f).After(1.2f).Loop());
 
-    private static Node Line(Sprite icon, string name, float chance)
-    {
-        var color = chance > 0 ? SKColors.White : Palette.Grey;
-        return Row(18,
+    private static string GetTransition(string key) => Loc.Get($"viewchance-{key}");
+
+    private static string GetHex(float value) => (value > 0 ? SKColors.White : Palette.Grey).ToHex();
+
+    private static string GetHexTag(float value, string text) => $"<color={GetHex(value)}>{text}</color>";
+
+    private static Node Line(Sprite icon, string name, float chance) => Row(18,
             new Image(icon) { Grey = chance <= 0 }.Size(70),
             new Label(TextStyles.Normal, name).Aligned(Anchor.Left).Size(Fill, Hug),
-            new Label(TextStyles.Caption, ViewChance(chance)).Colored(color).Named("chance"))
-            .Framed(Frames.Well).Pad(14, 0, 24, 0).Size(Fill, 76);
-    }
+            new Label(TextStyles.Caption, GetHexTag(chance, ViewChance(chance))).Named("chance"))
+        .Framed(Frames.Well).Pad(14, 0, 24, 0).Size(Fill, 76);
 
     private void Show(Box iBox)
     {
@@ -60,19 +62,19 @@ public sealed class ShowChancesManager : Component
         var chances = new BoxChances(iBox);
         lines.DestroyChildren();
         lines.Add(
-            Line(Icons.PowerPoint, $"{Loc.Get("viewchance-pts")} + {Loc.Get("viewchance-coins")}", chances.CoinsPoints),
-            Fighters(RarityType.Rare, "viewchance-rare"),
-            Fighters(RarityType.SuperRare, "viewchance-superrare"),
-            Fighters(RarityType.Epic, "viewchance-epic"),
-            Fighters(RarityType.Mythic, "viewchance-mythic"),
-            Fighters(RarityType.Legendary, "viewchance-legendary"),
-            Line(Art.Get("advances/starpower"), Loc.Get("viewchance-starpower"), chances.StarPower),
-            Line(Art.Get("advances/gadget"), Loc.Get("viewchance-gadget"), chances.Gadget),
-            Line(GearHandler.Gear.GetGear(GearType.Speed).tokenIcon, Loc.Get("viewchance-geartokens"), chances.GearTokens),
-            Line(Icons.Gem, Loc.Get("viewchance-gems"), chances.Gems));
+            Line(Icons.PowerPoint, $"{GetTransition("pts")} + {GetTransition("coins")}", chances.CoinsPoints),
+            Fighters(RarityType.Rare, "rare"),
+            Fighters(RarityType.SuperRare, "superrare"),
+            Fighters(RarityType.Epic, "epic"),
+            Fighters(RarityType.Mythic, "mythic"),
+            Fighters(RarityType.Legendary, "legendary"),
+            Line(Art.Get("advances/starpower"), GetTransition("starpower"), chances.StarPower),
+            Line(Art.Get("advances/gadget"), GetTransition("gadget"), chances.Gadget),
+            Line(GearHandler.Gear.GetGear(GearType.Speed).tokenIcon, GetTransition("geartokens"), chances.GearTokens),
+            Line(Icons.Gem, GetTransition("gems"), chances.Gems));
 
-        Node Fighters(RarityType rarity, string term) =>
-            Line(SkirmerManager.GetRarity(rarity).icon, Loc.Get(term), chances.Skirmer(rarity));
+        Node Fighters(RarityType rarity, string key) =>
+            Line(SkirmerManager.GetRarity(rarity).icon, GetTransition(key), chances.Skirmer(rarity));
     }
 
     private void ActivateBoxAnimation(bool isActivate)

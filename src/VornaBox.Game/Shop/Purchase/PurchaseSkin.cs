@@ -33,12 +33,13 @@ public abstract class PurchaseSkin : PurchasePopup
         model.Initialize(shown);
         showcase.Background = Frames.Raised(DailySkin.ColorOf(shown));
         nameLabel.Bind(() => $"{shown.GetName()}\n<size=30%>\n</size><size=60%>{Loc.Get("skin-label")}</size>");
-        (campaingIcon.Sprite, campaingTooltip.Node.Visible) = (shown.campaingIcon?.icon, shown.campaingIcon is not null);
+        shown.SetCampaingIcon(campaingIcon);
+        campaingTooltip.Node.Visible = shown.campaingIcon is not null;
         campaingTooltip.Initialize(shown.GetCampaingName(), isKey: false);
         priceTag.ShowSkin(shown);
         buyButton.Enabled = !shown.isUnlock;
         shown.PlayVoice();
-        Play(Tween.Value(0.8f, 1, 0.35f, scale => model.Node.Scale = new Vector2(scale), Ease.OutBack));
+        Play(model.PopFrom(0.8f, 0.35f));
     }
 
     protected override void Confirm()

@@ -18,7 +18,7 @@ public sealed class FighterKitTests : IDisposable
     public void Dispose() => scratch.Delete(recursive: true);
 
     [Fact]
-    public void EveryLookStaysInsideTheModelSpace()
+    public void Every_look_stays_inside_the_model_space()
     {
         var kit = FighterKit.Load(Path.Combine(Content, "data"));
 
@@ -32,7 +32,7 @@ public sealed class FighterKitTests : IDisposable
     }
 
     [Fact]
-    public void ASkinChangesOnlyWhatItNames()
+    public void A_skin_changes_only_what_it_names()
     {
         var kit = LoadWith("""
             same: { Base: wick }
@@ -46,7 +46,7 @@ public sealed class FighterKitTests : IDisposable
     }
 
     [Fact]
-    public void GoldCoversTheWholeFigureAndIsMadeOnce()
+    public void Gold_covers_the_whole_figure_and_is_made_once()
     {
         var kit = LoadWith("{}");
         var gold = kit.Model("nova", Finish.Gold);
@@ -63,7 +63,7 @@ public sealed class FighterKitTests : IDisposable
     [InlineData("odd: { Base: wick, Body: cube }", "odd: kit.yaml has no body 'cube'")]
     [InlineData("odd: { Base: wick, Colors: { socks: '#fff' } }", "odd: there is no slot 'socks'")]
     [InlineData("wick: { Base: crumb }", "already has a look of this name")]
-    public void ABrokenEntryIsReportedWithItsFile(string entry, string problem)
+    public void A_broken_entry_is_reported_with_its_file(string entry, string problem)
     {
         var error = Assert.Throws<ContentException>(() => LoadWith(entry));
 

@@ -7,12 +7,16 @@ namespace VornaBox.Collection.Equipment.Gears;
 public sealed class GearControllerDisplay(GearData gearData) : ItemControllerDisplay
 {
     private readonly GearIcon icon = new();
+    private Skirmer skirmer = null!;
 
     /// <summary>The selected kind, and whether it is the one in the shown slot.</summary>
     public static Signal<int, bool> OnSelect { get; } = new();
 
-    /// <summary>Redraws every entry for a fighter, with none labelled as equipped.</summary>
+    /// <summary>Whose gears the entries show.</summary>
     public static Signal<Skirmer> OnInitialize { get; } = new();
+
+    /// <summary>Redraws every entry at its level, with none labelled as equipped.</summary>
+    public static new Signal OnUpdate { get; } = new();
 
     private int mainID => (int)gearData.type;
 
@@ -21,11 +25,12 @@ public sealed class GearControllerDisplay(GearData gearData) : ItemControllerDis
     protected override void OnCreate()
     {
         Build($"gear-{gearData.type}", icon);
-        Listen(OnInitialize, Initialize);
+        Listen(OnInitialize, shown => skirmer = shown);
+        Listen(OnUpdate, Redraw);
         Listen(OnSelect, onSelect);
     }
 
-    private void Initialize(Skirmer skirmer)
+    private void Redraw()
     {
         setTextSelected(false);
         icon.Show(gearData, skirmer.Save.Gears[mainID]);

@@ -46,6 +46,7 @@ public sealed class GearsPanelDisplay : ItemsPanelDisplay
         this.skirmer = skirmer;
         firstGear.Initialize(skirmer);
         secondGear.Initialize(skirmer);
+        GearControllerDisplay.OnInitialize.Raise(skirmer);
     }
 
     public void Show(bool slotFirst)
@@ -55,7 +56,7 @@ public sealed class GearsPanelDisplay : ItemsPanelDisplay
         setActive(true);
         gearScrapsPanel.SetActive(true);
         gearScrapsPanel.SetValue(GearHandler.GearScraps.Value);
-        GearControllerDisplay.OnInitialize.Raise(skirmer);
+        GearControllerDisplay.OnUpdate.Raise();
         showSelection();
         var opensAt = slotFirst ? Skirmer.FirstGearLevel : Skirmer.SecondGearLevel;
         setClose(!IsOpen, Loc.Format("item-gear-close", skirmer.Name, opensAt + 1));
@@ -71,10 +72,13 @@ public sealed class GearsPanelDisplay : ItemsPanelDisplay
     /// <summary>Buys the selected gear or raises it by a level, and has it revealed.</summary>
     public void Upgrade()
     {
-        if (!Pay(NextStep))
+        if (!GearHandler.TryUpgrade(skirmer, (GearType)selected))
+        {
+            var lacksTokens = GearHandler.GearTokens[selected].Value < NextStep.geartokens;
+            Notification.ViewLangKey.Raise(lacksTokens ? "not-gear-tokens" : "not-gear-scraps");
             return;
+        }
 
-        skirmer.Save.Gears[selected]++;
         if (OtherSlot != selected)
             CurrentSlot = selected;
         LoadSlots();
@@ -93,20 +97,6 @@ public sealed class GearsPanelDisplay : ItemsPanelDisplay
         Build(Row(24, [.. GearHandler.Gear.gears.Select(gear => new GearControllerDisplay(gear))]), upgradeObj);
         Listen(OnSelect, select);
         Listen(ItemsManager.OnUpdateState, LoadSlots);
-    }
-
-    private bool Pay(GearLevel step)
-    {
-        var (tokens, scraps) = (GearHandler.GearTokens[selected], GearHandler.GearScraps);
-        if (tokens.Value < step.geartokens || scraps.Value < step.scrapsPrice)
-        {
-            Notification.ViewLangKey.Raise(tokens.Value < step.geartokens ? "not-gear-tokens" : "not-gear-scraps");
-            return false;
-        }
-
-        tokens.Subtract(step.geartokens);
-        scraps.Subtract(step.scrapsPrice);
-        return true;
     }
 
     private void LoadSlots()

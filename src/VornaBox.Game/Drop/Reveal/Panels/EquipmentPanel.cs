@@ -19,15 +19,17 @@ public abstract class EquipmentPanel(ItemType myType, bool hasCounter) : ItemPan
     protected override Node Build()
     {
         owner.Add(skirmerPortrait.Size(170), skirmerName);
+        description.Wrapped(Anchor.Left).Framed(Frames.Smoke).Pad(30, 20);
         return Group(
             Group(light, Emblem.Size(560)).Size(560).On(Anchor.Center, -450, 20),
-            Column(22, type, label.Wrapped(Anchor.Left), description.Wrapped(Anchor.Left).Framed(Frames.Smoke).Pad(30, 20), owner)
+            Column(22, type, label.Wrapped(Anchor.Left), description, owner)
                 .Aligned(Anchor.Left).Size(880, 720).On(Anchor.Center, 400, 70));
     }
 
     protected void Fill(Skirmer fighter, string kind, string name, string text, SKColor color)
     {
-        (type.Text, type.Color, label.Text, description.Text, skirmerName.Text) = (kind, color.Light(), name, text, fighter.Name);
+        (type.Text, type.Color) = (kind, color.Light());
+        (label.Text, description.Text, skirmerName.Text) = (name, text, fighter.Name);
         skirmerPortrait.Show(fighter);
         light.Tint(color.Light(), SKColors.White);
     }

@@ -6,6 +6,8 @@ namespace VornaBox.Drop.Reveal.Panels;
 /// <summary>A fighter's power points, running up its level bar.</summary>
 public sealed class PointsPanel() : ItemPanel(ItemType.points)
 {
+    private const float FillPerFrame = 0.15f;
+
     private static readonly string[] Sfx = ["get_powerpoints_01v2", "get_powerpoints_02v2", "get_powerpoints_03v2"];
 
     private readonly RevealLight light = new();
@@ -15,14 +17,16 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
     private readonly ProgressBar progress = new(Palette.PowerPoints);
     private readonly AnimationItem upgradeObj = new(new Image(Icons.Upgrade)) { Idle = arrow => arrow.Pulse(1.2f, 0.6f) };
     private readonly Particles spray = new(Spray);
-    private int before;
+    private int currentValue;
     private int excessValue;
     private int nextLevel;
-    private Tween? filling;
+    private bool isProgress;
+    private float filled;
 
     protected override string OpeningState => "GetPoints";
 
-    private static ParticleEffect Spray => new(Icons.PowerPoint) { Burst = 14, Size = (60, 110), Speed = (1400, 2800), Drag = 3 };
+    private static ParticleEffect Spray =>
+        new(Icons.PowerPoint) { Burst = 14, Size = (60, 110), Speed = (1400, 2800), Drag = 3 };
 
     protected override Node Build()
     {
@@ -43,7 +47,7 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
         var (fighter, value) = (item.points!.skirmer, item.points.value);
         var row = SkirmerManager.LevelsHandler.GetContainer(fighter.Level);
         (excessValue, nextLevel) = (fighter.Points - row.CurrentPoints, row.PointsToNextLevel);
-        before = excessValue - value;
+        (currentValue, filled, isProgress) = (excessValue - value, 0, false);
 
         portrait.Show(fighter);
         skirmerName.Text = fighter.Name;
@@ -51,7 +55,7 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
         progress.Visible = !fighter.MaxLevel;
         light.Tint(fighter.rarity.dropRotateEffecrt, fighter.rarity.dropBlur);
         upgradeObj.CloseImmediately();
-        ShowProgress(before);
+        ShowProgress();
         SetBackground("powerpoints");
         App.Audio.Play(App.Random.Pick(Sfx));
     }
@@ -67,18 +71,24 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
             count.Slam(0.14f).Then(SeeProgress));
     }
 
-    protected override void Disable()
+    protected override void OnUpdate(float deltaTime)
     {
-        filling?.Kill();
-        base.Disable();
+        if (!isProgress || currentValue == excessValue)
+            return;
+
+        currentValue = (int)float.Lerp(currentValue, excessValue, filled);
+        filled += FillPerFrame;
+        if (filled > 1)
+            currentValue = excessValue;
+        ShowProgress();
     }
 
-    private void SeeProgress() => filling = Play(Tween.Value(before, excessValue, 0.3f, points => ShowProgress((int)points)));
+    private void SeeProgress() => isProgress = true;
 
-    private void ShowProgress(int points)
+    private void ShowProgress()
     {
-        var isReady = points >= nextLevel;
-        progress.Show(points, nextLevel);
+        var isReady = currentValue >= nextLevel;
+        progress.Show(currentValue, nextLevel);
         progress.Color = isReady ? Palette.Green : Palette.PowerPoints;
         if (isReady)
             upgradeObj.Open();

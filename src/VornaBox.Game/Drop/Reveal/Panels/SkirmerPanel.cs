@@ -69,7 +69,7 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
             Tween.Together(Tween.Sequence([.. ladder.Select(step => Beat(step, rarity.buildUp / ladder.Count))]), Tremble()),
             Tween.Call(Droped),
             Tween.Together(
-                Tween.Value(1.25f, 1, 0.4f, size => model.Node.Scale = new Vector2(size), Ease.OutBack),
+                model.PopFrom(1.25f, 0.4f),
                 background.FadeTo(HasBackdrop ? 0 : 1, 0.4f, Ease.InQuad)),
             Tween.Together(stage.MoveTo(Aside, 0.35f, Ease.OutBack), caption.Enter()));
     }
@@ -84,7 +84,8 @@ public sealed class SkirmerPanel() : ItemPanel(ItemType.skirmer)
             var color = step.portraitColor;
             light.Tint(color, color);
             light.Shock();
-            embers.Effect = Fx.Twinkle(color) with { Rate = 30 + 18 * (int)step.type, Direction = (85, 95), Speed = (500, 1300) };
+            var rate = 30 + 18 * (int)step.type;
+            embers.Effect = Fx.Twinkle(color) with { Rate = rate, Direction = (85, 95), Speed = (500, 1300) };
             embers.Play();
             App.Audio.Play("whoosh");
         }),
