@@ -87,7 +87,7 @@ public sealed class PurchaseTests
 
         game.Go("deal-0", "chances");
         Assert.Contains(Loc.Get("box-mega"), game.TextOf("menu-ViewChanceBox"));
-        game.Go("back", "pack-Coins-300", "buy", "deal-0", "buy");
+        game.Go("back", "pack-Coins-250", "buy", "deal-0", "buy");
         game.TapThroughReveal();
         game.Go("shop", "deal-0");
 
@@ -132,7 +132,7 @@ public sealed class PurchaseTests
     private static (string Card, int Gems, Func<int> Granted) PutOnSale(GameHarness game, string path, PriceType kind)
     {
         var gems = kind == PriceType.resource ? 49 : 0;
-        var pile = new Item(new ResourceItem(ResourceType.Coins, 300));
+        var pile = new Item(new ResourceItem(ResourceType.Coins, 250));
         var product = new Product(kind, ResourceType.Gems, gems) { items = [pile] };
         var skin = SkirmerManager.AllSkins.First(skin =>
             skin is { campaingIcon: not null } && (skin.priceType, skin.Price) == (kind, gems));
@@ -142,7 +142,7 @@ public sealed class PurchaseTests
                 game.Get<DailyDealsShop>().Show([product]);
                 return ("deal-0", gems, Piles);
             case "pack":
-                return ("pack-Coins-300", 20, Piles);
+                return ("pack-Coins-250", 16, Piles);
             case "skin":
                 game.Record.defaultSkins = [skin.ID];
                 game.Get<DailySkinShop>().LoadOffers();
@@ -155,7 +155,7 @@ public sealed class PurchaseTests
                 return ("offer-test", gems, Piles);
         }
 
-        static int Piles() => Resource.Coins / 300;
+        static int Piles() => Resource.Coins / 250;
 
         int Owned() => skin.isUnlock ? 1 : 0;
     }
