@@ -116,7 +116,9 @@ public sealed class ShopHandler : Component
     {
         isActive = isShown;
         timer.SetActive(isShown);
-        if (isShown)
-            shopContent.Active();
+        if (!isShown)
+            return;
+        shopContent.Active();
+        Art.ReadAhead([.. street.Descendants().OfType<Image>().Select(image => image.Sprite).OfType<Sprite>().Distinct()]);
     }
 }
