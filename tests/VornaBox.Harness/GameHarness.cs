@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using VornaBox.Platform;
@@ -20,6 +22,7 @@ public sealed partial class GameHarness : IDisposable
 
     private readonly Setup setup;
     private readonly List<string> expectedErrors = [];
+    private readonly Socket portHolder = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Uri serverAddress;
     private GameServer? server;
     private bool isRunning;
@@ -29,11 +32,9 @@ public sealed partial class GameHarness : IDisposable
     {
         this.setup = setup ??= new Setup();
         Clock = new FakeTimeProvider(setup.Now);
-        if (setup.Server == null)
+        serverAddress = setup.Server ?? ReservePort();
+        if (setup is { Server: null, Online: true })
             StartServer();
-        serverAddress = setup.Server ?? server!.Address;
-        if (!setup.Online)
-            StopServer();
         if (!setup.FreshInstall)
             PrepareReturningPlayer();
         Launch();
@@ -143,9 +144,8 @@ public sealed partial class GameHarness : IDisposable
 
     public void StartServer()
     {
-        var options = new ServerOptions(ServerFolder) { Time = Clock };
-        server ??= GameServer.StartAsync(serverAddress == null ? options : options with { Urls = serverAddress.AbsoluteUri })
-            .GetAwaiter().GetResult();
+        var options = new ServerOptions(ServerFolder) { Time = Clock, Urls = serverAddress.AbsoluteUri };
+        server ??= GameServer.StartAsync(options).GetAwaiter().GetResult();
     }
 
     public void StopServer()
@@ -164,7 +164,20 @@ public sealed partial class GameHarness : IDisposable
             App.Stop();
         painter?.Dispose();
         StopServer();
+        portHolder.Dispose();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    // While the server is stopped, its port could go to another test's server, which would answer in its place.
+    private Uri ReservePort()
+    {
+        portHolder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var address = new Uri($"http://{portHolder.LocalEndPoint}/");
+
+        // Only Linux lets a server listen on a port that an idle socket holds.
+        if (!OperatingSystem.IsLinux())
+            portHolder.Dispose();
+        return address;
     }
 
     private void End(Action end)

@@ -6,7 +6,7 @@ namespace VornaBox.Server.Tests;
 public sealed class GameServerTests : ServerTest
 {
     [Fact]
-    public async Task StoppingClosesTheDatabaseAndFreesThePort()
+    public async Task Stopping_closes_the_database_and_keeps_the_accounts()
     {
         var player = await Client.CreatePlayer();
 
@@ -19,7 +19,7 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
-    public async Task ADatabaseFromANewerServerIsRefused()
+    public async Task A_database_from_a_newer_server_is_refused()
     {
         await Stop();
         OpenDatabase(db => db.Execute("PRAGMA user_version = 999"));
@@ -29,7 +29,7 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
-    public async Task AWriteThatFailsIsNotReportedAsStoredAndLaterOnesGoThrough()
+    public async Task A_write_that_fails_is_not_reported_as_stored_and_later_ones_go_through()
     {
         await using var server = await GameServer.StartAsync(new ServerOptions(Folder));
         using var client = new ServerClient(server.Address);

@@ -13,7 +13,7 @@ public sealed class ProgramTests : IDisposable
     private readonly List<Process> processes = [];
 
     [Fact]
-    public async Task AnsweredUploadsSurviveAKill()
+    public async Task Answered_uploads_survive_a_kill()
     {
         var server = Run("--urls", "http://127.0.0.1:0");
         using var client = await Connect(server);
@@ -43,7 +43,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--urls", "--urls needs a value")]
     [InlineData("--urls http://localhost:50x0", "expected an address like")]
     [InlineData("--urls http://BUSY", "Cannot listen on http://127.0.0.1:")]
-    public async Task AFailedStartSaysWhyInOneLine(string arguments, string reason)
+    public async Task A_failed_start_says_why_in_one_line(string arguments, string reason)
     {
         using var busy = new TcpListener(IPAddress.Loopback, 0);
         busy.Start();

@@ -15,7 +15,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected GameServer Server { get; private set; } = null!;
     protected ServerClient Client { get; private set; } = null!;
 
-    public Task InitializeAsync() => Start(new ServerOptions(Folder));
+    public Task InitializeAsync() => Start();
 
     public async Task DisposeAsync()
     {
@@ -24,13 +24,13 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Empty(log.Entries);
     }
 
-    /// <summary>Starts the server again on the same port, with new settings when they are given.</summary>
+    /// <summary>Starts the server again, with new settings when they are given.</summary>
     protected async Task Restart(string? settings = null)
     {
         await Stop();
         if (settings is not null)
             await File.WriteAllTextAsync(SettingsPath, settings);
-        await Start(new ServerOptions(Folder) { Urls = Server.Address.ToString() });
+        await Start();
     }
 
     protected async Task Stop()
@@ -39,9 +39,9 @@ public abstract class ServerTest : IAsyncLifetime
         Client.Dispose();
     }
 
-    private async Task Start(ServerOptions options)
+    private async Task Start()
     {
-        Server = await GameServer.StartAsync(options with { Time = Time, Log = log });
+        Server = await GameServer.StartAsync(new ServerOptions(Folder) { Time = Time, Log = log });
         Client = new ServerClient(Server.Address);
     }
 

@@ -5,7 +5,7 @@ namespace VornaBox.Server.Tests.Accounts;
 public sealed class AccountTests : ServerTest
 {
     [Fact]
-    public async Task OnlyAnAccountsOwnPasswordLogsInAndItIsNotStored()
+    public async Task Only_an_accounts_own_password_logs_in_and_it_is_not_stored()
     {
         var ann = await Client.CreatePlayer();
         var bob = await Client.CreatePlayer();
@@ -27,7 +27,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("ChangeUserAvatar", "avatar=99", "10;99;Ann;1")]
     [InlineData("UpdateUserInfo", "nickname=Anna&color=0&avatar=7", "10;7;Anna;0")]
     [InlineData("UpdateCountCups", "ncups=2147483647", "2147483647;2;Ann;1")]
-    public async Task AnUploadChangesItsOwnFieldsAndNeedsThePassword(string script, string form, string row)
+    public async Task An_upload_changes_its_own_fields_and_needs_the_password(string script, string form, string row)
     {
         var ann = await ListedPlayer();
         var bob = await Client.CreatePlayer("Bob");
@@ -47,7 +47,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("ChangeUserAvatar", "avatar=", "avatar=100", "avatar=1&avatar=2")]
     [InlineData("UpdateUserInfo", "nickname=X&color=3", "nickname=X&color=24&avatar=3", "nickname=%3B&color=3&avatar=3")]
     [InlineData("UpdateCountCups", "ncups=-1", "ncups=1.5", "ncups=2147483648", "ncups=99999999999999999999")]
-    public async Task ABadValueIsRefusedAndChangesNothing(string script, params string[] forms)
+    public async Task A_bad_value_is_refused_and_changes_nothing(string script, params string[] forms)
     {
         var ann = await ListedPlayer();
 

@@ -3,7 +3,7 @@ namespace VornaBox.Server.Tests.Bonuses;
 public sealed class BonusTests : ServerTest
 {
     [Fact]
-    public async Task BonusesAreListedByRisingIdAndOnlyTheyCanBeClaimed()
+    public async Task Bonuses_are_listed_by_rising_id_and_only_they_can_be_claimed()
     {
         await Restart("""
             { "seasonDays": 14, "codes": [], "bonuses": [

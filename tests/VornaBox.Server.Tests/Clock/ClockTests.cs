@@ -5,7 +5,7 @@ namespace VornaBox.Server.Tests.Clock;
 public sealed class ClockTests : ServerTest
 {
     [Fact]
-    public async Task TheConnectionCheckIsEmptyAndTheTimeIsUtc()
+    public async Task The_connection_check_is_empty_and_the_time_is_UTC()
     {
         Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
         Time.SetUtcNow(DateTimeOffset.Parse("2025-03-04T17:06:07Z"));
@@ -19,7 +19,7 @@ public sealed class ClockTests : ServerTest
     [InlineData(null, "2024-01-15T00:00:00Z", "2/29.01.2024 00:00:00")]
     [InlineData(null, "2023-12-31T12:00:00Z", "0/01.01.2024 00:00:00")]
     [InlineData("""{ "seasonDays": 7, "bonuses": [], "codes": [] }""", "2025-01-01T00:00:00Z", "53/06.01.2025 00:00:00")]
-    public async Task SeasonsAreCountedFromAFixedDate(string? settings, string now, string season)
+    public async Task Seasons_are_counted_from_a_fixed_date(string? settings, string now, string season)
     {
         await Restart(settings);
         Time.SetUtcNow(DateTimeOffset.Parse(now));

@@ -6,7 +6,7 @@ public sealed class CodeTests : ServerTest
     private const string Used = """{"error":"Code already used"}""";
 
     [Fact]
-    public async Task ACodeWorksOnceOnEachDeviceHoweverItIsAskedFor()
+    public async Task A_code_works_once_on_each_device_however_it_is_asked_for()
     {
         var replies = await Task.WhenAll(Enumerable.Range(0, 32).Select(_ => Redeem("WELCOME", "laptop")));
         Assert.Equal(Welcome, Assert.Single(replies, reply => reply != Used));
@@ -17,7 +17,7 @@ public sealed class CodeTests : ServerTest
     }
 
     [Fact]
-    public async Task ARepeatableCodeKeepsWorkingAndOthersAreErrors()
+    public async Task A_repeatable_code_keeps_working_and_others_are_errors()
     {
         await Restart("""
             { "seasonDays": 14, "bonuses": [], "codes": [{ "code": "again", "product": "Gold", "repeatable": true }] }

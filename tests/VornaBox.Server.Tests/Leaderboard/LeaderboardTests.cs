@@ -3,14 +3,14 @@ namespace VornaBox.Server.Tests.Leaderboard;
 public sealed class LeaderboardTests : ServerTest
 {
     [Fact]
-    public async Task BothVersionFilesNameTheProtocolThatTheGameSpeaks()
+    public async Task Both_version_files_name_the_protocol_that_the_game_speaks()
     {
         Assert.EndsWith(":3", await Client.Get("TrophyFolder/LeaderboardsVersion.txt"));
         Assert.EndsWith(":3", await Client.Get("TrophyFolder/MobilePlatform/LeaderboardsVersionAndroid.txt"));
     }
 
     [Fact]
-    public async Task EachTrophySystemHasItsOwnTotalsAndList()
+    public async Task Each_trophy_system_has_its_own_totals_and_list()
     {
         var ann = await Client.CreatePlayer("Ann");
         var bob = await Client.CreatePlayer("Bob");
@@ -27,7 +27,7 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Fact]
-    public async Task OfEqualTotalsTheListShowsWhoGotThereFirst()
+    public async Task Of_equal_totals_the_list_shows_who_got_there_first()
     {
         var ann = await Client.CreatePlayer("Ann");
         var bob = await Client.CreatePlayer("Bob");

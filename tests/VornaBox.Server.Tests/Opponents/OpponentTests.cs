@@ -3,7 +3,7 @@ namespace VornaBox.Server.Tests.Opponents;
 public sealed class OpponentTests : ServerTest
 {
     [Fact]
-    public async Task AFewPlayersAreFilledUpWithInventedNamesAndTheNamelessLeftOut()
+    public async Task A_few_players_are_filled_up_with_invented_names_and_the_nameless_left_out()
     {
         foreach (var nickname in new[] { "Ann", "", "  ", "Bob" })
             await Client.CreatePlayer(nickname, color: 7);
@@ -17,7 +17,7 @@ public sealed class OpponentTests : ServerTest
     }
 
     [Fact]
-    public async Task WithEnoughPlayersEveryOpponentIsRealAndEveryPlayerGetsATurn()
+    public async Task With_enough_players_every_opponent_is_real_and_every_player_gets_a_turn()
     {
         var nicknames = Enumerable.Range(0, 200).Select(number => $"Player{number}").ToHashSet();
         await Task.WhenAll(nicknames.Select(nickname => Client.CreatePlayer(nickname)));

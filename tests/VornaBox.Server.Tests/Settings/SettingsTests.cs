@@ -14,7 +14,7 @@ public sealed class SettingsTests : ServerTest
     [InlineData("bonus-sdl", "bonus;sdl", "bonus 2: texts")]
     [InlineData("\"codes\": [", "\"codes\": [null,", "null")]
     [InlineData("\"codes\": [", "\"codes\": [{ \"code\": \"welcome\", \"product\": \"Gold\" },", "WELCOME is listed twice")]
-    public async Task AMistakeStopsTheStartIsNamedAndLeftToBeFixed(string original, string mistake, string reason)
+    public async Task A_mistake_stops_the_start_is_named_and_left_to_be_fixed(string original, string mistake, string reason)
     {
         var settings = (await File.ReadAllTextAsync(SettingsPath)).Replace(original, mistake);
 

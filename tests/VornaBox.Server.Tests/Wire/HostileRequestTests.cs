@@ -15,7 +15,7 @@ public sealed class HostileRequestTests : ServerTest
     [InlineData("InternetBonuses/GetBonuses.php")]
     [InlineData("InternetBonuses/PickUpBonus.php")]
     [InlineData("redeem.php", """{"error":"Invalid request"}""")]
-    public async Task RubbishIsRefusedWithoutAnError(string path, string refusal = "N")
+    public async Task Rubbish_is_refused_without_an_error(string path, string refusal = "N")
     {
         string[] types = ["application/x-www-form-urlencoded; charset=utf-7", "multipart/form-data", "nonsense"];
         string[] bodies =
@@ -37,7 +37,7 @@ public sealed class HostileRequestTests : ServerTest
     [InlineData("Content-Length: 5000000\r\n\r\n", 0, 413)]
     [InlineData("Transfer-Encoding: chunked\r\n\r\n2000\r\na=", 5000, 413)]
     [InlineData("Transfer-Encoding: chunked\r\n\r\nzz\r\n", 0, 400)]
-    public async Task AnOversizedOrBrokenBodyIsRefusedAndCreatesNothing(string rest, int padding, int status)
+    public async Task An_oversized_or_broken_body_is_refused_and_creates_nothing(string rest, int padding, int status)
     {
         using var socket = new TcpClient(Server.Address.Host, Server.Address.Port);
         var request = $"POST /TrophyFolder/UserCreate.php HTTP/1.1\r\nHost: test\r\n{rest}{new string('x', padding)}";

@@ -49,7 +49,8 @@ public sealed class AchievementControllerUI(Achievement iAchievement, Action cla
         var heading = Column(0, achievementName.Named("goal").Wrapped().Size(Fill), points.Named("stars"));
         var status = Group(progress.Named("progress").Size(Fill, 54), buttonObj, complete);
         var footer = Row(16, Rewards.Named("rewards").Size(190, Fill), status);
-        Node.Pad(22, 18, 22, 24).Add(Column(4, Row(16, medal, heading.Size(Fill)).Size(Fill), footer.Size(Fill, 104)).Size(Fill));
+        var header = Row(16, medal, heading.Size(Fill));
+        Node.Pad(22, 18, 22, 24).Add(Column(4, header.Size(Fill), footer.Size(Fill, 104)).Size(Fill));
     }
 
     private static string RewardText(Achive level) => string.Join('\n',

@@ -8,7 +8,7 @@ namespace VornaBox.Modes.Achievements;
 /// <summary>The achievements screen, and the progress that its cards show.</summary>
 public sealed class AchievementManager : Component
 {
-    private readonly Grid parentAchieve = new(new Vector2(600, 330), 24);
+    private readonly Grid parentAchieve = new(new Vector2(600, 330), 24) { CentersLastRow = true };
 
     public static Signal OnUpdateState { get; } = new();
 

@@ -13,8 +13,8 @@ public sealed class GiftPrize : Component
 
     public void Show(Gift gift)
     {
-        var color = ResourceHandler.GetColor(gift.giftType);
-        resourceIcon.Sprite = ResourceHandler.GetSprite(gift.giftType, gift.count);
+        var color = ResourceHandler.GetColor(gift.Currency);
+        resourceIcon.Sprite = ResourceHandler.GetSprite(gift.Currency, gift.count);
         (countResource.Text, countResource.Color) = ($"+{gift.count}", color);
         nameText.Term(gift.NameKey);
         light.Tint(color.WithAlpha(150), color);

@@ -32,14 +32,25 @@ public sealed class GiftTable : ITable<GiftTable>
         return table;
     }
 
-    /// <summary>Fills the presents. Each is drawn by itself, so no place is better than another.</summary>
-    public List<Gift> Draw(int factor) => [.. Enumerable.Range(0, MaxGifts).Select(_ => DrawOne(factor))];
+    /// <summary>Fills the presents and mixes them.</summary>
+    public List<Gift> Draw(int factor)
+    {
+        var gifts = Enumerable.Range(0, MaxGifts).Select(_ => DrawOne(factor)).ToList();
+        for (var turn = 0; turn < MaxGifts; turn++)
+        {
+            var first = gifts[0];
+            gifts.RemoveAt(0);
+            gifts.Insert(App.Random.Range(0, gifts.Count), first);
+        }
+
+        return gifts;
+    }
 
     private Gift DrawOne(int factor)
     {
-        var (type, min, max) = Tools.Random(chanceGems) ? (ResourceType.Gems, minGems, maxGems)
-            : Tools.Random(chancePoints) ? (ResourceType.StarPoints, minPoints, maxPoints)
-            : (ResourceType.Coins, minCoins, maxCoins);
+        var (type, min, max) = Tools.Random(chanceGems) ? (Gift.GiftEnum.gems, minGems, maxGems)
+            : Tools.Random(chancePoints) ? (Gift.GiftEnum.starpoints, minPoints, maxPoints)
+            : (Gift.GiftEnum.coins, minCoins, maxCoins);
         var count = App.Random.Range(min, max) * factor;
         return new Gift(type, Tools.Random(chanceFortune) ? count * factorFortune : count);
     }

@@ -77,7 +77,7 @@ public sealed class GiftsManager : Component
     {
         var gift = gifts[ID];
         (currentGift, skip.Visible) = (ID, true);
-        payment = PendingRewards.Add(() => ResourceAllocation.OnResourceZero.Raise(gift.count, gift.giftType));
+        payment = PendingRewards.Add(() => ResourceAllocation.OnResourceZero.Raise(gift.count, gift.Currency));
         AchievementManager.UpdateState();
 
         StopRoutines();

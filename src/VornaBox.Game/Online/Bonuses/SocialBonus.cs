@@ -4,14 +4,14 @@ namespace VornaBox.Online.Bonuses;
 /// <param name="ID">The server's number for it, by which the list is walked.</param>
 /// <param name="isAlways">Permanent rather than temporary.</param>
 /// <param name="isAndroid">Whether it is meant for this build of the game.</param>
-/// <param name="IconType">The number of its picture.</param>
+/// <param name="IconType">Its picture, which may be one that this version does not have.</param>
 /// <param name="Type">The currency paid.</param>
 /// <param name="Count">The amount paid.</param>
 /// <param name="LangKey">The term that describes it.</param>
 /// <param name="Link">The page it opens.</param>
 /// <param name="UniqueID">What the device remembers the claim by.</param>
 public sealed record SocialBonus(
-    int ID, bool isAlways, bool isAndroid, int IconType, ResourceType Type, int Count,
+    int ID, bool isAlways, bool isAndroid, SocialIconType IconType, ResourceType Type, int Count,
     string LangKey, string Link, string UniqueID)
 {
     /// <summary>A server may name a term that this version of the game does not have.</summary>

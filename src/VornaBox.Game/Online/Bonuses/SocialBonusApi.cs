@@ -35,7 +35,7 @@ public static class SocialBonusApi
         return numbers is [{ } id, { } always, { } android, not null, { } icon, { } type, >= 0 and { } count]
             && fields[NumberFields..] is [var term, var link, _, var uniqueID, ..]
             && Enum.IsDefined((ResourceType)type)
-                ? new SocialBonus(id, always != 0, android != 0, icon, (ResourceType)type, count, term, link, uniqueID)
+                ? new(id, always != 0, android != 0, (SocialIconType)icon, (ResourceType)type, count, term, link, uniqueID)
                 : null;
 
         static int? Number(string field) => int.TryParse(field, out var number) ? number : null;

@@ -14,7 +14,7 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
     private readonly Node tick = Picture(Icons.Tick, 110).Named("claimed").Hidden();
     private readonly Particles sparks = new(Fx.Burst(Resource.GetColor(bonus.Type)));
     private Button card = null!;
-    private Tween? pulse;
+    private Animator myAnimation = null!;
     private PendingRewards.Payment? payment;
 
     public SocialBonus iBonus => bonus;
@@ -37,14 +37,18 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
                     .Framed(Frames.Well).Pad(8, 0).Size(190, Fill))
             .Size(Fill)).Pad(24, 14, 16, 28).Size(Fill));
 
+        myAnimation = new Animator(this)
+            .State("Waiting", () => pile.Pulse(1.12f, 1.2f))
+            .State("GetBonus", () => Tween.Sequence(Tween.Call(ShowClaimed), Tween.Call(() => sparks.Play()), tick.Pop()))
+            .State("GetedBonus", () => Tween.Call(ShowClaimed));
         if (bonus.IsClaimed)
         {
-            ShowClaimed();
+            myAnimation.Play("GetedBonus");
             return;
         }
 
         NotificationCircle.OnAdd.Raise(BadgeGroup, bonus.UniqueID);
-        pulse = Play(pile.Pulse(1.12f, 1.2f));
+        myAnimation.Play("Waiting");
     }
 
     private void Open()
@@ -67,16 +71,10 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
 
         payment.Settle();
         payment = null;
-        ShowClaimed();
-        sparks.Play();
-        Play(tick.Pop());
+        myAnimation.Play("GetBonus");
         NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
         SocialBonusManager.OnBonusPickUp.Raise(bonus.ID);
     }
 
-    private void ShowClaimed()
-    {
-        pulse?.Kill();
-        (card.Background, pile.Alpha, tick.Visible) = (Frames.Button(Palette.Card), 0.35f, true);
-    }
+    private void ShowClaimed() => (card.Background, pile.Alpha, tick.Visible) = (Frames.Button(Palette.Card), 0.35f, true);
 }

@@ -11,8 +11,6 @@ public sealed class SocialBonusManager : Component
     private const int RetrySeconds = 300;
     private const float CachedCardSeconds = 0.1f;
 
-    private static readonly string[] Pictures = ["camera", "screen", "apps", "store", "people", "plane", "bird"];
-
     private static List<SocialBonus> CacheBonuses = [];
     private static int timeOut;
 
@@ -21,7 +19,7 @@ public sealed class SocialBonusManager : Component
     private readonly Shelf temporary = new("bonuses-temporary");
     private readonly MenuSetContentPosition list;
     private readonly Node loading = Busy("bonuses-loading").Hidden();
-    private readonly Node ExeptionPanel = Notice(Art.Get("menu/wifi-off"), "online-offline", "bonuses-offline").Hidden();
+    private readonly Node ExeptionPanel = Notice(Art.Get("menu/wifi-off"), "no-connection", "bonuses-offline").Hidden();
     private readonly Node noBonuses = Notice(Art.Get("menu/bonuses"), "bonuses-none-title", "bonuses-none").Hidden();
 
     static SocialBonusManager() => ProcessState.Declare(() => (CacheBonuses, timeOut) = ([], 0));
@@ -36,7 +34,7 @@ public sealed class SocialBonusManager : Component
 
     public SocialBonusStatus Status { get; private set; }
 
-    public static Sprite GetIcon(int type) => Art.Get($"links/{Pictures.ElementAtOrDefault(type) ?? "fail"}");
+    public static Sprite GetIcon(SocialIconType type) => Art.Get($"links/{Enum.GetName(type)?.ToLowerInvariant() ?? "fail"}");
 
     protected override void OnCreate()
     {
@@ -85,6 +83,7 @@ public sealed class SocialBonusManager : Component
         if (Status == SocialBonusStatus.Fail)
         {
             Note("Loading fail!");
+            Note($"isCahceLoaded: {CacheBonuses.Count > 0}");
             ClearCards();
             yield return Wait.For(CheckCache());
             yield break;

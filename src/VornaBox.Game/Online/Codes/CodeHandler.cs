@@ -2,12 +2,14 @@ using VornaBox.Drop;
 using VornaBox.Modes.Trophies;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Shell.Debugging;
+using VornaBox.Shell.Flight;
+using VornaBox.Shell.Notices;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Online.Codes;
 
 /// <summary>What each product of the promo-code service does.</summary>
-public static class CodeHandler
+public sealed class CodeHandler : Component
 {
     private static readonly Dictionary<string, Action> Switches = new()
     {
@@ -20,22 +22,10 @@ public static class CodeHandler
         ["filemanager-duplicate-without-encryption"] = Export,
     };
 
-    /// <summary>Applies a product and reveals its currencies, which ends on the main menu; false for an unknown one.</summary>
-    public static bool Reedem(string productID)
-    {
-        var table = GameContent.Get<CodeTable>();
-        var resources = table.resources.GetValueOrDefault(productID)
-            ?? table.ProductsList.Find(product => $"{product.Enum}" == productID)?.resources;
-        var effect = table.trophies.TryGetValue(productID, out var trophies)
-            ? () => AddTrophies(trophies)
-            : Switches.GetValueOrDefault(productID);
-        if (resources is null && effect is null)
-            return false;
+    /// <summary>A code, and the product that the service gave for it.</summary>
+    public static Signal<string, string> OnReedemCode { get; } = new();
 
-        effect?.Invoke();
-        BoxSystem.OnGetResources.Raise([.. resources?.Select(resource => resource with { }) ?? []], false);
-        return true;
-    }
+    protected override void OnCreate() => Listen(OnReedemCode, (_, productID) => Reedem(productID));
 
     private static void AddTrophies(int each)
     {
@@ -61,5 +51,36 @@ public static class CodeHandler
     {
         GameManager.OnSaveJS.Raise();
         FileManager.CreateWithoutEncryption();
+    }
+
+    private void Reedem(string productID)
+    {
+        var table = GameContent.Get<CodeTable>();
+        var resources = table.resources.GetValueOrDefault(productID)
+            ?? table.ProductsList.Find(product => $"{product.Enum}" == productID)?.resources;
+        var effect = table.trophies.TryGetValue(productID, out var trophies)
+            ? () => AddTrophies(trophies)
+            : Switches.GetValueOrDefault(productID);
+        if (resources is null && effect is null)
+        {
+            Notification.ViewLangKeys.Raise("codes-error", "codes-unknown-product");
+            return;
+        }
+
+        effect?.Invoke();
+        Pay(resources ?? []);
+    }
+
+    /// <summary>Once the player has moved on, a reveal could break into a battle, so the currencies are only credited.</summary>
+    private void Pay(List<ResourceItem> resources)
+    {
+        if (Node.IsShown)
+        {
+            BoxSystem.OnGetResources.Raise(resources.ConvertAll(resource => resource with { }), false);
+            return;
+        }
+
+        resources.ForEach(resource => ResourceAllocation.OnResourceZero.Raise(resource.value, resource.type));
+        Notification.ViewLangKey.Raise("codes-accepted");
     }
 }

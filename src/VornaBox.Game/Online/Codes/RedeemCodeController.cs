@@ -1,7 +1,6 @@
 using VornaBox.Platform.Net;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Notices;
-using VornaBox.Shell.Popups;
 using static VornaBox.Online.OnlineWidgets;
 
 namespace VornaBox.Online.Codes;
@@ -16,20 +15,21 @@ public sealed class RedeemCodeController : Component
     {
         ["Unknown code"] = "codes-unknown",
         ["Code already used"] = "codes-used",
-        ["No connection"] = "online-offline",
+        ["No connection"] = "no-connection",
         ["Invalid reply"] = "codes-invalid-reply",
     };
 
     private readonly PromoCodeClient client = new(App.Http, App.Preferences);
     private readonly TextField codeInput = Field("code", "codes-placeholder", MaxCodeLength);
-    private readonly Node waiting = Group(Busy("codes-checking").At(Anchor.Bottom, 0, 16)).Named("checking").Blocking().Hidden();
+    private readonly Node waiting = Busy("codes-checking").Named("checking").At(Anchor.Bottom, 0, 16).Hidden();
+    private string code = "";
 
     protected override void OnCreate()
     {
         codeInput.Submit = Reedem;
         client.Succeeded += OnCodeRedeemSuccess;
         client.Failed += OnCodeRedeemFailure;
-        Node.Add(Column(26, Form(), Ranks()).Size(1560, Hug).Inset(top: TitleBar.Height - 50), waiting);
+        Node.Add(Column(26, Form(), Ranks()).Size(1560, Hug).Inset(top: TitleBar.Height - 50), waiting, new CodeHandler());
     }
 
     private static Node Ranks()
@@ -37,12 +37,6 @@ public sealed class RedeemCodeController : Component
         var ranks = GameContent.Get<CodeTable>().ProductsList.Select(product =>
             Column(0, Picture(product.Rank, 150), Text(product.langKeyRank, TextStyles.Small)).Size(204, Hug));
         return Section(Text("codes-authors", TextStyles.Normal), Row(8, [.. ranks])).Size(Fill, Hug);
-    }
-
-    private static void OnCodeRedeemSuccess(string productID)
-    {
-        if (!CodeHandler.Reedem(productID))
-            Notification.ViewLangKeys.Raise("codes-error", "codes-unknown-product");
     }
 
     private static void OnCodeRedeemFailure(string errorMsg)
@@ -61,20 +55,20 @@ public sealed class RedeemCodeController : Component
                 TextButton("redeem", Palette.Yellow, "codes-redeem", Reedem).Size(460, 124)).Size(Fill, Hug))
         .Framed(Frames.Panel).Pad(32, 34, 40, 40).Size(Fill, Hug);
 
+    private void OnCodeRedeemSuccess(string productID) => CodeHandler.OnReedemCode.Raise(code, productID);
+
     private void Reedem()
     {
         if (waiting.Visible)
             return;
 
         App.Audio.Play("menu_click_08");
-        Run(Ask(codeInput.Text));
-        codeInput.Text = "";
+        (code, codeInput.Text) = (codeInput.Text, "");
+        Run(Ask());
     }
 
-    /// <summary>The screen stays until the answer comes, or a late reward would break into a battle or another reveal.</summary>
-    private IEnumerable<Wait> Ask(string code)
+    private IEnumerable<Wait> Ask()
     {
-        PopupLayer.Raise(waiting);
         waiting.Visible = true;
         yield return Wait.For(client.Redeem(code));
         waiting.Visible = false;

@@ -67,7 +67,7 @@ public sealed class LeaderboardScreen : Component
                 new LeaderStateController(LeadersStateEnum.Updating, Busy("leaders-updating").At(Anchor.Bottom, 0, 16)),
                 new LeaderStateController(null, Group().Framed(Frames.Plate(Palette.Dim)).Blocking()),
                 new LeaderStateController(LeadersStateEnum.Loading, Busy("leaders-updating")),
-                Problem(LeadersStateEnum.DontConnection, Art.Get("menu/wifi-off"), "online-offline", "leaders-offline"),
+                Problem(LeadersStateEnum.DontConnection, Art.Get("menu/wifi-off"), "no-connection", "leaders-offline"),
                 Problem(LeadersStateEnum.UpdateVersion, Icons.Upgrade, "leaders-outdated-title", "leaders-outdated"),
                 Problem(LeadersStateEnum.NotAccess, Icons.Lock, "leaders-closed-title", "leaders-closed")).Framed(Frames.Well),
             MyLeaderString.Named("own-row").Inset(left: 14, right: 14))

@@ -19,7 +19,7 @@ public sealed partial class LeadersManager
     {
         isOpen = true;
         screen.Rewind();
-        RefreshOpenPanel();
+        GetLeaders();
     }
 
     private void ClosePanel()
@@ -28,7 +28,8 @@ public sealed partial class LeadersManager
         StopLeaderboardList();
     }
 
-    private void RefreshOpenPanel()
+    /// <summary>While the screen is open, uploads the total and then fetches the list.</summary>
+    private void GetLeaders()
     {
         if (!isOpen || ChangeTrophyCount(TrophyController.GetTrophy()) is not { } upload || !isLogged || IsListing)
             return;

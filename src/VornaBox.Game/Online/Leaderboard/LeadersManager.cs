@@ -114,7 +114,7 @@ public sealed partial class LeadersManager : Component
         if (currentState == LeaderboardConnectedState.VersionStable)
             yield return Wait.For(account.id == "" ? CreateUser() : LoginUser());
         screen.IsConnecting = false;
-        RefreshOpenPanel();
+        GetLeaders();
     }
 
     private void CheckVersion(int serverVersion)
@@ -159,7 +159,7 @@ public sealed partial class LeadersManager : Component
             (account, login, isLogged, Js.ProfileIconID) = (created, created.login, true, 0);
             ProfileIcon.OnUpdateIcon.Raise();
             AccountStorage.SaveDate(account);
-            Run(UploadPlayer());
+            Run(UpdatePlayer());
         },
         FailLogin);
 

@@ -78,7 +78,7 @@ public sealed class GiftTests
     {
         using var game = new GameHarness();
         var all = Enumerable.Range(0, 4000).SelectMany(_ => Table.Draw(factor: 2)).ToList();
-        var counts = all.Where(gift => gift.giftType == type).Select(gift => gift.count).ToList();
+        var counts = all.Where(gift => gift.Currency == type).Select(gift => gift.count).ToList();
 
         Assert.Equal(share, (double)counts.Count / all.Count, tolerance: 0.015);
         Assert.Equal(least, counts.Min());

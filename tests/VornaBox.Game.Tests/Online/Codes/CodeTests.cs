@@ -37,35 +37,34 @@ public sealed class CodeTests
     }
 
     [Fact]
-    public void The_screen_cannot_be_left_while_a_slow_answer_is_due()
+    public void A_slow_answer_lets_the_player_leave_and_is_then_credited_without_a_reveal()
     {
         var release = new TaskCompletionSource();
-        using var server = new StubServer();
+        using var server = new StubServer { Replies = { ["redeem.php"] = """{"product":"Wooden"}""" } };
         using var game = new GameHarness(new Setup { Server = server.Address }) { WaitsForReplies = false };
         server.Hold = release.Task;
         Redeem(game, "any");
-        game.Press(Key.Escape);
-        Assert.Equal(Menu.RedeemCode, game.Menu);
+        game.Go("redeem", "home", "minigames");
 
         release.SetResult();
         game.WaitsForReplies = true;
         game.Wait(0.1f);
-        Assert.Equal("Error: No connection", game.Toast);
-        game.Tap("home");
+        Assert.Equal((400, 1100, Menu.MiniGames), (game.Record.Gems, game.Record.Coins, game.Menu));
+        Assert.Equal("Code accepted!", game.Toast);
     }
 
     [Fact]
     public void Other_products_give_trophies_flip_switches_and_export_the_save()
     {
         using var game = new GameHarness();
-        CodeHandler.Reedem("trophy_boost");
+        CodeHandler.OnReedemCode.Raise("any", "trophy_boost");
         Assert.Equal(972, TrophyController.Trophy);
 
-        CodeHandler.Reedem("remove_all_ads");
-        CodeHandler.Reedem("revert_ads");
+        CodeHandler.OnReedemCode.Raise("any", "remove_all_ads");
+        CodeHandler.OnReedemCode.Raise("any", "revert_ads");
         Assert.Equal((true, false, false), (game.Record.Interstitial, game.Record.Rewarded, LeadersManager.Access));
 
-        CodeHandler.Reedem("filemanager-duplicate-without-encryption");
+        CodeHandler.OnReedemCode.Raise("any", "filemanager-duplicate-without-encryption");
         Assert.Contains("Tester", File.ReadAllText(Path.Combine(game.Folder, "save-export.json")));
     }
 

@@ -1,6 +1,7 @@
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
 using VornaBox.Online.Profile.Avatars;
+using VornaBox.Platform;
 using VornaBox.Platform.UI;
 using VornaBox.Server;
 using VornaBox.State.Saves;
@@ -67,6 +68,22 @@ public sealed class LeaderboardTests
         Open(game);
 
         Assert.Equal("Early", game.TextOf("leader-0/nickname"));
+    }
+
+    [Fact]
+    public void A_profile_change_goes_out_only_once_the_one_before_is_answered()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        ProfileManager.OnChangeName.Raise("Old");
+        ProfileManager.OnChangeName.Raise("New");
+        App.Http.WaitForReplies();
+        Assert.EndsWith("=Old", Assert.Single(Renames()));
+
+        game.Wait(0.1f);
+        Assert.EndsWith("=New", Renames().Last());
+
+        IEnumerable<string> Renames() => server.Requests.Where(sent => sent.Contains("nickname="));
     }
 
     [Fact]

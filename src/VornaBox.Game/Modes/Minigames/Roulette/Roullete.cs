@@ -82,8 +82,8 @@ public sealed class Roullete : Playfield
             App.Random.Range(from * Coefficient, to * Coefficient) + plus * Coefficient;
     }
 
-    private Node Rail() =>
-        Group(new Bulbs()).Framed(Frames.Raised(Game.CategoryColor)).Pad(30, 0, 30, 8).Size(Fill, 96).Inset(left: -30, right: -30);
+    private Node Rail() => Group(new Bulbs()).Framed(Frames.Raised(Game.CategoryColor))
+        .Pad(30, 0, 30, 8).Size(Fill, 96).Inset(left: -30, right: -30);
 
     private void Point(RoulleteElement? cell)
     {

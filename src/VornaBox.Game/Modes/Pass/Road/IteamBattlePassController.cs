@@ -28,7 +28,8 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
 
     public void CheckState()
     {
-        var (isClaimed, canClaim) = (BattlePassController.IsClaimed(isPremium, ID), BattlePassController.CanClaim(isPremium, ID));
+        var isClaimed = BattlePassController.IsClaimed(isPremium, ID);
+        var canClaim = BattlePassController.CanClaim(isPremium, ID);
         myButton.Background = isClaimed ? Frames.Card(Palette.Panel) : canClaim ? Frames.Raised(Palette.Green) : LockedPanel;
         (myButton.Enabled, completeObj.Visible, contents.Alpha) = (!isClaimed, isClaimed, isClaimed ? 0.45f : 1);
         (claimTag.Visible, lockObj.Visible) = (canClaim, NeedsPass);
@@ -46,7 +47,8 @@ public sealed class IteamBattlePassController(BattlePassItem item, int ID, bool 
     protected override void OnCreate()
     {
         var caption = new Label(item.count > 0 ? TextStyles.Heading : TextStyles.Small).Bind(Caption).Wrapped();
-        caption.Framed(item.Model is null ? null : Frames.Smoke).Size(Fill, 76).Inset(left: 5, right: 5).At(Anchor.Bottom, 0, 14);
+        caption.Framed(item.Model is null ? null : Frames.Smoke)
+            .Size(Fill, 76).Inset(left: 5, right: 5).At(Anchor.Bottom, 0, 14);
         contents.Add(bounceObj.Inset(bottom: 56), caption);
         bounceObj.Add(new SoftImage(Fx.Glow) { Color = SKColors.White.WithAlpha(130) }.Size(250), Figure());
         myButton = new Button($"{(isPremium ? "premium" : "free")}-{item.Stage}", Click, contents,
