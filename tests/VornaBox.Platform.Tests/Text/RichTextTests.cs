@@ -32,7 +32,10 @@ public sealed class RichTextTests
     public void Any_jumble_of_markup_fits_its_room_and_draws()
     {
         string[] pieces =
-            ["<", ">", "</", "color", "size", "=", "#f0f", "9999", "0", "%", "sprite name", "\n", " ", "ё", "\ud83d", "word", "<size=80>"];
+        [
+            "<", ">", "</", "color", "size", "=", "#f0f", "9999", "0", "%", "sprite name", "<size=80>",
+            "\n", " ", "ё", "\ud83d", "word",
+        ];
         var random = new Random(1);
         for (var i = 0; i < 500; i++)
         {

@@ -14,8 +14,6 @@ public abstract class UIPanel(string? keyNavi, string backgroundName) : Componen
     /// <summary>The currencies in the resource bar; null for no bar.</summary>
     public ResourceInformation? Bar { get; init; }
 
-    public bool IsActive { get; private set; }
-
     public abstract void Hide();
 
     protected abstract void Show();
@@ -24,8 +22,7 @@ public abstract class UIPanel(string? keyNavi, string backgroundName) : Componen
 
     private void Select(string name)
     {
-        IsActive = name == UiName;
-        if (!IsActive)
+        if (name != UiName)
             return;
 
         BackgroundManager.OnSelectBackground.Raise(backgroundName);
