@@ -10,7 +10,7 @@ internal sealed class Figure
 
     private const float BustSide = 330;
 
-    // A figure steps aside to balance what it holds out, but not so far that it leaves its shadow.
+    // A figure steps aside to balance what it holds out, but never far from the middle.
     private const float LongestSidestep = 40;
 
     private const int SketchSide = 256;
@@ -43,6 +43,9 @@ internal sealed class Figure
             return SKRect.Create(middle.X - side / 2, middle.Y - side * 0.55f, side, side);
         }
     }
+
+    /// <summary>How far aside the feet stand, as a fraction of the side. Measuring is slow, so it is 0 until drawn.</summary>
+    public float Sidestep => ground.IsValueCreated ? (ground.Value.TransX - Feet.X) / Space.Width : 0;
 
     public void Draw(SKCanvas canvas) => Draw(canvas, layers, ground.Value);
 

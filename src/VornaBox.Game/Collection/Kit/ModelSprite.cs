@@ -12,6 +12,8 @@ internal sealed class ModelSprite(string name, Figure figure, Metal? metal) : Sp
 
     public override Vector2 Size => new(Figure.Space.Width, Figure.Space.Height);
 
+    public float Sidestep => figure.Sidestep;
+
     public override void Draw(SKCanvas canvas)
     {
         var side = Math.Max(1, (int)MathF.Round(canvas.TotalMatrix.MapRadius(Size.X)));
