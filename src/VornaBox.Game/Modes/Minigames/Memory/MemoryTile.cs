@@ -10,7 +10,7 @@ public sealed class MemoryTile(int pair, Sprite picture, SKColor color, Action<M
     private readonly Image back = new(Art.Get("minigames/tile-back"));
     private readonly Node face = new();
     private readonly Node card = new();
-    private Tween? turn;
+    private Animator animator = null!;
 
     public int pairIndex => pair;
 
@@ -25,10 +25,10 @@ public sealed class MemoryTile(int pair, Sprite picture, SKColor color, Action<M
     public void TurnBack()
     {
         canFlip = true;
-        Turn(faceUp: false);
+        animator.Play("image hidden");
     }
 
-    public void Remove() => Play(Node.ScaleTo(1.15f, 0.1f).Then(Node.ScaleTo(0, 0.3f, Ease.InBack)).Then(Node.Destroy));
+    public void Remove() => animator.Play("remove tile");
 
     protected override void OnCreate()
     {
@@ -36,6 +36,10 @@ public sealed class MemoryTile(int pair, Sprite picture, SKColor color, Action<M
             .Add(new Image(picture).Inset(5, 5, 5, 5), Group().Framed(Art.Get("frames/rim")));
         card.Add(back, face);
         Node.Add(new Button("tile", flip, card) { Instant = true });
+        animator = new Animator(this)
+            .State("image visible", () => Turn(faceUp: true))
+            .State("image hidden", () => Turn(faceUp: false))
+            .State("remove tile", () => Node.ScaleTo(1.15f, 0.1f).Then(Node.ScaleTo(0, 0.3f, Ease.InBack)).Then(Node.Destroy));
     }
 
     private void flip()
@@ -45,15 +49,11 @@ public sealed class MemoryTile(int pair, Sprite picture, SKColor color, Action<M
 
         canFlip = false;
         App.Audio.Play("skill_used_03");
-        Turn(faceUp: true);
+        animator.Play("image visible");
         Play(Tween.Call(() => flipped(this)).After(SecondsToReport));
     }
 
-    private void Turn(bool faceUp)
-    {
-        turn?.Kill();
-        turn = Play(card.ScaleTo(new Vector2(0, 1.1f), HalfTurn)
-            .Then(() => (face.Visible, back.Visible) = (faceUp, !faceUp))
-            .Then(card.ScaleTo(1, HalfTurn)));
-    }
+    private Tween Turn(bool faceUp) => card.ScaleTo(new Vector2(0, 1.1f), HalfTurn)
+        .Then(() => (face.Visible, back.Visible) = (faceUp, !faceUp))
+        .Then(card.ScaleTo(1, HalfTurn));
 }
