@@ -6,8 +6,6 @@ public abstract class Activity
     /// <summary>It ran to its end or was stopped.</summary>
     public bool IsDone { get; private set; }
 
-    public bool IsPaused { get; set; }
-
     internal Node? Owner { get; set; }
 
     /// <summary>Stops where it stands; the remaining steps never run.</summary>

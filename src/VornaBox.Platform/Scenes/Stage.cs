@@ -207,7 +207,7 @@ public sealed class Stage
         for (var i = 0; i < count; i++)
         {
             var activity = activities[i];
-            if (activity is { IsDone: false, IsPaused: false, Owner.IsDestroyed: false }
+            if (activity is { IsDone: false, Owner.IsDestroyed: false }
                 && !Guard.Run(activity, static running => running.Step(App.Stage.DeltaTime)))
             {
                 activity.Kill();
