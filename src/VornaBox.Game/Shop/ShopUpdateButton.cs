@@ -31,6 +31,8 @@ public sealed class ShopUpdateButton : Component
         Play(Tween.Value(0, -360, 1.2f, degrees => sandglass.Rotation = degrees, Ease.OutBack).After(4).Loop());
     }
 
+    private static void Watch() => Price.Video.Collect(VideoFinish);
+
     private static void VideoFinish()
     {
         App.Audio.Play("get_pp_2_accent_01");
@@ -39,7 +41,7 @@ public sealed class ShopUpdateButton : Component
 
     private void Show()
     {
-        iPopup.AddActionToButton(() => Price.Video.Collect(VideoFinish), WatchButton);
+        iPopup.AddActionToButton(Watch, WatchButton);
         iPopup.OfferSkip(VideoFinish);
         UIPopupBuilder.OnBuild.Raise(iPopup, null);
     }

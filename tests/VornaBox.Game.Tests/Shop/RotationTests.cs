@@ -1,7 +1,9 @@
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
 using VornaBox.Platform;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
+using VornaBox.State.Wallet;
 
 namespace VornaBox.Tests.Shop;
 
@@ -32,6 +34,23 @@ public sealed class RotationTests
         Assert.NotEqual(skins, Picks(game));
         Assert.StartsWith("2027-01-02T00:00:00", App.Store.LoadText(RefreshKey));
         Assert.Equal((false, true), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    [Fact]
+    public void A_deal_left_open_over_midnight_is_still_sold_and_closes_none_of_the_new_ones()
+    {
+        using var game = StartAt("2026-12-26 23:59:55");
+        var shop = game.Get<DailyDealsShop>();
+        var coins = game.Record.Coins;
+        shop.Show([new Product { items = [new Item(new ResourceItem(ResourceType.Coins, 300))] }]);
+        game.Go("shop", "deal-0");
+        game.Wait(6);
+
+        game.Tap("buy");
+        game.TapThroughReveal();
+
+        Assert.Equal(coins + 300, game.Record.Coins);
+        Assert.Equal(6, shop.dailyDeals.Count(deal => !deal.purchased));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Battle.Events;
 using VornaBox.Modes.Battle.Results;
 using VornaBox.Modes.Pass;
@@ -21,7 +22,6 @@ public sealed class BattleManager : Component
     private GameEvent? currentEvent;
     private int currentMapID;
     private int countBattles = 1;
-    private int trophyBefore;
     private int adsCountBatlles;
 
     /// <summary>The event and the index of its map.</summary>
@@ -92,7 +92,6 @@ public sealed class BattleManager : Component
     private void GenerateBattles(GameEvent gameEvent)
     {
         var player = BattleMethods.GetCurrentPlayer();
-        trophyBefore = player.Trophy;
         VisualizationBattleManager.OnStartLoad.Raise(countBattles);
         adsCountBatlles += countBattles;
         while (iBattle.Count < countBattles)
@@ -108,6 +107,8 @@ public sealed class BattleManager : Component
 
     private void SaveBattles()
     {
+        // Read only now, because a season may have ended since the run began.
+        var trophyBefore = SkirmerManager.GetCurrentSkirmer().Trophy;
         var totals = new RunTotals(iBattle[0].Event.PaysTrophies, trophyBefore, iBattle.Sum(battle => battle.Trophy),
             iBattle.Sum(battle => battle.Tokens), iBattle.Sum(battle => battle.Experience));
         BattlePassController.Tokens += totals.Tokens;

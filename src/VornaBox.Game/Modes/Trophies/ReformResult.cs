@@ -8,6 +8,9 @@ public sealed class ReformResult : PanelController
     private readonly Label trophyTxt = new Label(TextStyles.Huge).Colored(Palette.Trophies);
     private readonly Stack prizes = Row(20);
     private readonly Particles confetti = new(Fx.Confetti());
+    private readonly Animator animatorChangeSystem;
+
+    public ReformResult() => animatorChangeSystem = new Animator(this).State("Prizes", Celebrate).Trigger("Open", "Prizes");
 
     public void Show(int trophies, int gems, int coins, bool hasNormalIcon, bool hasBestIcon)
     {
@@ -19,12 +22,7 @@ public sealed class ReformResult : PanelController
             prizes.Add(Prize(Art.Get("avatars/award-best"), Text("reform-icon", TextStyles.Badge)));
 
         FadeIn();
-        confetti.Play();
-        foreach (var (index, prize) in prizes.Children.Index())
-        {
-            prize.Scale = Vector2.Zero;
-            Play(prize.Pop().After(0.15f * (index + 1)));
-        }
+        animatorChangeSystem.SetTrigger("Open");
     }
 
     protected override void OnCreate() => Branch.Add(Dialog(Text("reform-done", TextStyles.Title), FadeOut, 1340, Column(22,
@@ -39,4 +37,12 @@ public sealed class ReformResult : PanelController
 
     private static Stack Prize(Sprite picture, Label caption) =>
         Column(10, Picture(picture, 210), caption).Framed(Frames.Well).Pad(16).Size(296, 320);
+
+    private Tween Celebrate()
+    {
+        confetti.Play();
+        foreach (var prize in prizes.Children)
+            prize.Scale = Vector2.Zero;
+        return Tween.Together([.. prizes.Children.Select((prize, index) => prize.Pop().After(0.15f * (index + 1)))]);
+    }
 }

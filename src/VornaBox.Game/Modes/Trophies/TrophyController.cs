@@ -47,12 +47,8 @@ public sealed class TrophyController : Component
     /// <summary>The arena that a total lies in; none below the first.</summary>
     public static Arena? GetArena(int total) => Arenas.LastOrDefault(arena => arena.trophy <= total);
 
-    /// <summary>The index of the first reward that is still to be claimed or reached.</summary>
-    public static int GetBonus()
-    {
-        var total = Trophy;
-        return Math.Min(Bonuses.Count(bonus => bonus.trophy <= total && Js.trophyBonuses[bonus.ID]), Bonuses.Count - 1);
-    }
+    /// <summary>The index of the first reward that is still to be claimed, or of the last one when none is.</summary>
+    public static int GetBonus() => Bonuses.FirstOrDefault(bonus => !bonus.IsClaimed)?.ID ?? Bonuses.Count - 1;
 
     /// <summary>A league's number as a Roman numeral.</summary>
     public static string ParseInt(int parse) => Numerals.ElementAtOrDefault(parse - 1) ?? "";

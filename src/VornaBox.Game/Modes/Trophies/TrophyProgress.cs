@@ -39,7 +39,9 @@ public sealed class TrophyProgress : Component
     private void UpdateState()
     {
         var (total, next) = (TrophyController.Trophy, TrophyController.Bonuses[TrophyController.GetBonus()]);
-        var from = TrophyController.Bonuses.ElementAtOrDefault(next.ID - 1)?.trophy ?? 0;
+        var previous = TrophyController.Bonuses.ElementAtOrDefault(next.ID - 1)?.trophy ?? 0;
+        // A total that has fallen behind the claimed rewards is measured from the start, so the bar still moves.
+        var from = total < previous ? 0 : previous;
         league.Show(TrophyController.GetArena(total));
         (trophyCount.Text, bonusImg.Sprite) = ($"{total}", IconOf(next));
         (slider.Value, slider.MaxValue) = (total - from, next.trophy - from);

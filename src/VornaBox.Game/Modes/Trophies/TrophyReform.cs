@@ -47,6 +47,10 @@ public sealed class TrophyReform(IElement battleControls) : Component
         DebugManager.Log.Raise(Js.BATTLES_BERSION_TROPHY ? "New Trophy System Active" : "Old Trophy System Active");
     }
 
+    private static int GetTrophy() => Js.skirmers.Sum(fighter => fighter.ObscuredTrophyChests);
+
+    private static void ResetTrophy() => Js.skirmers.ForEach(fighter => fighter.ObscuredTrophyChests = 0);
+
     private static Stack Point(string picture, Label text) =>
         Column(12, Picture(Art.Get(picture), 220), text.Wrapped(Anchor.Top).Size(Fill))
             .Framed(Frames.Well).Pad(24).Size(Fill, 500);
@@ -86,12 +90,12 @@ public sealed class TrophyReform(IElement battleControls) : Component
 
     private void Reform()
     {
-        var total = Js.skirmers.Sum(fighter => fighter.ObscuredTrophyChests);
+        var total = GetTrophy();
         if (total > 0)
             PayFor(total);
 
         Js.BATTLES_BERSION_TROPHY = true;
-        Js.skirmers.ForEach(fighter => fighter.ObscuredTrophyChests = 0);
+        ResetTrophy();
 
         // Setting the tokens makes the pass check its stage again.
         BattlePassController.Tokens += 0;

@@ -27,7 +27,7 @@ public sealed class MainMenuScreen : Component
         Fighter().Size(760, 720).At(Anchor.Center, 0, 20),
         Row(Gap, Column(6, Profile(), Level()), Trophies()).Aligned(Anchor.Top).At(Anchor.TopLeft, Edge, -14),
         Places().At(Anchor.Left, Edge, -10),
-        Extras().At(Anchor.Right, -Edge, 60),
+        Extras().At(Anchor.Right, -Edge, 90),
         Row(Gap, Pass(), Spacer(), Boxes(), Spacer(), Battle()).Aligned(Anchor.Bottom).Size(Fill, Hug).Inset(Edge, 0, Edge, 18)
             .At(Anchor.Bottom),
         new BattleDontConnection().At(Anchor.Center, 0, -80),

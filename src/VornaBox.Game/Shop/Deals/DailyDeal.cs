@@ -20,10 +20,16 @@ public sealed class DailyDeal : Component
         card = Node.Add(new ShopCard($"deal-{uniqueID}", Click, ItemCards.ColorOf(product.item), picture, price));
     }
 
+    private enum UnavailableType
+    {
+        Received = 1,
+        Unavailable,
+    }
+
     // A fighter may have all its points long before its last level, and would then be sold nothing.
     private bool IsUseful => itemDisplay.IsActual() && product.item.points is not { skirmer.Points: >= GameManager.MAX_POINTS };
 
-    public void Purchase() => Close("shop-element-received", isOwned: true);
+    public void Purchase() => Close(UnavailableType.Received);
 
     protected override void OnCreate()
     {
@@ -37,13 +43,14 @@ public sealed class DailyDeal : Component
             return;
         itemDisplay.UpdateState();
         if (!product.purchased && !IsUseful)
-            Close("shop-element-unavailable", isOwned: false);
+            Close(UnavailableType.Unavailable);
     }
 
-    private void Close(string term, bool isOwned)
+    private void Close(UnavailableType reason)
     {
+        var isOwned = reason == UnavailableType.Received;
         product.purchased = true;
-        price.ShowClosed(term);
+        price.ShowClosed(isOwned ? "shop-element-received" : "shop-element-unavailable");
         card.Close(isOwned);
     }
 

@@ -13,6 +13,7 @@ public sealed class HolidaySkinsHandler(SkinsHandler skinsHandler) : Component
     {
         Node.Size(Hug).Hidden();
         Listen(ShopHandler.OnMidnight, OpenIfDue);
+        // The window's first instant counts at a midnight, but not at a start.
         if (App.Now != Holiday.startDate)
             OpenIfDue();
     }

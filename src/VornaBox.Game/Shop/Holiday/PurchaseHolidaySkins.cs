@@ -6,6 +6,7 @@ namespace VornaBox.Shop.Holiday;
 public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("holiday-purchase")
 {
     private readonly Node lockedObj = Row(14).Named("locked-note").Framed(Frames.Well).Pad(20, 12).Size(Fill, Hug);
+    private readonly int maxCount = holiday.holidaySkins.Count;
     private int currentID;
 
     /// <summary>The skin at this place of the list is to be shown.</summary>
@@ -23,9 +24,9 @@ public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("h
     {
         base.OnCreate();
         var strip = Row(14, [
-            IconButton("left", Palette.Blue, Icons.Left, () => Step(-1)),
+            IconButton("left", Palette.Blue, Icons.Left, Left),
             .. holiday.holidaySkins.Select((skin, index) => new MiniIconHoliday(skin, index)),
-            IconButton("right", Palette.Blue, Icons.Right, () => Step(1)),
+            IconButton("right", Palette.Blue, Icons.Right, Right),
         ]);
         lockedObj.Add(Picture(Icons.Lock, 64), Text("holiday-locked", TextStyles.Note).Wrapped().Size(Fill, Hug));
         popupPanel.WithDialog(Text(holiday.labelKey, TextStyles.Title), 1420,
@@ -33,8 +34,9 @@ public sealed class PurchaseHolidaySkins(HolidayTable holiday) : PurchaseSkin("h
         Listen(OnSelect, Select);
     }
 
-    private void Step(int places) =>
-        OnSelect.Raise((currentID + places + holiday.holidaySkins.Count) % holiday.holidaySkins.Count);
+    private void Left() => OnSelect.Raise((currentID + maxCount - 1) % maxCount);
+
+    private void Right() => OnSelect.Raise((currentID + 1) % maxCount);
 
     private void Select(int ID)
     {

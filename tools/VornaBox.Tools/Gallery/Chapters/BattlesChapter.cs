@@ -34,7 +34,23 @@ public sealed class BattlesChapter : IChapter
         camera.Shot("battle-main-menu-challenge");
         ShootLog(camera, game, GameEventType.BigGame, "giant-team", battle => battle.Teammates.Count > 1);
         ShootLog(camera, game, GameEventType.BigGame, "giant-alone", battle => battle.Teammates.Count == 1);
+        ShootDefeat(camera, game);
         ShootInterruptions(camera);
+    }
+
+    private static void ShootDefeat(Camera camera, GameHarness game)
+    {
+        for (PlayRun(game); game.Get<BattleManager>().iBattle[0].isVictory; PlayRun(game))
+            game.CollectBattles();
+        game.Tap("continue", thenWait: 1.5f);
+        camera.Shot("battle-finish-defeat");
+    }
+
+    private static void PlayRun(GameHarness game)
+    {
+        game.PlayBattles();
+        if (game.Shows("confirm"))
+            game.Tap("confirm");
     }
 
     private static void ShootLog(
@@ -43,9 +59,7 @@ public sealed class BattlesChapter : IChapter
         game.PickEvent(mode);
         for (var isShot = false; !isShot; game.CollectBattles())
         {
-            game.PlayBattles();
-            if (game.Shows("confirm"))
-                game.Tap("confirm");
+            PlayRun(game);
             game.Wait(0.5f);
             isShot = isWanted?.Invoke(game.Get<BattleManager>().iBattle[0]) ?? true;
             if (isShot)

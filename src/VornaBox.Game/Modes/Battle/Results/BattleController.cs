@@ -1,4 +1,5 @@
 using VornaBox.Modes.Battle.Events;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Modes.Battle.Results;
 
@@ -12,13 +13,24 @@ public sealed class BattleController(Battle battle) : Component
     private static readonly SKColor OwnSide = Palette.Blue.WithAlpha(110);
     private static readonly SKColor OtherSide = Palette.Red.WithAlpha(110);
 
+    private readonly Label exodus = new Label(TextStyles.Title).Named("exodus");
+
+    private static SaveCell Js => GameManager.instance.Js;
+
     private GameEvent Event => battle.Event;
 
     protected override void OnCreate()
     {
+        var participants = Event.Type switch
+        {
+            GameEventType.Showdown => SetShowdown(),
+            GameEventType.DuoShowdown => SetDuoShowdown(),
+            GameEventType.BigGame => SetBigGame(),
+            GameEventType.BotGame => SetBotGame(),
+            _ => Set3v3(),
+        };
         Node.Named("battle-row").Framed(Frames.Panel).Pad(24, 12, 24, 30).Size(1800, Hug)
-            .Add(Column(8, Heading().Size(Fill, 100), Participants()).Size(Fill, Hug));
-        CountBattle();
+            .Add(Column(8, Heading().Size(Fill, 100), participants).Size(Fill, Hug));
     }
 
     private static Stack Side(IEnumerable<BattlePlayer> players, SKColor color) =>
@@ -42,59 +54,58 @@ public sealed class BattleController(Battle battle) : Component
         var names = Column(-6, Text(Event.NameKey, TextStyles.Caption), map).Aligned(Anchor.Left);
         return Group(
             Row(14, Picture(Event.Icon, 96), names).At(Anchor.Left),
-            Exodus().Named("exodus").Size(760, Fill),
+            exodus.Size(760, Fill),
             gains.At(Anchor.Right, -8));
     }
 
-    private Label Exodus()
+    private Node Set3v3()
     {
-        var label = new Label(TextStyles.Title);
-        return Event.Type switch
-        {
-            GameEventType.BotGame => label.Bind(() => Loc.Format(
-                battle.isVictory ? "gamebattles-visualize-levelcompleted" : "gamebattles-visualize-leveldefeat",
-                Event.State.Levels[battle.Level].Name)),
-            GameEventType.Showdown or GameEventType.DuoShowdown => label
-                .Bind(() => $"{Loc.Get("gamebattle-visualize-rank")} {battle.Position}")
-                .Colored(battle.Trophy > 0 ? ExodusVictory : ExodusDefeat),
-            _ => label.Term(battle.isVictory ? "gamebattle-visualize-victory" : "gamebattle-visualize-defeat")
-                .Colored(battle.isVictory ? ExodusVictory : ExodusDefeat),
-        };
+        Js.Battles++;
+        (battle.isVictory ? ref Js.BattlesWin : ref Js.BattlesDefeat)++;
+        return ShowSides();
     }
 
-    private Node Participants() => Event.Type switch
+    private Node SetBigGame()
     {
-        GameEventType.Showdown => new Grid(PlayerBattleController.WideSize, Gap,
-            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))]),
-        GameEventType.DuoShowdown => Row(Gap, [.. battle.AllPlayers.Chunk(2).Select((pair, index) =>
-            Column(2, [.. pair.Select(player => new PlayerBattleController(player, place: index + 1))]).Framed(Frames.Well))]),
-        GameEventType.BotGame => Versus(Side(battle.AllPlayers, OwnSide), Machines()),
-        _ => Versus(Side(battle.Teammates, OwnSide), Side(battle.Opponents, OtherSide)),
-    };
-
-    // A challenge has no opponents by name, so its icon stands in for them.
-    private Stack Machines() =>
-        Row(0, Picture(Event.Icon, 180).Rotated(10), Picture(Event.Icon, 240), Picture(Event.Icon, 180).Rotated(-10))
-            .Framed(Frames.Plate(OtherSide)).Size(800, 266);
-
-    private void CountBattle()
-    {
-        var record = GameManager.instance.Js;
-        switch (Event.Type)
-        {
-            case GameEventType.Default:
-                record.Battles++;
-                (battle.isVictory ? ref record.BattlesWin : ref record.BattlesDefeat)++;
-                break;
-            case GameEventType.BigGame:
-                record.BattlesBigGame++;
-                break;
-            case GameEventType.BotGame:
-                record.BattlesBotGame++;
-                break;
-            default:
-                record.BattlesShowdown++;
-                break;
-        }
+        Js.BattlesBigGame++;
+        return ShowSides();
     }
+
+    private Node SetShowdown()
+    {
+        Js.BattlesShowdown++;
+        ShowPlace();
+        return new Grid(PlayerBattleController.WideSize, Gap,
+            [.. battle.AllPlayers.Select((player, index) => new PlayerBattleController(player, place: index + 1))]);
+    }
+
+    private Node SetDuoShowdown()
+    {
+        Js.BattlesShowdown++;
+        ShowPlace();
+        return Row(Gap, [.. battle.AllPlayers.Chunk(2).Select((pair, index) =>
+            Column(2, [.. pair.Select(player => new PlayerBattleController(player, place: index + 1))]).Framed(Frames.Well))]);
+    }
+
+    private Node SetBotGame()
+    {
+        Js.BattlesBotGame++;
+        var term = battle.isVictory ? "gamebattles-visualize-levelcompleted" : "gamebattles-visualize-leveldefeat";
+        exodus.Bind(() => Loc.Format(term, Event.State.Levels[battle.Level].Name));
+
+        // A challenge has no opponents by name, so its icon stands in for them.
+        var machines = Row(0,
+            Picture(Event.Icon, 180).Rotated(10), Picture(Event.Icon, 240), Picture(Event.Icon, 180).Rotated(-10));
+        return Versus(Side(battle.AllPlayers, OwnSide), machines.Framed(Frames.Plate(OtherSide)).Size(800, 266));
+    }
+
+    private Stack ShowSides()
+    {
+        exodus.Term(battle.isVictory ? "gamebattle-visualize-victory" : "gamebattle-visualize-defeat")
+            .Colored(battle.isVictory ? ExodusVictory : ExodusDefeat);
+        return Versus(Side(battle.Teammates, OwnSide), Side(battle.Opponents, OtherSide));
+    }
+
+    private void ShowPlace() => exodus.Bind(() => $"{Loc.Get("gamebattle-visualize-rank")} {battle.Position}")
+        .Colored(battle.Trophy > 0 ? ExodusVictory : ExodusDefeat);
 }

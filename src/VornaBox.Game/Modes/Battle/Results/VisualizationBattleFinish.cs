@@ -15,6 +15,7 @@ public sealed class VisualizationBattleFinish(Action close) : Component
 
     private static readonly TextStyle Amount = TextStyles.Huge with { Size = 76 };
 
+    private readonly FinishBanner banner = new();
     private readonly ModelDisplay model = new();
     private readonly RevealLight light = new(1100);
     private readonly Particles confetti = new(Fx.Confetti());
@@ -48,11 +49,10 @@ public sealed class VisualizationBattleFinish(Action close) : Component
         var exit = TextButton("exit", Palette.Yellow, "finish-exit", close).Size(440, 120);
         exit.Escapes = true;
         Node.Add(
-            Group(light, model, confetti).Size(820).At(Anchor.Center, -440),
-            Column(16, rankObj, tokensObj, experienceObj, starpointsObj).At(Anchor.Center, 440, 70),
+            Group(light, model, confetti).Size(780).At(Anchor.Center, -440, -110),
+            banner.At(Anchor.Center, -440, 370),
+            Column(16, rankObj, tokensObj, experienceObj, starpointsObj).At(Anchor.Center, 480, 70),
             exit.At(Anchor.BottomRight, -60, 13));
-        light.Tint(SKColors.White.WithAlpha(70), Palette.Yellow.WithAlpha(150));
-
         Listen(OnInitialized, Initialized);
         Listen(OnDefaultState, SetDefault);
         Listen(RankManager.OnChangeStarpoints, CheckStarpoints);
@@ -93,8 +93,20 @@ public sealed class VisualizationBattleFinish(Action close) : Component
 
         CheckStarpoints();
         ViewSkin();
-        if (run.IsTrophy ? run.Trophy > 0 : run.Tokens > 0)
-            confetti.Play();
+        Celebrate(run.IsWin);
+    }
+
+    private void Celebrate(bool isWin)
+    {
+        banner.Show(isWin);
+        light.Tint(SKColors.White.WithAlpha(70), (isWin ? Palette.Yellow : Palette.Blue).WithAlpha(150));
+        Play(light.Flare());
+        if (!isWin)
+            return;
+
+        confetti.Play();
+        Play(model.MoveTo(new Vector2(0, 70), 0.2f, Ease.OutCubic).Then(model.MoveTo(Vector2.Zero, 0.2f, Ease.InQuad))
+            .Loop(2).After(0.4f));
     }
 
     private void SetDefault()
@@ -116,6 +128,6 @@ public sealed class VisualizationBattleFinish(Action close) : Component
     private void ViewSkin()
     {
         model.Initialize(SkirmerManager.GetCurrentSkirmer().GetCurrentSkin());
-        Play(Tween.Together(model.Pop(0.4f), light.Flare()));
+        Play(model.Pop(0.4f));
     }
 }

@@ -15,8 +15,7 @@ public sealed class SelectGameController(EventSlot slot) : Component
     protected override void OnStart()
     {
         GenerateEvent();
-        if (slot.ID == GameManager.instance.Js.CurrentBattleID)
-            BattleManager.OnSelectEvent.Raise(currentEvent, mapID);
+        CheckEvent();
     }
 
     private void GenerateEvent()
@@ -27,6 +26,12 @@ public sealed class SelectGameController(EventSlot slot) : Component
         card.Show(currentEvent, mapID);
         if (slot.isShowdown)
             ShowdownPanel.OnInitialize.Raise(slot.Events, mapID);
+    }
+
+    private void CheckEvent()
+    {
+        if (slot.ID == GameManager.instance.Js.CurrentBattleID)
+            BattleManager.OnSelectEvent.Raise(currentEvent, mapID);
     }
 
     private void Select()

@@ -29,15 +29,19 @@ public sealed class ShowdownPanel : Component
         Listen(OnOpenPanel, OpenPanel);
     }
 
+    private static Button Choice(string name, string term, Sprite icon, Action select) =>
+        Push(name, Palette.Yellow, select, Column(0, Picture(icon, 190), Text(term, TextStyles.Title))).Size(380, 310);
+
     private void Initialize(List<GameEvent> events, int mapID)
     {
         card.Show(events[0], mapID);
-        choices.Add(Choice("solo", "showdown-solo", events[0]), Choice("duo", "showdown-duo", events[1]));
+        choices.Add(
+            Choice("solo", "showdown-solo", events[0].Icon, SelectSolo),
+            Choice("duo", "showdown-duo", events[1].Icon, SelectDuo));
         DebugManager.Log.Raise("Panel Showdown initialized");
 
-        Button Choice(string name, string term, GameEvent gameEvent) =>
-            Push(name, Palette.Yellow, () => Select(gameEvent, mapID),
-                Column(0, Picture(gameEvent.Icon, 190), Text(term, TextStyles.Title))).Size(380, 310);
+        void SelectSolo() => Select(events[0], mapID);
+        void SelectDuo() => Select(events[1], mapID);
     }
 
     private void OpenPanel(Vector2 position)

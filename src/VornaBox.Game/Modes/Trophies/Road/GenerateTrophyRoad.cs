@@ -79,8 +79,8 @@ public sealed class GenerateTrophyRoad : Component
 
     protected override void OnUpdate(float deltaTime)
     {
-        myButtonTop.Visible = road.Selected < currentBonus - InSight;
-        myButtonBottom.Visible = road.Selected > currentBonus + InSight;
+        if (Node.IsShown)
+            CheckButton();
     }
 
     private static Node Marker(BonusItem bonus, float x) =>
@@ -102,6 +102,12 @@ public sealed class GenerateTrophyRoad : Component
     }
 
     private void OpenCurrentBonus() => road.GlideTo(currentBonus);
+
+    private void CheckButton()
+    {
+        myButtonTop.Visible = road.Selected < currentBonus - InSight;
+        myButtonBottom.Visible = road.Selected > currentBonus + InSight;
+    }
 
     private void UpdateBonuses()
     {

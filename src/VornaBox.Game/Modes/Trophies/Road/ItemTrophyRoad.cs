@@ -68,9 +68,10 @@ public sealed class ItemTrophyRoad(BonusItem item) : Component
     {
         flipPanel?.SetDefault();
         count.Refresh();
+        // The total can fall below a claimed reward, when battles are opened or a season ends.
         ItemView.SetState(
-            !IsReached ? ItemTrophyState.Default
-            : item.IsClaimed ? ItemTrophyState.Collected
+            item.IsClaimed ? ItemTrophyState.Collected
+            : !IsReached ? ItemTrophyState.Default
             : item.IsNextInLine ? ItemTrophyState.Claim
             : ItemTrophyState.Collect);
     }

@@ -10,8 +10,20 @@ public static class LeagueTable
 
     public static IReadOnlyList<TrophyLeague> leagues { get; } = CreateArray();
 
+    /// <summary>The index of the league that a count above the floor lies in.</summary>
+    public static int CheckLeague(int trophy) => leagues.Count(league => league.threshold <= trophy) - 1;
+
+    public static TrophyLeague GetLeague(int ID)
+    {
+        if (ID < leagues.Count)
+            return leagues[ID];
+
+        Log.Error("Get League Error!");
+        return leagues[^1];
+    }
+
     /// <summary>The league of a trophy count; none up to the floor.</summary>
-    public static TrophyLeague? GetTrophyLeague(int trophy) => leagues.LastOrDefault(league => league.threshold <= trophy);
+    public static TrophyLeague? GetTrophyLeague(int trophy) => trophy > Floor ? GetLeague(CheckLeague(trophy)) : null;
 
     private static List<TrophyLeague> CreateArray()
     {

@@ -1,11 +1,10 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Shell.Flight;
-using VornaBox.Shell.Panels;
 
 namespace VornaBox.Modes.Trophies.Seasons;
 
 /// <summary>A season's end in the league system: resets the best fighters, lists what they earned and pays it.</summary>
-public sealed class TrophyLeagueEnd : PanelController
+public sealed class TrophyLeagueEnd : SeasonPanel
 {
     private readonly Stack fighters = Row(16);
     private readonly ScrollView list;
@@ -26,6 +25,8 @@ public sealed class TrophyLeagueEnd : PanelController
 
     protected override void OnCreate()
     {
+        base.OnCreate();
+        OnFadeIn += () => confetti.Play();
         var collect = TextButton("collect", Palette.Green, "notice-collect", Close).Size(440, 130);
         collect.Escapes = true;
         Branch.Add(Dialog(Text("seasonend-title", TextStyles.Title), null, 1500, Column(16,
@@ -71,8 +72,7 @@ public sealed class TrophyLeagueEnd : PanelController
             fighters.Add(new TrophyLeagueEndSkirmer(outcome.Fighter, outcome.Gems, outcome.Starpoints));
         list.ScrollTo(0);
         rewards.Bind(() => $"<color=#56FFFF>{Loc.Get("seasonend-all")}</color>\n{RewardLines(gems, starpoints)}");
-        FadeIn();
-        confetti.Play();
+        Announce();
     }
 
     private void Close()

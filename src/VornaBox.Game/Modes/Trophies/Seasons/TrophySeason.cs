@@ -55,6 +55,8 @@ public sealed class TrophySeason : TimerServerDate
 
     private void SeasonEnd(int cycle)
     {
+        // Trophies that are won but not yet credited belong to the season that ends.
+        PendingRewards.SettleAll();
         if (Js.BATTLES_BERSION_TROPHY)
         {
             TrophyLeagueEnd.OnView.Raise(cycle);
@@ -71,6 +73,6 @@ public sealed class TrophySeason : TimerServerDate
         var after = TrophyController.Trophy;
         Conclude(before - after);
         if (after < before)
-            panelInformationEnd.Show(before, after);
+            panelInformationEnd.VisializeEndSeason(before, after);
     }
 }

@@ -1,3 +1,4 @@
+using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Road;
 using VornaBox.Shell.Navigation;
 
@@ -35,6 +36,15 @@ public sealed class TrophyRoadTests
         Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Claim, ItemTrophyState.Default], States(game, 3));
         game.Tap("home");
         Assert.True(game.Shows("trophy-claim"));
+    }
+
+    [Fact]
+    public void Claimed_rewards_stay_collected_when_the_total_has_fallen_below_them()
+    {
+        using var game = OpenRoad(trophies: 0, claimed: 2);
+
+        Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Collected, ItemTrophyState.Default], States(game, 3));
+        Assert.Equal(2, TrophyController.GetBonus());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using VornaBox.Modes.Battle;
+using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
 
 namespace VornaBox.Tests.Modes.Trophies.Seasons;
@@ -62,6 +64,29 @@ public sealed class TrophySeasonTests
         Assert.Equal((210 + 200 + 15 + 10, 880 + 830 + 50 + 30), (record.Gems, record.StarPoints));
         Assert.Equal(201 + 25, record.ObscuredNewLegendaryTrophy);
         Assert.False(game.Shows("TrophyLeagueEnd"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_season_that_ends_during_a_run_counts_what_is_booked_and_waits_for_the_menu(bool isBooked)
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, isBooked ? 45 : 55, TimeSpan.Zero),
+            Record = record => record.OpenBattles(2900),
+        });
+        game.Tap("fewer");
+        game.PlayBattles();
+        var won = game.Get<BattleManager>().iBattle.Sum(battle => battle.Trophy);
+        game.Wait(10);
+        game.Tap("continue", thenWait: 2);
+        Assert.NotEqual(0, won);
+        Assert.Contains($">{(isBooked ? 2900 : 2300) + won}", game.TextOf("finish-rank/trophies"));
+
+        game.Go("exit", "collect");
+
+        Assert.Equal(isBooked ? LeagueTable.GetTrophyLeague(2900 + won)!.after : 2300 + won, TrophyController.Trophy);
     }
 
     [Fact]
