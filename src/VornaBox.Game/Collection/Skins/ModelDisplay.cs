@@ -17,6 +17,13 @@ public class ModelDisplay : Component
 
     public bool Breathes { get; set; } = true;
 
+    public static ModelDisplay Of(Skin skin)
+    {
+        var model = new ModelDisplay();
+        model.Initialize(skin);
+        return model;
+    }
+
     public void Initialize(Skin skin) => (modelImage.Sprite, phase) = (skin.Model, skin.ID);
 
     protected override void OnCreate()

@@ -11,8 +11,7 @@ public sealed class HolidayModel(Skin skin, Action open) : Component
 
     protected override void OnCreate()
     {
-        var model = new ModelDisplay();
-        model.Initialize(skin);
+        var model = ModelDisplay.Of(skin);
         Node.Add(new Button($"model-{skin.key}", open,
             model.Inset(-10, -10, -10, 44),
             price.Size(200, 74).At(Anchor.Bottom),

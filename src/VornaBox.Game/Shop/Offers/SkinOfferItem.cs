@@ -9,8 +9,7 @@ public sealed class SkinOfferItem(Skin skin) : OfferItem
 
     protected override void OnCreate()
     {
-        var model = new ModelDisplay();
-        model.Initialize(skin);
+        var model = ModelDisplay.Of(skin);
         var labelName = new Label(TextStyles.Badge).Bind(() => $"{skin.GetNameOneString()}\n{Loc.Get("offer-skin-label")}");
         Arrange(model.Inset(-20, -10, -20, 60), labelName.Wrapped());
     }

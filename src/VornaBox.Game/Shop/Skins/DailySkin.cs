@@ -17,8 +17,7 @@ public sealed class DailySkin : Component
     public DailySkin(Skin skin, string nameKeyType, bool isTall)
     {
         this.skin = skin;
-        var model = new ModelDisplay();
-        model.Initialize(skin);
+        var model = ModelDisplay.Of(skin);
         var caption = Column(0,
             new Label(isTall ? TextStyles.Normal : TextStyles.Small).Bind(skin.GetNameOneString).Wrapped().Named("name"),
             Text(nameKeyType, TextStyles.Small).Colored(Palette.SoftText),

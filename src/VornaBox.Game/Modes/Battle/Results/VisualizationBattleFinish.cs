@@ -50,7 +50,7 @@ public sealed class VisualizationBattleFinish(Action close) : Component
         exit.Escapes = true;
         Node.Add(
             Group(light, model, confetti).Size(780).At(Anchor.Center, -440, -110),
-            banner.At(Anchor.Center, -440, 370),
+            banner.At(Anchor.Center, -440, 360),
             Column(16, rankObj, tokensObj, experienceObj, starpointsObj).At(Anchor.Center, 480, 70),
             exit.At(Anchor.BottomRight, -60, 13));
         Listen(OnInitialized, Initialized);
@@ -99,7 +99,7 @@ public sealed class VisualizationBattleFinish(Action close) : Component
     private void Celebrate(bool isWin)
     {
         banner.Show(isWin);
-        light.Tint(SKColors.White.WithAlpha(70), (isWin ? Palette.Yellow : Palette.Blue).WithAlpha(150));
+        light.Tint(SKColors.White.WithAlpha(110), (isWin ? Palette.Yellow : Palette.Blue).WithAlpha(150));
         Play(light.Flare());
         if (!isWin)
             return;

@@ -30,16 +30,9 @@ public sealed class ItemTrophyRoad(BonusItem item) : Component
 
     private static bool IsLarge(BonusItem bonus) => bonus.isBig || bonus.type == ItemType.Skirmer;
 
-    private static ModelDisplay Model(Skirmer fighter)
-    {
-        var model = new ModelDisplay();
-        model.Initialize(fighter.DefaultSkin);
-        return model;
-    }
-
     private IElement Icon() => item switch
     {
-        { iSkirmer: { } fighter } => Model(fighter),
+        { iSkirmer: { } fighter } => ModelDisplay.Of(fighter.DefaultSkin),
         { iBox: { } box } => new Image(box.icon),
         { type: ItemType.Coins } => new Image(ResourceHandler.GetSprite(ResourceType.Coins, item.count)),
         _ => new Image(Art.Get(item.count switch
