@@ -9,6 +9,6 @@ public readonly record struct RunTotals(bool IsTrophy, int CurrentTrophy, int Tr
     /// <summary>The fighter's trophies after the run.</summary>
     public int ExcessTrophy => CurrentTrophy + Trophy;
 
-    /// <summary>It is worth a celebration. The modes without trophies pay tokens only for a victory.</summary>
-    public bool IsWin => IsTrophy ? Trophy > 0 : Tokens > 0;
+    /// <summary>Judged by tokens too, since a low band pays trophies even for a defeat.</summary>
+    public bool IsWin => Tokens > 0 && Trophy >= 0;
 }
