@@ -8,9 +8,12 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     // Badges and glows stick out of their nodes, so culling leaves this many units of slack.
     private const float Overhang = 140;
     private const int LargestBake = 4096;
+    private const int WideMiddle = 40;
+    private const int MiddleCell = 4;
 
     private static readonly SKColor Blank = new(0x16, 0x24, 0x6E);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint paint = new();
     private readonly Tints tints = new();
@@ -42,15 +45,16 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         var isSliced = sprite.Slices != default;
         var density = Density(local);
-        if (Baked(sprite, (isSliced ? sprite.Size : size) * density) is not { } image)
+        if (Baked(sprite, (isSliced ? sprite.Size : size) * density) is not { } baked)
             return false;
 
         Use(tint, grey);
-        var area = Enter(local, size, density);
+        var isUnscaled = local.M12 == 0 && Math.Abs(local.M11 - density) < 1e-5f && Math.Abs(local.M22 + density) < 1e-5f;
+        var area = isUnscaled ? EnterPixels(local.Translation, size * density) : Enter(local, size, density);
         if (isSliced)
-            canvas.DrawImageNinePatch(image, Middle(sprite, image), area, SKFilterMode.Linear, paint);
+            DrawFrame(baked, area, isUnscaled);
         else
-            canvas.DrawImage(image, area, Smooth, paint);
+            canvas.DrawImage(baked.Image, area, isUnscaled && area.Width == baked.Image.Width ? Exact : Smooth, paint);
         return true;
     }
 
@@ -60,12 +64,12 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         local.Translation = center;
         local *= matrix;
-        if (!IsOnScreen(local, size) || Baked(sprite, size * pixelsPerUnit) is not { } image)
+        if (!IsOnScreen(local, size) || Baked(sprite, size * pixelsPerUnit) is not { } baked)
             return;
 
         Use(tint, grey: false);
         SetMatrix(local, 1);
-        canvas.DrawImage(image, Centered(size), Smooth, paint);
+        canvas.DrawImage(baked.Image, Centered(size), Smooth, paint);
     }
 
     public void Fill(Vector2 center, Vector2 size, SKColor color)
@@ -95,13 +99,6 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     }
 
     private static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
-
-    private static SKRectI Middle(Sprite sprite, SKImage image)
-    {
-        var (edges, scale) = (sprite.Slices, image.Width / sprite.Size.X);
-        return new SKRectI((int)(edges.Left * scale), (int)(edges.Top * scale),
-            image.Width - (int)(edges.Right * scale), image.Height - (int)(edges.Bottom * scale));
-    }
 
     private static SKRect Box(in Matrix3x2 transform, Vector2 size)
     {
@@ -159,23 +156,50 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         return pixelsPerUnit * (scale / pixelsPerUnit) switch { < 1.35f => 1, < 2.2f => 1.75f, _ => 2.75f };
     }
 
-    private SKImage? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite,
+    private BakedSprite? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite,
         Math.Clamp((int)MathF.Round(pixels.X), 1, LargestBake), Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestBake));
+
+    // Without a graphics card the frame time goes on pixels: a flat fill costs a sixth of a filtered picture.
+    private void DrawFrame(BakedSprite frame, SKRect area, bool isUnscaled)
+    {
+        var (image, edge) = (frame.Image, frame.Middle);
+        var sampling = isUnscaled && frame.MiddleColor != null ? Exact : Smooth;
+        var middle = new SKRect(area.Left + edge.Left, area.Top + edge.Top,
+            area.Right - (image.Width - edge.Right), area.Bottom - (image.Height - edge.Bottom));
+        if (!isUnscaled || frame.MiddleColor is not { } color || Math.Min(middle.Width, middle.Height) < WideMiddle)
+        {
+            canvas.DrawImageNinePatch(image, edge, area, sampling.Filter, paint);
+            return;
+        }
+
+        ReadOnlySpan<SKPoint> from = [default, edge.Location, new(edge.Right, edge.Bottom), new(image.Width, image.Height)];
+        ReadOnlySpan<SKPoint> to = [area.Location, middle.Location, new(middle.Right, middle.Bottom), new(area.Right, area.Bottom)];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            if (cell != MiddleCell)
+                canvas.DrawImage(image, Cell(from, cell), Cell(to, cell), sampling, paint);
+        }
+
+        paint.Color = color.WithAlpha((byte)(color.Alpha * paint.Color.Alpha / 255));
+        canvas.DrawRect(middle, paint);
+
+        static SKRect Cell(ReadOnlySpan<SKPoint> cuts, int cell) =>
+            new(cuts[cell % 3].X, cuts[cell / 3].Y, cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y);
+    }
 
     /// <summary>Moves the canvas into the baked picture's pixels and returns the rectangle to draw it in.</summary>
     private SKRect Enter(in Matrix3x2 transform, Vector2 size, float density)
     {
-        var isUnscaled = transform.M12 == 0 && Math.Abs(transform.M11 - density) < 1e-5f && Math.Abs(transform.M22 + density) < 1e-5f;
-        if (!isUnscaled)
-        {
-            SetMatrix(transform, density);
-            return Centered(size * density);
-        }
+        SetMatrix(transform, density);
+        return Centered(size * density);
+    }
 
-        // Whole pixels keep resting pictures and text sharp.
+    /// <summary>The same for a picture at its own size, on whole pixels, which keeps it and its text sharp.</summary>
+    private SKRect EnterPixels(Vector2 center, Vector2 size)
+    {
         canvas.ResetMatrix();
-        var pixels = Vector2.Round(size * density);
-        var corner = Vector2.Round(transform.Translation - pixels / 2 + new Vector2(0.01f));
+        var pixels = Vector2.Round(size);
+        var corner = Vector2.Round(center - pixels / 2 + new Vector2(0.01f));
         return SKRect.Create(corner.X, corner.Y, pixels.X, pixels.Y);
     }
 

@@ -13,9 +13,9 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     private static readonly TaskFactory Bakers = new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 3)).ConcurrentScheduler);
 
-    private readonly Dictionary<Key, Entry> entries = [];
-    private readonly Dictionary<Sprite, Entry> latest = [];
-    private readonly Dictionary<Key, Task<SKImage>> baking = [];
+    private readonly Dictionary<Key, BakedSprite> entries = [];
+    private readonly Dictionary<Sprite, BakedSprite> latest = [];
+    private readonly Dictionary<Key, Task<BakedSprite>> baking = [];
     private TimeSpan spent;
     private long frame;
 
@@ -33,12 +33,12 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     public bool IsBaking => baking.Count > 0;
 
     /// <summary>The sprite at that size; while that is being baked, at another size or else null.</summary>
-    public SKImage? Get(Sprite sprite, int width, int height)
+    public BakedSprite? Get(Sprite sprite, int width, int height)
     {
         var key = new Key(sprite, width, height);
         var entry = entries.GetValueOrDefault(key) ?? Bake(key) ?? latest.GetValueOrDefault(sprite);
         entry?.LastUsed = frame;
-        return entry?.Image;
+        return entry;
     }
 
     /// <summary>Frees the picture of a sprite that will not be shown again.</summary>
@@ -58,7 +58,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
             if (Stopwatch.GetElapsedTime(started) > Budget)
                 break;
             if (task.IsCompleted && baking.Remove(key))
-                Store(key, task.GetAwaiter().GetResult());
+                Store(task.GetAwaiter().GetResult());
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
             Remove(entry);
     }
 
-    private Entry? Bake(Key key)
+    private BakedSprite? Bake(Key key)
     {
         if (baking.ContainsKey(key))
             return null;
@@ -79,7 +79,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
         }
 
         var started = Stopwatch.GetTimestamp();
-        var entry = Store(key, key.Sprite.Bake(key.Width, key.Height));
+        var entry = Store(key.Bake());
         spent += Stopwatch.GetElapsedTime(started);
         return entry;
     }
@@ -88,21 +88,17 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         // While a window is being dragged larger, each frame asks for another size.
         if (!baking.Keys.Any(other => other.Sprite == key.Sprite))
-            baking[key] = Bakers.StartNew(() => key.Sprite.Bake(key.Width, key.Height));
+            baking[key] = Bakers.StartNew(() => key.Bake());
     }
 
-    private Entry Store(Key key, SKImage image)
+    private BakedSprite Store(BakedSprite baked)
     {
-        if (gpu != null && image.ToTextureImage(gpu) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
-
-        if (Bytes + key.Bytes > Bound)
-            Evict(Bound * 7 / 8 - key.Bytes);
-        Bytes += key.Bytes;
-        return entries[key] = latest[key.Sprite] = new Entry(key, image) { LastUsed = frame };
+        if (gpu != null)
+            baked.Upload(gpu);
+        if (Bytes + baked.Bytes > Bound)
+            Evict(Bound * 7 / 8 - baked.Bytes);
+        (Bytes, baked.LastUsed) = (Bytes + baked.Bytes, frame);
+        return entries[Key.Of(baked)] = latest[baked.Sprite] = baked;
     }
 
     private void Evict(long downTo)
@@ -111,26 +107,19 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
             Remove(entry);
     }
 
-    private void Remove(Entry entry)
+    private void Remove(BakedSprite entry)
     {
-        entries.Remove(entry.Key);
-        if (latest.GetValueOrDefault(entry.Key.Sprite) == entry)
-            latest.Remove(entry.Key.Sprite);
-        Bytes -= entry.Key.Bytes;
-        entry.Image.Dispose();
+        entries.Remove(Key.Of(entry));
+        if (latest.GetValueOrDefault(entry.Sprite) == entry)
+            latest.Remove(entry.Sprite);
+        Bytes -= entry.Bytes;
+        entry.Dispose();
     }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height)
     {
-        public long Bytes => 4L * Width * Height;
-    }
+        public static Key Of(BakedSprite baked) => new(baked.Sprite, baked.Image.Width, baked.Image.Height);
 
-    private sealed class Entry(Key key, SKImage image)
-    {
-        public Key Key => key;
-
-        public SKImage Image => image;
-
-        public long LastUsed { get; set; }
+        public BakedSprite Bake() => new(Sprite, Width, Height);
     }
 }
