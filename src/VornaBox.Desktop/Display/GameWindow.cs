@@ -18,12 +18,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IScreen screen;
     private readonly Painter painter;
-    private string shownScene = "";
+    private (Stage?, string) shown;
     private int heldFrames;
 
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(int width, int height, bool vsync = true)
     {
+        Heaps.KeepSmall();
+
         // Signals are the program's business, and without a display SDL would quietly draw to nowhere.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -84,16 +86,10 @@ public sealed unsafe class GameWindow : IDisposable
             stage.Resize(pixels);
         painter.Draw(stage, screen.Begin((int)pixels.X, (int)pixels.Y));
 
-        // The old scene stays up until the new one has all its pictures.
-        if (stage.SceneName != shownScene)
-        {
-            if (Cache.IsBaking && ++heldFrames < MostHeldFrames)
-                return;
-            (shownScene, heldFrames) = (stage.SceneName, 0);
-            Log.Info($"Scene {shownScene} is on screen");
-        }
-
-        screen.Present();
+        if ((stage, stage.SceneName) == shown)
+            screen.Present();
+        else if (!Cache.IsBaking || ++heldFrames >= MostHeldFrames)
+            PresentNewScene(stage);
     }
 
     public void Dispose()
@@ -107,4 +103,13 @@ public sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) =>
         SDL_CreateWindow("VornaBox", width, height,
             flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>The old scene stayed up until this one had all its pictures, and is now garbage.</summary>
+    private void PresentNewScene(Stage stage)
+    {
+        (shown, heldFrames) = ((stage, stage.SceneName), 0);
+        screen.Present();
+        Log.Info($"Scene {stage.SceneName} is on screen");
+        Heaps.Shrink();
+    }
 }

@@ -33,7 +33,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         }
 
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
-        gpu.SetResourceCacheLimit(32 << 20);
+
+        // Sprites have a bound of their own; this one is for vertex buffers and glyphs.
+        gpu.SetResourceCacheLimit(6 << 20);
         return new GlScreen(window, context, gpu);
     }
 

@@ -35,7 +35,7 @@ public sealed class BakedSprite : IDisposable
 
     internal void Upload(GRContext gpu)
     {
-        if (Image.ToTextureImage(gpu) is not { } texture)
+        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
             return;
         Image.Dispose();
         Image = texture;

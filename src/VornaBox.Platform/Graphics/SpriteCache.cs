@@ -5,8 +5,8 @@ namespace VornaBox.Platform.Graphics;
 /// <summary>Sprites rasterised at the sizes they are shown in, within a bound on memory.</summary>
 public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
 {
-    private const long SmallestBound = 48 << 20;
-    private const int ScreensKept = 10;
+    private const long SmallestBound = 32 << 20;
+    private const int ScreensKept = 9;
     private const int LargePixels = 500 * 500;
 
     // A screen full of new pictures must leave most cores to the frame itself.

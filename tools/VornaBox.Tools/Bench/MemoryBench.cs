@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using VornaBox.Platform;
+using VornaBox.Platform.Audio;
 
 namespace VornaBox.DevTools.Bench;
 
@@ -33,6 +34,7 @@ public sealed class MemoryBench : IBench
     public static int Tour()
     {
         using var timer = new FrameTimer(new Vector2(1280, 720));
+        var samples = new float[1024];
         foreach (var chapter in ScreenTour.Chapters)
         {
             using var tour = new ScreenTour(timer.Window.Pixels, (_, game) => Show(game));
@@ -57,9 +59,11 @@ public sealed class MemoryBench : IBench
 
         void Show(GameHarness game)
         {
-            // As if there were a device, so that music and sounds are rendered and held.
+            // As if there were a device, so that music and sounds are rendered, played and let go.
             App.Audio.Start();
             timer.WarmUp(game);
+            for (var mixed = 0; mixed < 2 * AudioManager.SampleRate; mixed += samples.Length / 2)
+                App.Audio.Mix(samples);
         }
     }
 
