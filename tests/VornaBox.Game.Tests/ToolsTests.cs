@@ -9,7 +9,8 @@ public sealed class ToolsTests
     [InlineData("00:00:59", "59s.", "00:59")]
     [InlineData("-00:03:04", "0s.", "00:00")]
     public void A_time_span_reads_in_words_and_as_a_clock(string span, string words, string clock) =>
-        Assert.Equal((words, clock), (Tools.FormatTime(TimeSpan.Parse(span), true), Tools.FormatTime(TimeSpan.Parse(span), false)));
+        Assert.Equal((words, clock),
+            (Tools.FormatTime(TimeSpan.Parse(span), true), Tools.FormatTime(TimeSpan.Parse(span), false)));
 
     [Fact]
     public void Rolls_and_picks_follow_their_weights_and_never_take_an_empty_one()

@@ -10,7 +10,8 @@ public sealed partial class GameHarness
 {
     private const float SettleSeconds = 0.4f;
 
-    private static readonly Vector2[] Spots = [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.3f, 0), new(0.3f, 0), new(-0.45f, -0.45f)];
+    private static readonly Vector2[] Spots =
+        [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.3f, 0), new(0.3f, 0), new(-0.45f, -0.45f)];
 
     /// <summary>Taps a widget, scrolling to it first if need be, and lets the screen settle.</summary>
     public void Tap(string path, float thenWait = SettleSeconds)
@@ -32,7 +33,8 @@ public sealed partial class GameHarness
         if (Reach(node) == null)
             ScrollTo(node);
         TapAt(Reach(node) ?? throw new HarnessException(
-            $"{node} cannot be tapped: it is hidden, off screen or covered by {Stage.Input.HitTest(node.ScreenPosition)}"), thenWait);
+            $"{node} cannot be tapped: it is hidden, off screen or covered by {Stage.Input.HitTest(node.ScreenPosition)}"),
+            thenWait);
     }
 
     public void TapAt(Vector2 point, float thenWait = SettleSeconds)
@@ -100,8 +102,11 @@ public sealed partial class GameHarness
         foreach (var spot in Spots)
         {
             var point = node.ScreenPosition + spot * node.Bounds;
-            if (Vector2.LessThanAll(Vector2.Abs(point), Stage.Size / 2) && Stage.Input.HitTest(point)?.Lineage().Contains(node) == true)
+            if (Vector2.LessThanAll(Vector2.Abs(point), Stage.Size / 2)
+                && Stage.Input.HitTest(point)?.Lineage().Contains(node) == true)
+            {
                 return point;
+            }
         }
 
         return null;

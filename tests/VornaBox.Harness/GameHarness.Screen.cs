@@ -39,7 +39,8 @@ public sealed partial class GameHarness
 
     /// <summary>The topmost shown node of that path.</summary>
     public Node Find(string path) => FindAll(path).LastOrDefault() ?? throw new HarnessException(
-        $"Nothing called '{path}' is shown. Buttons: {string.Join(", ", Shown().OfType<Button>().Select(button => button.Name).Distinct())}");
+        $"Nothing called '{path}' is shown. Buttons: "
+        + string.Join(", ", Shown().OfType<Button>().Select(button => button.Name).Distinct()));
 
     public bool Shows(string path) => FindAll(path).Count > 0;
 
@@ -47,7 +48,8 @@ public sealed partial class GameHarness
     public string TextOf(string path)
     {
         var node = Find(path);
-        return string.Join('\n', node.Descendants().Prepend(node).OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        var labels = node.Descendants().Prepend(node).OfType<Label>().Where(label => label.IsShown);
+        return string.Join('\n', labels.Select(label => label.Text));
     }
 
     /// <summary>The scene's components of a kind, shown or not.</summary>

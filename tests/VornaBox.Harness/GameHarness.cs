@@ -86,7 +86,8 @@ public sealed partial class GameHarness : IDisposable
             Step((float)Math.Min(frame, left));
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (; !condition(); seconds -= FrameSeconds)
         {

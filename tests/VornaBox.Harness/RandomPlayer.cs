@@ -52,7 +52,8 @@ public sealed class RandomPlayer : IDisposable
             }
             catch (Exception error)
             {
-                throw new HarnessException($"Seed {seed}, input {input}, after tapping {string.Join(", ", player.lastTaps)}: {error}");
+                var taps = string.Join(", ", player.lastTaps);
+                throw new HarnessException($"Seed {seed}, input {input}, after tapping {taps}: {error}");
             }
         }
     }
@@ -66,7 +67,10 @@ public sealed class RandomPlayer : IDisposable
         (record.gearScraps, record.gearTokens, record.hasGears) = (5000, [20, 20, 20, 20, 20], true);
         (record.BATTLES_BERSION_TROPHY, record.Level, record.battlePassStage) = (true, 30, 60);
         foreach (var (index, fighter) in record.skirmers.Take(45).Index())
-            (fighter.ObscuredTrophy, fighter.pointsValue) = (index * 25, Math.Min(GameManager.MAX_POINTS, fighter.pointsValue + index * 70));
+        {
+            fighter.ObscuredTrophy = index * 25;
+            fighter.pointsValue = Math.Min(GameManager.MAX_POINTS, fighter.pointsValue + index * 70);
+        }
     }
 
     /// <summary>What must never fall over a restart.</summary>
@@ -74,9 +78,10 @@ public sealed class RandomPlayer : IDisposable
     [
         record.Gems, record.Coins, record.StarPoints, GearHandler.GearScraps.Value, ExperienceManager.Level,
         record.ObscuredAllBox, record.battlePassStage, .. GearHandler.GearTokens.Select(tokens => tokens.Value),
-        .. record.skirmers.SelectMany(fighter => fighter.Gears.Concat([fighter.Unlocked ? 1 : 0, fighter.levelNumber, fighter.pointsValue])),
-        .. new[] { record.skins, record.gadgets, record.starpowers, record.backgrounds, record.trophyBonuses, record.passDefaultBonuses }
-            .SelectMany(flags => flags).Select(flag => flag ? 1 : 0),
+        .. record.skirmers.SelectMany(fighter =>
+            fighter.Gears.Concat([fighter.Unlocked ? 1 : 0, fighter.levelNumber, fighter.pointsValue])),
+        .. new[] { record.skins, record.gadgets, record.starpowers, record.backgrounds, record.trophyBonuses }
+            .Append(record.passDefaultBonuses).SelectMany(flags => flags).Select(flag => flag ? 1 : 0),
     ];
 
     private void Act()
@@ -158,7 +163,8 @@ public sealed class RandomPlayer : IDisposable
         Check("a currency", Resource.Cap, [record.Gems, record.Coins, record.StarPoints]);
         Check("power points", GameManager.MAX_POINTS, record.skirmers.Select(fighter => fighter.pointsValue));
         Check("a level", GameManager.MAX_LEVEL - 1, record.skirmers.Select(fighter => fighter.levelNumber));
-        Check("trophies", int.MaxValue, record.skirmers.SelectMany(fighter => new[] { fighter.ObscuredTrophy, fighter.ObscuredTrophyChests }));
+        Check("trophies", int.MaxValue,
+            record.skirmers.SelectMany(fighter => new[] { fighter.ObscuredTrophy, fighter.ObscuredTrophyChests }));
         Check("scraps", GearHandler.MAX_SCRAPS, [GearHandler.GearScraps.Value]);
         Check("gear tokens", GearHandler.MAX_TOKENS, GearHandler.GearTokens.Select(tokens => tokens.Value));
         Check("the pass", int.MaxValue, [record.battlePassStage, record.battlePassBigBox, BattlePassController.Tokens]);

@@ -9,7 +9,8 @@ public sealed class Options(string[] args)
     private readonly IConfiguration values = new ConfigurationBuilder().AddCommandLine(args).Build();
 
     /// <summary>The window's size in pixels.</summary>
-    public Vector2 Size => new([.. (this["size"] ?? "1280x720").Split('x').Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
+    public Vector2 Size =>
+        new([.. (this["size"] ?? "1280x720").Split('x').Select(side => float.Parse(side, CultureInfo.InvariantCulture))]);
 
     public string? this[string name] => values[name];
 

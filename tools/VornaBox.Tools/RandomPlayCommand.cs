@@ -27,7 +27,8 @@ public static class RandomPlayCommand
         }
 
         var missed = Enum.GetValues<Menu>().Except([Menu.Null, .. RandomPlayer.Visited]);
-        Console.WriteLine($"{inputs} inputs, {failures} failed games. Menus never reached: {string.Join(", ", missed.Cast<object>().DefaultIfEmpty("none"))}");
+        Console.WriteLine($"{inputs} inputs, {failures} failed games.");
+        Console.WriteLine($"Menus never reached: {string.Join(", ", missed.Cast<object>().DefaultIfEmpty("none"))}");
         return failures == 0 ? 0 : 1;
     }
 }

@@ -28,5 +28,6 @@ internal static unsafe class Heaps
     }
 
     private static nint Glibc(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var export) ? export : 0;
+        NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, function, out var export) ? export : 0;
 }

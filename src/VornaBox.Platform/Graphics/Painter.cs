@@ -152,7 +152,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     /// <summary>Pixels a unit to bake at. Scale counts in coarse steps, so that a tween reuses one picture.</summary>
     private float Density(in Matrix3x2 transform)
     {
-        var scale = Math.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+        var scale = Math.Max(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
         return pixelsPerUnit * (scale / pixelsPerUnit) switch { < 1.35f => 1, < 2.2f => 1.75f, _ => 2.75f };
     }
 
@@ -173,7 +173,8 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         }
 
         ReadOnlySpan<SKPoint> from = [default, edge.Location, new(edge.Right, edge.Bottom), new(image.Width, image.Height)];
-        ReadOnlySpan<SKPoint> to = [area.Location, middle.Location, new(middle.Right, middle.Bottom), new(area.Right, area.Bottom)];
+        ReadOnlySpan<SKPoint> to =
+            [area.Location, middle.Location, new(middle.Right, middle.Bottom), new(area.Right, area.Bottom)];
         for (var cell = 0; cell < 9; cell++)
         {
             if (cell != MiddleCell)
@@ -204,7 +205,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     }
 
     private void SetMatrix(in Matrix3x2 m, float density) =>
-        canvas.SetMatrix(new SKMatrix(m.M11 / density, -m.M21 / density, m.M31, m.M12 / density, -m.M22 / density, m.M32, 0, 0, 1));
+        canvas.SetMatrix(new SKMatrix(
+            m.M11 / density, -m.M21 / density, m.M31,
+            m.M12 / density, -m.M22 / density, m.M32, 0, 0, 1));
 
     private void Use(SKColor tint, bool grey)
     {

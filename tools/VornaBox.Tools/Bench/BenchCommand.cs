@@ -11,7 +11,8 @@ public static class BenchCommand
         {
             var limit = figure.AtMost is { } most ? $"≤ {most:0.##}" : "";
             limit += figure.AtLeast is { } least ? $" ≥ {least:0.##}" : "";
-            Console.WriteLine($"{figure.Name,-78} {figure.Value,10:0.00} {figure.Unit,-8} {limit.Trim(),-14} {(figure.Met ? "" : "MISSED")}".TrimEnd());
+            var row = $"{figure.Name,-78} {figure.Value,10:0.00} {figure.Unit,-8} {limit.Trim(),-14}";
+            Console.WriteLine(figure.Met ? row.TrimEnd() : $"{row} MISSED");
             misses += figure.Met ? 0 : 1;
         }
 

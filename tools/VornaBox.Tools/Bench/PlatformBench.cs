@@ -18,7 +18,8 @@ public sealed class PlatformBench : IBench
         yield return Allocation("main menu at rest", timer, game);
 
         MainController.Open(Menu.None);
-        var list = game.Stage.Overlay.Add(new ScrollView(Axis.Vertical, new Grid(new Vector2(340, 380), 24, [.. Enumerable.Range(0, 54).Select(Card)])));
+        var cards = new Grid(new Vector2(340, 380), 24, [.. Enumerable.Range(0, 54).Select(Card)]);
+        var list = game.Stage.Overlay.Add(new ScrollView(Axis.Vertical, cards));
         foreach (var figure in timer.Scrolling("54 plain cards", game, list))
             yield return figure;
         yield return Allocation("54 plain cards at rest", timer, game);
@@ -29,7 +30,8 @@ public sealed class PlatformBench : IBench
         timer.Times(game, 120);
         var before = GC.GetAllocatedBytesForCurrentThread();
         timer.Times(game, RestFrames);
-        return new($"{name}: allocated a frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RestFrames, "B", AtMost: 1024);
+        double bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return new($"{name}: allocated a frame", bytes / RestFrames, "B", AtMost: 1024);
     }
 
     private static Node Card(int id) => Group(

@@ -7,7 +7,8 @@ namespace VornaBox.DevTools.Bench;
 public sealed class ScreenTour(Vector2 pixels, Action<string, GameHarness> visit) : Camera(Path.GetTempPath(), "en", pixels)
 {
     /// <summary>The cast's sheets and the widget sheet are not screens of the game.</summary>
-    public static IEnumerable<IChapter> Chapters => Options.Instances<IChapter>().Where(chapter => chapter is not (CastChapter or WidgetsChapter));
+    public static IEnumerable<IChapter> Chapters =>
+        Options.Instances<IChapter>().Where(chapter => chapter is not (CastChapter or WidgetsChapter));
 
     public override void Shot(string name) => visit(name, Running!);
 

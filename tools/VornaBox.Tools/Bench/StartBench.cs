@@ -15,11 +15,13 @@ public sealed class StartBench : IBench
     {
         var folder = Directory.CreateTempSubdirectory("vornabox-").FullName;
         var project = Path.Combine(Repository.Root, "src", "VornaBox.Desktop");
-        string[] publish = ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "-o", folder, "-v", "quiet", "--disable-build-servers"];
+        string[] publish =
+            ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "-o", folder, "-v", "quiet", "--disable-build-servers"];
         using (var build = Process.Start("dotnet", publish))
             build.WaitForExit();
 
-        var seconds = Enumerable.Range(0, Launches).Select(launch => Launch(folder, Path.Combine(folder, $"player{launch}"))).Order().ToList();
+        var seconds = Enumerable.Range(0, Launches)
+            .Select(launch => Launch(folder, Path.Combine(folder, $"player{launch}"))).Order().ToList();
         Directory.Delete(folder, recursive: true);
         return [new($"Published build to the main menu: slowest of {Launches} first starts", seconds[^1], "s", AtMost: 2)];
     }

@@ -1,6 +1,6 @@
 namespace VornaBox.Modes.Battle.Results;
 
-/// <summary>The verdict over the fighter at the end of a run: on a ribbon that is gold and crowned with stars for a win.</summary>
+/// <summary>The verdict at the end of a run, on a ribbon that is gold and crowned with stars for a win.</summary>
 public sealed class FinishBanner : Component
 {
     private const float StarSeconds = 0.18f;
