@@ -50,7 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, 960, 540);
-        painter = new Painter(new SpriteCache(screen.Gpu) { Budget = BakingPerFrame });
+        painter = new Painter(new SpriteCache(screen.Gpu is { } gpu ? new GlTextures(gpu) : null) { Budget = BakingPerFrame });
     }
 
     public bool UsesOpenGL => screen.Gpu != null;

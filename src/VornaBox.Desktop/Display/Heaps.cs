@@ -5,6 +5,7 @@ namespace VornaBox.Desktop.Display;
 /// <summary>Makes the collector and glibc give freed memory back; by themselves both keep it for later.</summary>
 internal static unsafe class Heaps
 {
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaMax = -8;
 
@@ -16,6 +17,10 @@ internal static unsafe class Heaps
             return;
         mallopt(MapThreshold, 128 << 10);
         mallopt(ArenaMax, 2);
+
+        // Fixing the map threshold would also fix the trim threshold at 128 KB, and the heap would then be cut back and
+        // grown again, page by page, every frame. Shrink gives it back at moments that allow it.
+        mallopt(TrimThreshold, 64 << 20);
     }
 
     /// <summary>Takes a frame or two, so it is for moments when nothing moves.</summary>

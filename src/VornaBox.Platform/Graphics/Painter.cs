@@ -54,7 +54,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         if (isSliced)
             DrawFrame(baked, area, isUnscaled);
         else
-            canvas.DrawImage(baked.Image, area, isUnscaled && area.Width == baked.Image.Width ? Exact : Smooth, paint);
+            canvas.DrawImage(baked.Image, baked.Source, area, isUnscaled && area.Width == baked.Width ? Exact : Smooth, paint);
         return true;
     }
 
@@ -69,7 +69,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         Use(tint, grey: false);
         SetMatrix(local, 1);
-        canvas.DrawImage(baked.Image, Centered(size), Smooth, paint);
+        canvas.DrawImage(baked.Image, baked.Source, Centered(size), Smooth, paint);
     }
 
     public void Fill(Vector2 center, Vector2 size, SKColor color)
@@ -159,29 +159,32 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     private BakedSprite? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite,
         Math.Clamp((int)MathF.Round(pixels.X), 1, LargestBake), Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestBake));
 
-    // Without a graphics card the frame time goes on pixels: a flat fill costs a sixth of a filtered picture.
+    /// <summary>Draws a frame's nine cells, each from its place in the picture, or its flat middle as a fill.</summary>
     private void DrawFrame(BakedSprite frame, SKRect area, bool isUnscaled)
     {
-        var (image, edge) = (frame.Image, frame.Middle);
-        var sampling = isUnscaled && frame.MiddleColor != null ? Exact : Smooth;
+        var (source, edge) = (frame.Source, frame.Middle);
         var middle = new SKRect(area.Left + edge.Left, area.Top + edge.Top,
-            area.Right - (image.Width - edge.Right), area.Bottom - (image.Height - edge.Bottom));
-        if (!isUnscaled || frame.MiddleColor is not { } color || Math.Min(middle.Width, middle.Height) < WideMiddle)
-        {
-            canvas.DrawImageNinePatch(image, edge, area, sampling.Filter, paint);
-            return;
-        }
+            area.Right - (frame.Width - edge.Right), area.Bottom - (frame.Height - edge.Bottom));
 
-        ReadOnlySpan<SKPoint> from = [default, edge.Location, new(edge.Right, edge.Bottom), new(image.Width, image.Height)];
+        // Without a graphics card the frame time goes on pixels: a flat fill costs a sixth of a filtered picture.
+        var fillsMiddle = isUnscaled && frame.MiddleColor != null && Math.Min(middle.Width, middle.Height) >= WideMiddle;
+        var sampling = fillsMiddle ? Exact : Smooth;
+        ReadOnlySpan<SKPoint> from =
+        [
+            source.Location, new(source.Left + edge.Left, source.Top + edge.Top),
+            new(source.Left + edge.Right, source.Top + edge.Bottom), new(source.Right, source.Bottom),
+        ];
         ReadOnlySpan<SKPoint> to =
             [area.Location, middle.Location, new(middle.Right, middle.Bottom), new(area.Right, area.Bottom)];
         for (var cell = 0; cell < 9; cell++)
         {
-            if (cell != MiddleCell)
-                canvas.DrawImage(image, Cell(from, cell), Cell(to, cell), sampling, paint);
+            if (cell != MiddleCell || !fillsMiddle)
+                canvas.DrawImage(frame.Image, Cell(from, cell), Cell(to, cell), sampling, paint);
         }
 
-        paint.Color = color.WithAlpha((byte)(color.Alpha * paint.Color.Alpha / 255));
+        if (!fillsMiddle)
+            return;
+        paint.Color = frame.MiddleColor!.Value.WithAlpha((byte)(frame.MiddleColor.Value.Alpha * paint.Color.Alpha / 255));
         canvas.DrawRect(middle, paint);
 
         static SKRect Cell(ReadOnlySpan<SKPoint> cuts, int cell) =>

@@ -1,23 +1,37 @@
 using System.Diagnostics;
+using VornaBox.Platform.Graphics.Atlas;
 
 namespace VornaBox.Platform.Graphics;
 
 /// <summary>Sprites rasterised at the sizes they are shown in, within a bound on memory.</summary>
-public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
+public sealed class SpriteCache : IDisposable
 {
     private const long SmallestBound = 32 << 20;
     private const int ScreensKept = 9;
     private const int LargePixels = 500 * 500;
 
+    // A full atlas gives back this share of a page at a time, so that it does not sort its pictures every frame.
+    private const int PageShareFreed = 8;
+
     // A screen full of new pictures must leave most cores to the frame itself.
     private static readonly TaskFactory Bakers = new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 3)).ConcurrentScheduler);
 
+    private readonly ITextureStore store;
+    private readonly TextureAtlas atlas;
     private readonly Dictionary<Key, BakedSprite> entries = [];
     private readonly Dictionary<Sprite, BakedSprite> latest = [];
     private readonly Dictionary<Key, Task<BakedSprite>> baking = [];
     private TimeSpan spent;
     private long frame;
+    private long ownBytes;
+
+    /// <summary>Keeps pictures in <paramref name="store"/>, or in plain memory.</summary>
+    public SpriteCache(ITextureStore? store = null)
+    {
+        this.store = store ?? new RasterTextures();
+        atlas = new TextureAtlas(this.store.NewPage);
+    }
 
     /// <summary>
     /// How long a frame may spend baking. The rest, and all large or intricate pictures, are baked on other threads and
@@ -27,7 +41,8 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
 
     public long Bound { get; private set; } = SmallestBound;
 
-    public long Bytes { get; private set; }
+    /// <summary>The pictures with textures of their own, and the atlas's pages.</summary>
+    public long Bytes => ownBytes + atlas.Bytes;
 
     /// <summary>Some picture that was asked for is not there yet.</summary>
     public bool IsBaking => baking.Count > 0;
@@ -52,6 +67,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         (frame, spent) = (frame + 1, TimeSpan.Zero);
         Bound = Math.Max(SmallestBound, 4L * screenPixels * ScreensKept);
+        atlas.BeginFrame();
         var started = Stopwatch.GetTimestamp();
         foreach (var (key, task) in baking)
         {
@@ -66,6 +82,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
     {
         foreach (var entry in entries.Values.ToList())
             Remove(entry);
+        atlas.Dispose();
     }
 
     private BakedSprite? Bake(Key key)
@@ -93,18 +110,47 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
 
     private BakedSprite Store(BakedSprite baked)
     {
-        if (gpu != null)
-            baked.Upload(gpu);
-        if (Bytes + baked.Bytes > Bound)
-            Evict(Bound * 7 / 8 - baked.Bytes);
-        (Bytes, baked.LastUsed) = (Bytes + baked.Bytes, frame);
+        if (!TextureAtlas.Takes(baked.Width, baked.Height) || !TryPlace(baked))
+        {
+            baked.Keep(store);
+            if (Bytes + baked.Bytes > Bound)
+                EvictOwn(Bound * 7 / 8 - baked.Bytes);
+            ownBytes += baked.Bytes;
+        }
+
+        baked.LastUsed = frame;
         return entries[Key.Of(baked)] = latest[baked.Sprite] = baked;
     }
 
-    private void Evict(long downTo)
+    /// <summary>Moves a picture into the atlas, and when that is full, makes room there for the next frames.</summary>
+    private bool TryPlace(BakedSprite baked)
     {
-        foreach (var entry in entries.Values.OrderBy(entry => entry.LastUsed).ToList().TakeWhile(_ => Bytes > downTo))
+        if (atlas.Add(baked.Image) is var (page, area))
+        {
+            baked.MoveTo(page, area);
+            return true;
+        }
+
+        var freed = 0L;
+        foreach (var entry in entries.Values.Where(entry => entry.IsInAtlas && entry.LastUsed < frame)
+                     .OrderBy(entry => entry.LastUsed).ToList())
+        {
             Remove(entry);
+            freed += entry.Bytes;
+            if (freed > TextureAtlas.PageBytes / PageShareFreed)
+                break;
+        }
+
+        return false;
+    }
+
+    private void EvictOwn(long downTo)
+    {
+        foreach (var entry in entries.Values.Where(entry => !entry.IsInAtlas).OrderBy(entry => entry.LastUsed).ToList()
+                     .TakeWhile(_ => Bytes > downTo))
+        {
+            Remove(entry);
+        }
     }
 
     private void Remove(BakedSprite entry)
@@ -112,13 +158,14 @@ public sealed class SpriteCache(GRContext? gpu = null) : IDisposable
         entries.Remove(Key.Of(entry));
         if (latest.GetValueOrDefault(entry.Sprite) == entry)
             latest.Remove(entry.Sprite);
-        Bytes -= entry.Bytes;
+        if (!entry.IsInAtlas)
+            ownBytes -= entry.Bytes;
         entry.Dispose();
     }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height)
     {
-        public static Key Of(BakedSprite baked) => new(baked.Sprite, baked.Image.Width, baked.Image.Height);
+        public static Key Of(BakedSprite baked) => new(baked.Sprite, baked.Width, baked.Height);
 
         public BakedSprite Bake() => new(Sprite, Width, Height);
     }

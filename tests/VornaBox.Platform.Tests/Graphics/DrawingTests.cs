@@ -52,6 +52,22 @@ public sealed class DrawingTests : TestApp
         }
     }
 
+    [Fact]
+    public void Small_pictures_share_a_page_and_a_freed_place_is_taken_again_only_from_the_next_frame()
+    {
+        using var cache = new SpriteCache();
+        var (small, other) = (cache.Get(flag, 40, 30)!, cache.Get(flag, 30, 40)!);
+        Assert.Same(small.Image, other.Image);
+        Assert.False(small.Source.IntersectsWith(other.Source));
+
+        // What was drawn earlier in a frame is only carried out when it ends.
+        cache.Forget(flag);
+        Assert.NotEqual(other.Source, cache.Get(flag, 30, 40)!.Source);
+        cache.BeginFrame(0);
+        cache.Forget(flag);
+        Assert.Equal(other.Source, cache.Get(flag, 30, 40)!.Source);
+    }
+
     private static SKBitmap Draw()
     {
         Stage.Resize(new Vector2(960, 540));
