@@ -10,6 +10,9 @@ public interface ITextureStore
 
     /// <summary>A blank square for small pictures to share.</summary>
     IPageTexture NewPage(int side);
+
+    /// <summary>An opaque canvas to draw a picture on.</summary>
+    SKSurface NewSurface(int width, int height);
 }
 
 /// <summary>Keeps pictures as they are baked, for drawing without a graphics card.</summary>
@@ -18,4 +21,7 @@ internal sealed class RasterTextures : ITextureStore
     public SKImage Keep(SKImage picture) => picture;
 
     public IPageTexture NewPage(int side) => new RasterPage(side);
+
+    public SKSurface NewSurface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
 }

@@ -17,7 +17,17 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Tints tints = new();
+    private readonly FrozenBackdrop backdrop = new();
     private SKCanvas canvas = null!;
+
+    // While the backdrop's picture stands in, drawing goes down this path and starts at its end.
+    private Node[]? skipping;
+    private int skipDepth;
+
+    // While the backdrop's picture is taken, drawing ends at this node.
+    private Node? stopAt;
+    private bool stopped;
+    private Node? topmostFreezing;
     private Matrix3x2 matrix;
     private float alpha;
     private float pixelsPerUnit;
@@ -27,11 +37,25 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     public void Draw(Stage stage, SKCanvas target)
     {
         var pixels = stage.Size * stage.PixelsPerUnit;
-        (canvas, pixelsPerUnit) = (target, stage.PixelsPerUnit);
+        var screen = new Matrix3x2(stage.PixelsPerUnit, 0, 0, -stage.PixelsPerUnit, pixels.X / 2, pixels.Y / 2);
+        pixelsPerUnit = stage.PixelsPerUnit;
         cache.BeginFrame((int)(pixels.X * pixels.Y));
+        if (backdrop.Wanted(pixels) is { } freezing && !cache.IsBaking)
+            TakeBackdrop(stage.Root, freezing, screen, pixels);
+
+        canvas = target;
         canvas.Clear(Blank);
-        Draw(stage.Root, new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, pixels.X / 2, pixels.Y / 2), 1, null);
+        if (backdrop.Lineage is { } lineage)
+        {
+            canvas.DrawImage(backdrop.Picture, 0, 0, Exact);
+            (skipping, skipDepth) = (lineage, 0);
+        }
+
+        topmostFreezing = null;
+        Draw(stage.Root, screen, 1, null);
+        (skipping, matrix) = (null, default);
         canvas.ResetMatrix();
+        backdrop.EndFrame(topmostFreezing);
     }
 
     /// <summary>Stretches a sprite over a rectangle, keeping its slices. False while the sprite is still being baked.</summary>
@@ -93,6 +117,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         paint.Dispose();
         tints.Dispose();
         cache.Dispose();
@@ -117,8 +142,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
     private void Draw(Node node, in Matrix3x2 parent, float parentAlpha, SKRect? clip)
     {
+        stopped |= node == stopAt;
         var opacity = Math.Min(1, parentAlpha * node.Alpha);
-        if (!node.Visible || opacity < 0.004f)
+        if (stopped || !node.Visible || opacity < 0.004f)
             return;
 
         var transform = node.Transform * parent;
@@ -128,10 +154,19 @@ public sealed class Painter(SpriteCache cache) : IDisposable
             return;
 
         node.Arrange();
+        if (node.FreezesBehind)
+            topmostFreezing = node;
+
+        // On the way to the frozen backdrop's end, only what is drawn after that node is drawn.
+        var isBehind = skipping != null && skipping[skipDepth] == node;
+        if (isBehind && skipDepth == skipping!.Length - 1)
+            (isBehind, skipping) = (false, null);
+
         (matrix, alpha) = (transform, opacity);
-        if (node.Background != null)
+        if (node.Background != null && !isBehind)
             Sprite(node.Background, Vector2.Zero, node.Extent, SKColors.White);
-        node.Paint(this);
+        if (!isBehind)
+            node.Paint(this);
 
         if (node.Clips)
         {
@@ -141,10 +176,39 @@ public sealed class Painter(SpriteCache cache) : IDisposable
             canvas.ClipRect(box);
         }
 
-        for (var i = FirstUncovered(node.Children); i < node.Children.Count; i++)
+        var first = FirstUncovered(node.Children);
+        if (isBehind)
+            first = Math.Max(first, IndexOf(node.Children, skipping![++skipDepth]));
+        for (var i = first; i < node.Children.Count && !stopped; i++)
             Draw(node.Children[i], transform, opacity, clip);
         if (node.Clips)
             canvas.Restore();
+    }
+
+    private static int IndexOf(IReadOnlyList<Node> nodes, Node node)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] == node)
+                return i;
+        }
+
+        return nodes.Count;
+    }
+
+    /// <summary>Draws all that lies behind the freezing node on a canvas of its own, and keeps that picture.</summary>
+    private void TakeBackdrop(Node root, Node freezing, in Matrix3x2 screen, Vector2 pixels)
+    {
+        using var surface = cache.Textures.NewSurface((int)pixels.X, (int)pixels.Y);
+        canvas = surface.Canvas;
+        canvas.Clear(Blank);
+        (stopAt, stopped) = (freezing, false);
+        Draw(root, screen, 1, null);
+        (stopAt, stopped) = (null, false);
+
+        // A picture that was not baked yet would be missing from it for as long as the backdrop holds.
+        if (!cache.IsBaking)
+            backdrop.Take(surface.Snapshot());
     }
 
     private bool IsOnScreen(in Matrix3x2 transform, Vector2 size) => Box(transform, size).IntersectsWith(canvas.DeviceClipBounds);

@@ -41,6 +41,8 @@ public sealed class SpriteCache : IDisposable
 
     public long Bound { get; private set; } = SmallestBound;
 
+    internal ITextureStore Textures => store;
+
     /// <summary>The pictures with textures of their own, and the atlas's pages.</summary>
     public long Bytes => ownBytes + atlas.Bytes;
 

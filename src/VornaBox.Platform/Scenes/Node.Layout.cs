@@ -173,7 +173,14 @@ public partial class Node
     protected void Invalidate()
     {
         for (var node = this; node != null; node = node.Parent)
-            (node.needsArranging, node.measuredIn) = (true, null);
+            (node.needsArranging, node.measuredIn, node.Version) = (true, null, node.Version + 1);
+    }
+
+    /// <summary>Tells that the node looks different, where layout does not change.</summary>
+    protected void Repaint()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.Version++;
     }
 
     private void ArrangeFromRoot()

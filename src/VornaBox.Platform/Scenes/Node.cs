@@ -46,6 +46,15 @@ public partial class Node : IElement
     /// <summary>It paints over the whole screen, so the siblings behind it are not drawn.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>
+    /// While it is shown, what lies behind it is drawn once and then kept as a picture until the layout, a picture or
+    /// a colour there changes. Motion behind it stands still meanwhile, as under a dimmed popup.
+    /// </summary>
+    public bool FreezesBehind { get; set; }
+
+    /// <summary>Counts the changes to it and below it that would show.</summary>
+    internal long Version { get; private set; }
+
     /// <summary>Stretched behind the content.</summary>
     public Sprite? Background { get; set; }
 

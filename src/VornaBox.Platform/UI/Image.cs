@@ -25,17 +25,33 @@ public sealed class Image(Sprite? sprite = null) : Node
     private Sprite? shown;
     private (Sprite Tile, TiledSprite Area)? tiling;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set => Show(ref field, value);
+    } = sprite;
 
     /// <summary>Multiplied into the picture: black gives a silhouette.</summary>
-    public SKColor Color { get; set; } = SKColors.White;
+    public SKColor Color
+    {
+        get;
+        set => Show(ref field, value);
+    } = SKColors.White;
 
-    public bool Grey { get; set; }
+    public bool Grey
+    {
+        get;
+        set => Show(ref field, value);
+    }
 
     public ImageFit Fit { get; set; }
 
     /// <summary>The share of the picture that is drawn, 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount
+    {
+        get;
+        set => Show(ref field, value);
+    } = 1;
 
     public FillDirection FillDirection { get; init; }
 
@@ -70,6 +86,14 @@ public sealed class Image(Sprite? sprite = null) : Node
             _ => Extent,
         };
         return painter.Sprite(Fit == ImageFit.Tile ? Tiled(picture) : picture, Vector2.Zero, size, Color, Grey);
+    }
+
+    private void Show<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Repaint();
     }
 
     private TiledSprite Tiled(Sprite tile)

@@ -6,7 +6,17 @@ namespace VornaBox.Platform.UI;
 /// <summary>A flat rectangle of colour.</summary>
 public sealed class Shade(SKColor color) : Node
 {
-    public SKColor Color { get; set; } = color;
+    public SKColor Color
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Repaint();
+        }
+    } = color;
 
     protected internal override void Paint(Painter painter) => painter.Fill(Vector2.Zero, Extent, Color);
 }

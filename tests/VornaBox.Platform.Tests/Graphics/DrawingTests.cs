@@ -68,6 +68,47 @@ public sealed class DrawingTests : TestApp
         Assert.Equal(other.Source, cache.Get(flag, 30, 40)!.Source);
     }
 
+    [Fact]
+    public void What_lies_behind_a_freezing_node_is_drawn_again_only_when_it_changes()
+    {
+        var behind = Show(new Counted(flag).Size(200).At(Anchor.TopLeft));
+        var popup = Show(new Node(new Shade(SKColors.Black.WithAlpha(128)) { FreezesBehind = true }));
+        Stage.Resize(new Vector2(960, 540));
+        using var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(new SpriteCache());
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+                painter.Draw(Stage, canvas);
+        }
+
+        Frames(30);
+        var painted = behind.Paints;
+        Frames(30);
+        Assert.Equal(painted, behind.Paints);
+        var red = AsDrawnLive();
+
+        behind.Sprite = flag.With(("main", SKColors.Lime));
+        Frames(30);
+        painted = behind.Paints;
+        Frames(5);
+        Assert.Equal(painted, behind.Paints);
+        Assert.NotEqual(red, AsDrawnLive());
+
+        popup.Visible = false;
+        painted = behind.Paints;
+        Frames(30);
+        Assert.Equal(painted + 30, behind.Paints);
+
+        SKColor AsDrawnLive()
+        {
+            using var live = Draw();
+            Assert.Equal(live.GetPixel(50, 20), bitmap.GetPixel(50, 20));
+            return live.GetPixel(50, 20);
+        }
+    }
+
     private static SKBitmap Draw()
     {
         Stage.Resize(new Vector2(960, 540));
@@ -76,5 +117,26 @@ public sealed class DrawingTests : TestApp
         using var painter = new Painter(new SpriteCache());
         painter.Draw(Stage, canvas);
         return bitmap;
+    }
+
+    private sealed class Counted(Sprite sprite) : Node
+    {
+        public int Paints { get; private set; }
+
+        public Sprite Sprite
+        {
+            get;
+            set
+            {
+                field = value;
+                Repaint();
+            }
+        } = sprite;
+
+        protected internal override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Sprite(Sprite, Vector2.Zero, Extent, SKColors.White);
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class UIPopupPanel : Component
     {
         popupAnimation = slides ? new UIWardrobePopupAnimation(Node, Body) : new UIPopupAnimation(Node, Body);
         Node.Named(name).Hidden().Add(
-            new Shade(Palette.Dim), TapArea("backdrop", () => OnBackdrop?.Invoke()), Body, popupAnimation);
+            new Shade(Palette.Dim) { FreezesBehind = true }, TapArea("backdrop", () => OnBackdrop?.Invoke()), Body, popupAnimation);
     }
 
     public event Action? OnFadeIn;
