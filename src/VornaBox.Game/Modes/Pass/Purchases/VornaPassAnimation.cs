@@ -24,7 +24,7 @@ public sealed class VornaPassAnimation : Component
         skip.Escapes = true;
         light.Tint(Palette.Yellow, Palette.Violet.Light());
         Node.Named("pass-bought").Hidden().Add(
-            new Shade(Palette.Dim), light.At(Anchor.Center, 0, 80), ticket.At(Anchor.Center, 0, 80),
+            new Shade(Palette.Dim) { FreezesBehind = true }, light.At(Anchor.Center, 0, 80), ticket.At(Anchor.Center, 0, 80),
             headline.At(Anchor.Center, 0, -330), confetti, skip);
         Listen(OnBuyBattlePass, () => myAnimator.Play("Buy"));
     }
