@@ -23,7 +23,7 @@ internal sealed class FrozenBackdrop : IDisposable
     /// <summary>The node that a picture should be taken under before this frame is drawn.</summary>
     public Node? Wanted(Vector2 pixels)
     {
-        if (lineage.Length == 0 || !lineage[^1].IsShown || !lineage.SequenceEqual(lineage[^1].Lineage().Reverse()))
+        if (lineage.Length == 0 || !lineage[^1].IsShown || !StillLeadsThere())
         {
             Forget();
             lineage = [];
@@ -69,15 +69,25 @@ internal sealed class FrozenBackdrop : IDisposable
         var sum = 0L;
         for (var level = 0; level + 1 < lineage.Length; level++)
         {
-            foreach (var sibling in lineage[level].Children)
-            {
-                if (sibling == lineage[level + 1])
-                    break;
-                sum = sum * 31 + sibling.Version;
-            }
+            var siblings = lineage[level].Children;
+            for (var i = 0; i < siblings.Count && siblings[i] != lineage[level + 1]; i++)
+                sum = sum * 31 + siblings[i].Version;
         }
 
         return sum;
+    }
+
+    // Checked every frame, so it walks up the parents rather than building the path anew.
+    private bool StillLeadsThere()
+    {
+        var node = lineage[^1];
+        for (var level = lineage.Length - 1; level >= 0; level--, node = node.Parent)
+        {
+            if (node != lineage[level])
+                return false;
+        }
+
+        return node == null;
     }
 
     private void Forget()

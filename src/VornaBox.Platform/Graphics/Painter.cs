@@ -53,7 +53,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         topmostFreezing = null;
         Draw(stage.Root, screen, 1, null);
-        (skipping, matrix) = (null, default);
+        skipping = null;
         canvas.ResetMatrix();
         backdrop.EndFrame(topmostFreezing);
     }

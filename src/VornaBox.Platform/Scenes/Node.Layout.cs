@@ -176,6 +176,15 @@ public partial class Node
             (node.needsArranging, node.measuredIn, node.Version) = (true, null, node.Version + 1);
     }
 
+    /// <summary>Stores a value that only the node's look depends on.</summary>
+    protected void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Repaint();
+    }
+
     /// <summary>Tells that the node looks different, where layout does not change.</summary>
     protected void Repaint()
     {

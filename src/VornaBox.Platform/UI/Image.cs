@@ -28,20 +28,20 @@ public sealed class Image(Sprite? sprite = null) : Node
     public Sprite? Sprite
     {
         get;
-        set => Show(ref field, value);
+        set => SetLook(ref field, value);
     } = sprite;
 
     /// <summary>Multiplied into the picture: black gives a silhouette.</summary>
     public SKColor Color
     {
         get;
-        set => Show(ref field, value);
+        set => SetLook(ref field, value);
     } = SKColors.White;
 
     public bool Grey
     {
         get;
-        set => Show(ref field, value);
+        set => SetLook(ref field, value);
     }
 
     public ImageFit Fit { get; set; }
@@ -50,7 +50,7 @@ public sealed class Image(Sprite? sprite = null) : Node
     public float FillAmount
     {
         get;
-        set => Show(ref field, value);
+        set => SetLook(ref field, value);
     } = 1;
 
     public FillDirection FillDirection { get; init; }
@@ -86,14 +86,6 @@ public sealed class Image(Sprite? sprite = null) : Node
             _ => Extent,
         };
         return painter.Sprite(Fit == ImageFit.Tile ? Tiled(picture) : picture, Vector2.Zero, size, Color, Grey);
-    }
-
-    private void Show<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Repaint();
     }
 
     private TiledSprite Tiled(Sprite tile)

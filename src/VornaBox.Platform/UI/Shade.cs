@@ -9,13 +9,7 @@ public sealed class Shade(SKColor color) : Node
     public SKColor Color
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Repaint();
-        }
+        set => SetLook(ref field, value);
     } = color;
 
     protected internal override void Paint(Painter painter) => painter.Fill(Vector2.Zero, Extent, Color);

@@ -126,11 +126,7 @@ public sealed class DrawingTests : TestApp
         public Sprite Sprite
         {
             get;
-            set
-            {
-                field = value;
-                Repaint();
-            }
+            set => SetLook(ref field, value);
         } = sprite;
 
         protected internal override void Paint(Painter painter)
