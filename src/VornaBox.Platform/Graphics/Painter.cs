@@ -232,7 +232,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         // Without a graphics card the frame time goes on pixels: a flat fill costs a sixth of a filtered picture.
         var fillsMiddle = isUnscaled && frame.MiddleColor != null && Math.Min(middle.Width, middle.Height) >= WideMiddle;
-        var sampling = fillsMiddle ? Exact : Smooth;
+
+        // Stretching one colour exactly looks the same as smoothly, and keeps the frame in the batch of exact pictures.
+        var sampling = isUnscaled && frame.MiddleColor != null ? Exact : Smooth;
         ReadOnlySpan<SKPoint> from =
         [
             source.Location, new(source.Left + edge.Left, source.Top + edge.Top),

@@ -12,6 +12,7 @@ public sealed class FrameTimer(Vector2 pixels) : IDisposable
 {
     private const int WarmUpFrames = 30;
     private const int ScrollingFrames = 400;
+    private const int BareFrames = 60;
 
     // Short enough to leave a screen as it is, yet everything that moves is still updated.
     private const float Instant = 1e-5f;
@@ -23,9 +24,10 @@ public sealed class FrameTimer(Vector2 pixels) : IDisposable
     /// <summary>Times what the game now shows while it plays on, with the input of each frame given by its number.</summary>
     public Figure[] Frames(string name, GameHarness game, Action<int>? eachFrame = null, int frames = 300)
     {
-        var bare = Bare(game);
+        var before = Bare(game);
         WarmUp(game);
-        return new FrameCost(name, Times(game, frames, eachFrame), bare).Figures;
+        var times = Times(game, frames, eachFrame);
+        return new FrameCost(name, times, Median(before, Bare(game))).Figures;
     }
 
     /// <summary>Times frames while a list is scrolled to and fro.</summary>
@@ -39,9 +41,10 @@ public sealed class FrameTimer(Vector2 pixels) : IDisposable
     /// <summary>Times what the game now shows, and leaves it where it was.</summary>
     public FrameCost Held(string name, GameHarness game, int frames)
     {
-        var bare = Bare(game);
+        var before = Bare(game);
         WarmUp(game);
-        return new FrameCost(name, Times(game, frames, seconds: Instant), bare);
+        var times = Times(game, frames, seconds: Instant);
+        return new FrameCost(name, times, Median(before, Bare(game)));
     }
 
     /// <summary>The milliseconds that each of the next frames takes: input, update, drawing and the swap.</summary>
@@ -88,13 +91,17 @@ public sealed class FrameTimer(Vector2 pixels) : IDisposable
         return new GameWindow((int)pixels.X, (int)pixels.Y, vsync: false);
     }
 
-    private double Bare(GameHarness game)
+    // The bare window is timed both before and after, since this machine's pace drifts over a few seconds.
+    private static double Median(double[] before, double[] after) =>
+        before.Concat(after).Order().ElementAt((before.Length + after.Length) / 2);
+
+    private double[] Bare(GameHarness game)
     {
         var picture = game.Stage.Root.Add(new Image(BarePicture.Instance) { Fit = ImageFit.Stretch, Covers = true });
         WarmUp(game);
-        var times = Time(60, _ => Window.Draw(game.Stage));
+        var times = Time(BareFrames, _ => Window.Draw(game.Stage));
         picture.Destroy();
-        return times.Order().ElementAt(times.Length / 2);
+        return times;
     }
 
     private sealed class BarePicture() : Sprite("bare")

@@ -20,7 +20,7 @@ public class PanelController : Component
 
     public bool StateOpen { get; private set; }
 
-    protected Shade Blur { get; } = new(Palette.Dim);
+    protected Shade Blur { get; } = new(Palette.Dim) { FreezesBehind = true };
 
     public void FadeIn() => FadeIn(soundOFF: false);
 

@@ -14,7 +14,7 @@ internal sealed class TextureAtlas(Func<int, IPageTexture> newTexture) : IDispos
     // Each picture is ringed by a copy of its own edge, so that filtering never reaches into a neighbour.
     private const int Gutter = 1;
     private const int WidestPicture = 512;
-    private const int TallestPicture = 256;
+    private const int TallestPicture = 320;
 
     private readonly List<AtlasPage> pages = [];
     private uint[] padded = [];
