@@ -19,6 +19,39 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
+    public async Task The_log_is_copied_into_the_database_file_while_the_server_runs()
+    {
+        var player = await Client.CreatePlayer();
+        await Client.Upload(player, "UpdateCountCups", "ncups=21");
+
+        // The database file alone, without its log, holds the upload once a checkpoint has run.
+        var copy = Path.Combine(Folder, "copy.db");
+        for (var tries = 0; tries < 50 && TotalIn(copy) != 21; tries++)
+            await Task.Delay(100);
+        Assert.Equal(21, TotalIn(copy));
+
+        long? TotalIn(string path)
+        {
+            File.Copy(Path.Combine(Folder, GameServer.DatabaseFile), path, overwrite: true);
+            using var db = new SqliteConnection($"Data Source={path};Pooling=false");
+            try
+            {
+                // Before the first checkpoint, even the tables are in the log only.
+                return db.ExecuteScalar<long?>("SELECT total FROM trophies WHERE account_id = @id", new { id = player.Id });
+            }
+            catch (SqliteException)
+            {
+                return null;
+            }
+            finally
+            {
+                db.Close();
+                File.Delete(path);
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_database_from_a_newer_server_is_refused()
     {
         await Stop();

@@ -9,6 +9,7 @@ internal sealed class Database : IDisposable
 {
     private readonly string path;
     private readonly WriteQueue writes;
+    private readonly Checkpointer checkpoints;
 
     // The provider's own pool is process-wide and would keep the file open after the server has stopped.
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
@@ -17,6 +18,7 @@ internal sealed class Database : IDisposable
     {
         this.path = path;
         writes = new WriteQueue(writer);
+        checkpoints = new Checkpointer(Connect(path));
     }
 
     /// <summary>Opens the file, creating it or bringing its tables up to date as needed.</summary>
@@ -25,10 +27,12 @@ internal sealed class Database : IDisposable
         var writer = Connect(path);
         try
         {
-            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            // A commit is in the log, which the system holds even if the server is killed; it reaches the disk itself
+            // before the log is copied out. Flushing every commit would make each write wait for the disk.
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
 
-            // Uploads land on scattered pages: keep more of them at hand, and copy them out of the log less often.
-            writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 32000;");
+            // Uploads land on scattered pages: keep more of them at hand. The checkpointer copies the log out.
+            writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 0;");
             Schema.Upgrade(writer);
             return new Database(path, writer);
         }
@@ -52,13 +56,14 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs one statement and completes once it is on disk, with the number it is <c>RETURNING</c>, if any.</summary>
+    /// <summary>Runs one statement and completes once it is committed, with the number it is <c>RETURNING</c>, if any.</summary>
     public Task<long?> WriteAsync(string sql, params (string Name, object? Value)[] arguments) => writes.Enqueue(sql, arguments);
 
     public void Dispose()
     {
         while (idleReaders.TryPop(out var reader))
             reader.Dispose();
+        checkpoints.Dispose();
         writes.Dispose();
     }
 

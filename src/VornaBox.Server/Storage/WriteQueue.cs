@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace VornaBox.Server.Storage;
 
-/// <summary>Runs statements in order on one thread. Those that wait together share one commit, and so one disk flush.</summary>
+/// <summary>Runs statements in order on one thread. Those that wait together share one commit.</summary>
 internal sealed class WriteQueue : IDisposable
 {
     // Larger batches measure slower: all clients are answered at once, and the writer idles until they are back.
