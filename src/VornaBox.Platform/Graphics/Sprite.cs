@@ -24,7 +24,7 @@ public abstract class Sprite(string name)
     public virtual Sprite With(params ReadOnlySpan<(string Slot, SKColor Color)> colors) => this;
 
     /// <summary>Rasterises the sprite, stretched to the given pixel size.</summary>
-    public SKImage Bake(int width, int height)
+    public virtual SKImage Bake(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using VornaBox.Platform.Graphics;
@@ -50,6 +51,8 @@ internal sealed class Metal
     }
 
     /// <summary>Recolours some rows of a premultiplied RGBA bitmap. A colour filter would take several times as long.</summary>
+    /// <remarks>Compiled at its best from the first call: the first metal skins would otherwise bake at half speed.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Coat(SKBitmap bitmap, int top, int bottom)
     {
         var width = bitmap.Width;
@@ -66,9 +69,19 @@ internal sealed class Metal
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Pixel Coat(Pixel pixel, int sheen)
     {
         var alpha = pixel.Alpha;
+
+        // Most of a figure is opaque, where dividing by its alpha, and fading by it, change nothing.
+        if (alpha == 255)
+        {
+            var solid = (92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue) / 255;
+            var color = ramp[Math.Clamp(solid + sheen * Math.Clamp(solid - Ink, 0, 32) / 32, 0, 255)];
+            return new Pixel(color.Red, color.Green, color.Blue, 255);
+        }
+
         var level = (92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue) / alpha;
         var tone = ramp[Math.Clamp(level + sheen * Math.Clamp(level - Ink, 0, 32) / 32, 0, 255)];
         return new Pixel(Fade(tone.Red), Fade(tone.Green), Fade(tone.Blue), alpha);

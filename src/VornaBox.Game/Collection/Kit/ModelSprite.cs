@@ -8,7 +8,7 @@ namespace VornaBox.Collection.Kit;
 internal sealed class ModelSprite(string name, Figure figure, Metal? metal) : Sprite(name)
 {
     // A large model is too much drawing for one frame on one core, so strips of it are drawn side by side.
-    private const int StripHeight = 96;
+    private const int StripHeight = 48;
 
     public override Vector2 Size => new(Figure.Space.Width, Figure.Space.Height);
 
@@ -17,15 +17,30 @@ internal sealed class ModelSprite(string name, Figure figure, Metal? metal) : Sp
     public override void Draw(SKCanvas canvas)
     {
         var side = Math.Max(1, (int)MathF.Round(canvas.TotalMatrix.MapRadius(Size.X)));
-        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var picture = Record(side / Size.X);
-        Parallel.For(0, (side + StripHeight - 1) / StripHeight, strip => DrawStrip(bitmap, picture, strip * StripHeight));
+        using var image = Bake(side, side);
+        canvas.DrawImage(image, Figure.Space, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>Draws straight into the pixels that are handed over, rather than into a picture copied onto them.</summary>
+    public override SKImage Bake(int width, int height)
+    {
+        if (width != height)
+            return base.Bake(width, height);
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var scale = width / Size.X;
+        using (var picture = Record(scale))
+            Parallel.For(0, (height + StripHeight - 1) / StripHeight, strip => DrawStrip(bitmap, picture, strip * StripHeight));
+
+        if (metal is not null)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(scale);
+            Metal.DrawSparkles(canvas, figure.Bust);
+        }
 
         bitmap.SetImmutable();
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, Figure.Space, new SKSamplingOptions(SKFilterMode.Linear));
-        if (metal is not null)
-            Metal.DrawSparkles(canvas, figure.Bust);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private SKPicture Record(float scale)
