@@ -51,8 +51,8 @@ internal sealed unsafe class GlTextures(GRContext gpu) : ITextureStore
         return new Page(this, SKImage.FromAdoptedTexture(gpu, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888), name);
     }
 
-    public SKSurface NewSurface(int width, int height) =>
-        SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+    public SKSurface NewSurface(int width, int height, bool isOpaque) => SKSurface.Create(
+        gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
 
     private static nint Load(string name) =>
         SDL_GL_GetProcAddress(name) is var function and not 0 ? function : throw new InvalidOperationException($"{name} is missing");

@@ -21,6 +21,8 @@ public sealed class Particles : Node
 
     protected internal override bool Updates => true;
 
+    protected internal override bool IsAnimated => true;
+
     /// <summary>Throws the burst and starts the stream, as if it had already run for so many seconds.</summary>
     public void Play(float warmUp = 0)
     {

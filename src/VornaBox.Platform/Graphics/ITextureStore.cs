@@ -11,8 +11,8 @@ public interface ITextureStore
     /// <summary>A blank square for small pictures to share.</summary>
     IPageTexture NewPage(int side);
 
-    /// <summary>An opaque canvas to draw a picture on.</summary>
-    SKSurface NewSurface(int width, int height);
+    /// <summary>A canvas to draw a picture on, opaque or clear.</summary>
+    SKSurface NewSurface(int width, int height, bool isOpaque);
 }
 
 /// <summary>Keeps pictures as they are baked, for drawing without a graphics card.</summary>
@@ -22,6 +22,6 @@ internal sealed class RasterTextures : ITextureStore
 
     public IPageTexture NewPage(int side) => new RasterPage(side);
 
-    public SKSurface NewSurface(int width, int height) =>
-        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+    public SKSurface NewSurface(int width, int height, bool isOpaque) => SKSurface.Create(
+        new SKImageInfo(width, height, SKColorType.Rgba8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
 }

@@ -11,6 +11,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     private const int WideMiddle = 40;
     private const int MiddleCell = 4;
 
+    // Room around a kept picture for what sticks out of its node: badges, outlines and glows.
+    private const float KeptMargin = 24;
+
     private static readonly SKColor Blank = new(0x16, 0x24, 0x6E);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -18,6 +21,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     private readonly SKPaint paint = new();
     private readonly Tints tints = new();
     private readonly FrozenBackdrop backdrop = new();
+    private readonly KeptPictures kept = new();
     private SKCanvas canvas = null!;
 
     // While the backdrop's picture stands in, drawing goes down this path and starts at its end.
@@ -28,6 +32,11 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     private Node? stopAt;
     private bool stopped;
     private Node? topmostFreezing;
+
+    // While a node's own picture is taken: that node, what in it changes by itself, and whether a picture was not baked yet.
+    private readonly List<(Node, Matrix3x2, float)> takingLive = [];
+    private Node? taking;
+    private bool missedSprite;
     private Matrix3x2 matrix;
     private float alpha;
     private float pixelsPerUnit;
@@ -40,6 +49,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         var screen = new Matrix3x2(stage.PixelsPerUnit, 0, 0, -stage.PixelsPerUnit, pixels.X / 2, pixels.Y / 2);
         pixelsPerUnit = stage.PixelsPerUnit;
         cache.BeginFrame((int)(pixels.X * pixels.Y));
+        kept.BeginFrame();
         if (backdrop.Wanted(pixels) is { } freezing && !cache.IsBaking)
             TakeBackdrop(stage.Root, freezing, screen, pixels);
 
@@ -70,7 +80,10 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         var isSliced = sprite.Slices != default;
         var density = Density(local);
         if (Baked(sprite, (isSliced ? sprite.Size : size) * density) is not { } baked)
+        {
+            missedSprite |= taking != null;
             return false;
+        }
 
         Use(tint, grey);
         var isUnscaled = local.M12 == 0 && Math.Abs(local.M11 - density) < 1e-5f && Math.Abs(local.M22 + density) < 1e-5f;
@@ -118,6 +131,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     public void Dispose()
     {
         backdrop.Dispose();
+        kept.Dispose();
         paint.Dispose();
         tints.Dispose();
         cache.Dispose();
@@ -162,6 +176,19 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         if (isBehind && skipDepth == skipping!.Length - 1)
             (isBehind, skipping) = (false, null);
 
+        if (node.KeepsPicture && !isBehind && taking == null && DrawKept(node, transform, opacity, clip))
+            return;
+        DrawContent(node, transform, opacity, clip, isBehind);
+    }
+
+    private void DrawContent(Node node, in Matrix3x2 transform, float opacity, SKRect? clip, bool isBehind)
+    {
+        if (taking != null && node.IsAnimated)
+        {
+            takingLive.Add((node, transform, opacity));
+            return;
+        }
+
         (matrix, alpha) = (transform, opacity);
         if (node.Background != null && !isBehind)
             Sprite(node.Background, Vector2.Zero, node.Extent, SKColors.White);
@@ -170,10 +197,10 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         if (node.Clips)
         {
-            clip = box;
+            clip = Box(transform, node.Extent);
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.ClipRect(box);
+            canvas.ClipRect(clip.Value);
         }
 
         var first = FirstUncovered(node.Children);
@@ -183,6 +210,60 @@ public sealed class Painter(SpriteCache cache) : IDisposable
             Draw(node.Children[i], transform, opacity, clip);
         if (node.Clips)
             canvas.Restore();
+    }
+
+    /// <summary>Draws the node from its kept picture, taking that first if it is due. False where it is drawn as it is.</summary>
+    private bool DrawKept(Node node, in Matrix3x2 transform, float opacity, SKRect? clip)
+    {
+        var entry = kept.Track(node, new KeptPictures.Look(
+            node.Version, node.Motion, node.Extent, transform.M11, transform.M12, transform.M21, transform.M22));
+        // While pictures are still baking, one taken now would likely lack some and be thrown away.
+        if (entry.Image == null && entry.SteadyFrames >= 1 && !cache.IsBaking && transform.M12 == 0 && transform.M21 == 0)
+            TakeKept(node, transform, entry);
+        if (entry.Image is not { } image)
+            return false;
+
+        (matrix, alpha) = (transform, opacity);
+        Use(SKColors.White, grey: false);
+        canvas.ResetMatrix();
+        var corner = Vector2.Round(transform.Translation - new Vector2(image.Width, image.Height) / 2 + new Vector2(0.01f));
+        canvas.DrawImage(image, corner.X, corner.Y, Exact, paint);
+
+        // The picture was taken with the node's centre in its middle; only the place on screen has changed since.
+        var moved = transform.Translation - new Vector2(image.Width, image.Height) / 2;
+        foreach (var (live, taken, share) in entry.Live)
+        {
+            var now = taken;
+            now.Translation += moved;
+            DrawContent(live, now, share * opacity, clip, isBehind: false);
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws the node on a clear canvas of its own, on whole pixels around its centre, and keeps that picture.</summary>
+    private void TakeKept(Node node, Matrix3x2 transform, KeptPictures.Kept entry)
+    {
+        var margin = KeptMargin * pixelsPerUnit;
+        var width = 2 * (int)MathF.Ceiling((node.Extent.X * Math.Abs(transform.M11) + 2 * margin) / 2);
+        var height = 2 * (int)MathF.Ceiling((node.Extent.Y * Math.Abs(transform.M22) + 2 * margin) / 2);
+        if (!kept.MayTake(width, height) || width > LargestBake || height > LargestBake)
+            return;
+
+        using var surface = cache.Textures.NewSurface(width, height, isOpaque: false);
+        var (screen, state) = (canvas, (matrix, alpha));
+        (canvas, taking, missedSprite) = (surface.Canvas, node, false);
+        takingLive.Clear();
+        canvas.Clear(SKColors.Transparent);
+        transform.Translation = new Vector2(width / 2, height / 2);
+        DrawContent(node, transform, 1, null, isBehind: false);
+        (canvas, taking, (matrix, alpha)) = (screen, null, state);
+
+        // A picture that was still baking would be missing until the node changes.
+        if (missedSprite)
+            return;
+        kept.Take(entry, surface.Snapshot());
+        entry.Live.AddRange(takingLive);
     }
 
     private static int IndexOf(IReadOnlyList<Node> nodes, Node node)
@@ -199,7 +280,7 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     /// <summary>Draws all that lies behind the freezing node on a canvas of its own, and keeps that picture.</summary>
     private void TakeBackdrop(Node root, Node freezing, in Matrix3x2 screen, Vector2 pixels)
     {
-        using var surface = cache.Textures.NewSurface((int)pixels.X, (int)pixels.Y);
+        using var surface = cache.Textures.NewSurface((int)pixels.X, (int)pixels.Y, isOpaque: true);
         canvas = surface.Canvas;
         canvas.Clear(Blank);
         (stopAt, stopped) = (freezing, false);

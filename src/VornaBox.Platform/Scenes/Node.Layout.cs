@@ -51,15 +51,31 @@ public partial class Node
     }
 
     /// <summary>The offset from where layout put the node, y up. Like scale and rotation, it moves nothing else.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set => Move(ref field, value);
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set => Move(ref field, value);
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set => Move(ref field, value);
+    }
 
     /// <summary>The point that scale and rotation leave in place.</summary>
-    public Vector2 Pivot { get; set; }
+    public Vector2 Pivot
+    {
+        get;
+        set => Move(ref field, value);
+    }
 
     /// <summary>The size that layout gave it.</summary>
     public Vector2 Bounds
@@ -190,6 +206,16 @@ public partial class Node
     {
         for (var node = this; node != null; node = node.Parent)
             node.Version++;
+    }
+
+    /// <summary>Stores how the node lies in its parent: a change shows in the parent's picture, not in its own.</summary>
+    private void Move<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        for (var node = Parent; node != null; node = node.Parent)
+            node.Motion++;
     }
 
     private void ArrangeFromRoot()

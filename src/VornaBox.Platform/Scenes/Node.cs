@@ -32,7 +32,11 @@ public partial class Node : IElement
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Multiplied into everything below.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set => Move(ref field, value);
+    } = 1;
 
     /// <summary>While false, input passes through this node and everything below it.</summary>
     public bool Interactable { get; set; } = true;
@@ -52,8 +56,20 @@ public partial class Node : IElement
     /// </summary>
     public bool FreezesBehind { get; set; }
 
+    /// <summary>
+    /// Drawn with all below it into a picture of its own, which stands in while nothing there changes or moves: a row of
+    /// a list then costs one draw. Whatever sticks out of it by more than a few units is cut off in that picture.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     /// <summary>Counts the changes to it and below it that would show.</summary>
     internal long Version { get; private set; }
+
+    /// <summary>Counts what has moved or faded below it, which a frozen backdrop lets stand still.</summary>
+    internal long Motion { get; private set; }
+
+    /// <summary>Its picture changes with time by itself, as a shimmer does: it is drawn over a kept picture, not in it.</summary>
+    protected internal virtual bool IsAnimated => false;
 
     /// <summary>Stretched behind the content.</summary>
     public Sprite? Background { get; set; }

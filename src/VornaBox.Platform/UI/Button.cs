@@ -20,7 +20,11 @@ public class Button : Node, IPointerTarget
     public Action Click { get; set; }
 
     /// <summary>A disabled button still stops the pointer, but does nothing.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = true;
 
     /// <summary>Shows no reaction: for backdrops and other large tap areas.</summary>
     public bool Silent { get; init; }
@@ -36,7 +40,7 @@ public class Button : Node, IPointerTarget
 
     public void Hover(bool isOver)
     {
-        isHovered = isOver;
+        SetLook(ref isHovered, isOver);
         React(isOver ? Raised : Vector2.One, 0.12f);
     }
 

@@ -44,7 +44,11 @@ public sealed class Image(Sprite? sprite = null) : Node
         set => SetLook(ref field, value);
     }
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The share of the picture that is drawn, 0 to 1.</summary>
     public float FillAmount

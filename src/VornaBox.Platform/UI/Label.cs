@@ -61,8 +61,14 @@ public sealed class Label : Node
     public IReadOnlyList<SKColor>? Gradient
     {
         get;
-        set => (field, gradientPaint) = (value, value == field ? gradientPaint : null);
+        set
+        {
+            gradientPaint = value == field ? gradientPaint : null;
+            SetLook(ref field, value);
+        }
     }
+
+    protected internal override bool IsAnimated => Gradient is { Count: > 0 };
 
     /// <summary>The text as it fits the label now.</summary>
     public TextLayout Layout => LayOut(Bounds - Padding.Total);

@@ -6,11 +6,23 @@ namespace VornaBox.Platform.UI;
 /// <summary>A bar that fills from the left as its value nears its maximum.</summary>
 public class Slider(Sprite fill) : Node
 {
-    public Sprite Fill { get; set; } = fill;
+    public Sprite Fill
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = fill;
 
-    public float Value { get; set; }
+    public float Value
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public float MaxValue { get; set; } = 1;
+    public float MaxValue
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     public float Fraction => MaxValue > 0 ? Math.Clamp(Value / MaxValue, 0, 1) : 1;
 

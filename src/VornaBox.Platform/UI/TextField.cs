@@ -46,6 +46,9 @@ public sealed class TextField : Node, IPointerTarget
 
     public void Focus() => App.Stage.Input.Focus = this;
 
+    /// <summary>The caret blinks while it has the focus.</summary>
+    protected internal override bool IsAnimated => IsFocused;
+
     public void Press(Vector2 point) => mark = caret = IndexAt(point);
 
     public void Move(Vector2 point) => caret = IndexAt(point);

@@ -109,6 +109,58 @@ public sealed class DrawingTests : TestApp
         }
     }
 
+    [Fact]
+    public void A_kept_picture_stands_in_until_a_change_or_a_move_inside_and_what_animates_is_drawn_over_it()
+    {
+        var inside = new Counted(flag).Size(100).At(Anchor.TopLeft);
+        var shimmer = new Counted(flag) { Animated = true }.Size(40).At(Anchor.BottomRight);
+        var row = Show(new Node(inside, shimmer) { KeepsPicture = true }.Size(300, 200).At(Anchor.TopLeft, 40, -40));
+        Stage.Resize(new Vector2(960, 540));
+        using var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(new SpriteCache());
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+                painter.Draw(Stage, canvas);
+        }
+
+        Frames(5);
+        var (painted, shimmered) = (inside.Paints, shimmer.Paints);
+        Frames(10);
+        Assert.Equal(painted, inside.Paints);
+        Assert.Equal(shimmered + 10, shimmer.Paints);
+        AsDrawnLive();
+
+        // Moving the whole row keeps its picture; a change or a move within it takes a new one.
+        painted = inside.Paints;
+        row.Position += new Vector2(120, -60);
+        Frames(3);
+        Assert.Equal(painted, inside.Paints);
+        AsDrawnLive();
+
+        foreach (var change in (Action[])[
+                     () => inside.Position = new Vector2(30, -30), () => inside.Sprite = flag.With(("main", SKColors.Lime))])
+        {
+            painted = inside.Paints;
+            change();
+            Frames(5);
+            Assert.True(inside.Paints > painted);
+            painted = inside.Paints;
+            Frames(5);
+            Assert.Equal(painted, inside.Paints);
+            AsDrawnLive();
+        }
+
+        // The other painter draws it as it is, which the counts above leave out.
+        void AsDrawnLive()
+        {
+            using var live = Draw();
+            foreach (var point in (SKPointI[])[new(200, 120), new(290, 200), new(460, 300), new(500, 330)])
+                Assert.Equal(live.GetPixel(point.X, point.Y), bitmap.GetPixel(point.X, point.Y));
+        }
+    }
+
     private static SKBitmap Draw()
     {
         Stage.Resize(new Vector2(960, 540));
@@ -123,11 +175,15 @@ public sealed class DrawingTests : TestApp
     {
         public int Paints { get; private set; }
 
+        public bool Animated { get; init; }
+
         public Sprite Sprite
         {
             get;
             set => SetLook(ref field, value);
         } = sprite;
+
+        protected internal override bool IsAnimated => Animated;
 
         protected internal override void Paint(Painter painter)
         {

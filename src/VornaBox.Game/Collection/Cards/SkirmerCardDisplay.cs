@@ -40,12 +40,17 @@ public sealed class SkirmerCardDisplay : Component
         skirmer.New = newObj.Visible = false;
     }
 
-    protected override void OnCreate() => Node.Add(new Button("open", Show,
-        mainDisplay,
-        lockDisplay,
-        powerDisplay,
-        rankController.At(Anchor.TopLeft, -4, 8),
-        Row(0, newObj, selectedObj).At(Anchor.TopRight, 6, 12)));
+    protected override void OnCreate()
+    {
+        // A screen of cards is hundreds of small pictures; kept whole, each is one.
+        Node.KeepsPicture = true;
+        Node.Add(new Button("open", Show,
+            mainDisplay,
+            lockDisplay,
+            powerDisplay,
+            rankController.At(Anchor.TopLeft, -4, 8),
+            Row(0, newObj, selectedObj).At(Anchor.TopRight, 6, 12)));
+    }
 
     private void UpdateState()
     {

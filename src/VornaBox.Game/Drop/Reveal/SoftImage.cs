@@ -5,7 +5,11 @@ public sealed class SoftImage(Sprite sprite) : Node
 {
     private const float BakedSide = 480;
 
-    public SKColor Color { get; set; } = SKColors.White;
+    public SKColor Color
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = SKColors.White;
 
     protected override void Paint(Painter painter) =>
         painter.Stamp(sprite, new Vector2(BakedSide), Vector2.Zero, Extent.X / BakedSide, 0, Color);

@@ -29,6 +29,7 @@ public sealed class BattleController(Battle battle) : Component
             GameEventType.BotGame => SetBotGame(),
             _ => Set3v3(),
         };
+        Node.KeepsPicture = true;
         Node.Named("battle-row").Framed(Frames.Panel).Pad(24, 12, 24, 30).Size(1800, Hug)
             .Add(Column(8, Heading().Size(Fill, 100), participants).Size(Fill, Hug));
     }

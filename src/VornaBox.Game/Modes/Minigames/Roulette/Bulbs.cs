@@ -8,6 +8,8 @@ public sealed class Bulbs : Node
 
     public Bulbs() => Height = 44;
 
+    protected override bool IsAnimated => true;
+
     protected override void Paint(Painter painter)
     {
         var (bulb, step) = (Art.Get("minigames/bulb"), (int)(App.Stage.Time * StepsPerSecond));

@@ -21,6 +21,8 @@ public sealed class BackgroundRipples : BackgroundImage
         private const float Thickness = 14;
         private const float Opacity = 0.2f;
 
+        protected override bool IsAnimated => true;
+
         protected override void Paint(Painter painter)
         {
             var (canvas, alpha) = painter.Save();
