@@ -14,7 +14,7 @@ internal sealed class KeptPictures : IDisposable
     // Taking a picture costs a little more than drawing the node, so a list that scrolls in takes a few a frame.
     private const int TakenPerFrame = 2;
 
-    private const long MostBytes = 24 << 20;
+    private const long MostBytes = 16 << 20;
 
     private readonly Dictionary<Node, Kept> kept = [];
     private readonly List<Node> unused = [];
