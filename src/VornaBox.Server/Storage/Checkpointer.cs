@@ -11,17 +11,18 @@ internal sealed class Checkpointer : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
-    // Under steady writes a copy never quite catches up, and the log would only grow: past this many pages the
-    // checkpointer waits for a gap between writes and starts the log over.
+    // Under steady writes a copy never quite catches up, and the log would only grow: past this many pages the writer
+    // is asked to copy the rest itself, between two commits, and start the log over.
     private const int LongLog = 64_000;
 
     private readonly SqliteConnection connection;
+    private readonly Action restart;
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread thread;
 
-    public Checkpointer(SqliteConnection connection)
+    public Checkpointer(SqliteConnection connection, Action restart)
     {
-        this.connection = connection;
+        (this.connection, this.restart) = (connection, restart);
         thread = new Thread(Run) { Name = "Database checkpoints", IsBackground = true };
         thread.Start();
     }
@@ -43,7 +44,7 @@ internal sealed class Checkpointer : IDisposable
                 // Passive: it copies what no reader still needs and makes no writer or reader wait.
                 var (_, log, _) = connection.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)");
                 if (log >= LongLog)
-                    connection.Execute("PRAGMA wal_checkpoint(RESTART)");
+                    restart();
             }
             catch (SqliteException)
             {

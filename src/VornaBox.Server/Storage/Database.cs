@@ -18,7 +18,7 @@ internal sealed class Database : IDisposable
     {
         this.path = path;
         writes = new WriteQueue(writer);
-        checkpoints = new Checkpointer(Connect(path));
+        checkpoints = new Checkpointer(Connect(path), writes.RestartLog);
     }
 
     /// <summary>Opens the file, creating it or bringing its tables up to date as needed.</summary>
@@ -33,6 +33,9 @@ internal sealed class Database : IDisposable
 
             // Uploads land on scattered pages: keep more of them at hand. The checkpointer copies the log out.
             writer.Execute("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 0;");
+
+            // Starting the log over waits this long for readers to leave it.
+            writer.Execute("PRAGMA busy_timeout = 1000;");
             Schema.Upgrade(writer);
             return new Database(path, writer);
         }

@@ -13,6 +13,7 @@ internal sealed class WriteQueue : IDisposable
     private readonly BlockingCollection<Write> waiting = [];
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread thread;
+    private volatile bool isRestartDue;
 
     public WriteQueue(SqliteConnection connection)
     {
@@ -28,6 +29,9 @@ internal sealed class WriteQueue : IDisposable
         return write.Done.Task;
     }
 
+    /// <summary>Has the writer copy the rest of the log into the database and start it over, before its next commit.</summary>
+    public void RestartLog() => isRestartDue = true;
+
     /// <summary>Commits what is still waiting and closes the connection.</summary>
     public void Dispose()
     {
@@ -42,7 +46,27 @@ internal sealed class WriteQueue : IDisposable
     private void Run()
     {
         foreach (var first in waiting.GetConsumingEnumerable())
+        {
+            if (isRestartDue)
+                Restart();
             CommitBatch(first);
+        }
+    }
+
+    // Writes wait meanwhile: that holds the log to its length when they come faster than the checkpointer copies.
+    private void Restart()
+    {
+        // When readers keep it busy, the checkpointer asks again after its next turn.
+        isRestartDue = false;
+        try
+        {
+            using var command = new SqliteCommand("PRAGMA wal_checkpoint(RESTART)", connection);
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The log only grows for a while longer.
+        }
     }
 
     private void CommitBatch(Write first)
