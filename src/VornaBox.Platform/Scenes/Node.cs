@@ -72,7 +72,11 @@ public partial class Node : IElement
     protected internal virtual bool IsAnimated => false;
 
     /// <summary>Stretched behind the content.</summary>
-    public Sprite? Background { get; set; }
+    public Sprite? Background
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     Node IElement.Node => this;
 
