@@ -226,11 +226,11 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         (matrix, alpha) = (transform, opacity);
         Use(SKColors.White, grey: false);
         canvas.ResetMatrix();
-        var corner = Vector2.Round(transform.Translation - new Vector2(image.Width, image.Height) / 2 + new Vector2(0.01f));
-        canvas.DrawImage(image, corner.X, corner.Y, Exact, paint);
 
         // The picture was taken with the node's centre in its middle; only the place on screen has changed since.
         var moved = transform.Translation - new Vector2(image.Width, image.Height) / 2;
+        var corner = Vector2.Round(moved + new Vector2(0.01f));
+        canvas.DrawImage(image, corner.X, corner.Y, Exact, paint);
         foreach (var (live, taken, share) in entry.Live)
         {
             var now = taken;

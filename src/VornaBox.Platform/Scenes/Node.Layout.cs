@@ -180,10 +180,8 @@ public partial class Node
     /// <summary>Stores a value that layout depends on.</summary>
     protected void Set<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Invalidate();
+        if (Changed(ref field, value))
+            Invalidate();
     }
 
     protected void Invalidate()
@@ -195,10 +193,8 @@ public partial class Node
     /// <summary>Stores a value that only the node's look depends on.</summary>
     protected void SetLook<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Repaint();
+        if (Changed(ref field, value))
+            Repaint();
     }
 
     /// <summary>Tells that the node looks different, where layout does not change.</summary>
@@ -211,11 +207,18 @@ public partial class Node
     /// <summary>Stores how the node lies in its parent: a change shows in the parent's picture, not in its own.</summary>
     private void Move<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (!Changed(ref field, value))
             return;
-        field = value;
         for (var node = Parent; node != null; node = node.Parent)
             node.Motion++;
+    }
+
+    private static bool Changed<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        return true;
     }
 
     private void ArrangeFromRoot()

@@ -72,19 +72,15 @@ internal sealed class Metal
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Pixel Coat(Pixel pixel, int sheen)
     {
-        var alpha = pixel.Alpha;
+        var (alpha, brightness) = (pixel.Alpha, 92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue);
 
-        // Most of a figure is opaque, where dividing by its alpha, and fading by it, change nothing.
-        if (alpha == 255)
-        {
-            var solid = (92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue) / 255;
-            var color = ramp[Math.Clamp(solid + sheen * Math.Clamp(solid - Ink, 0, 32) / 32, 0, 255)];
-            return new Pixel(color.Red, color.Green, color.Blue, 255);
-        }
-
-        var level = (92 * pixel.Red + 128 * pixel.Green + 35 * pixel.Blue) / alpha;
+        // Most of a figure is opaque, where a division by a constant stands in for the one by alpha, and no fading is due.
+        var isOpaque = alpha == 255;
+        var level = isOpaque ? brightness / 255 : brightness / alpha;
         var tone = ramp[Math.Clamp(level + sheen * Math.Clamp(level - Ink, 0, 32) / 32, 0, 255)];
-        return new Pixel(Fade(tone.Red), Fade(tone.Green), Fade(tone.Blue), alpha);
+        return isOpaque
+            ? new Pixel(tone.Red, tone.Green, tone.Blue, alpha)
+            : new Pixel(Fade(tone.Red), Fade(tone.Green), Fade(tone.Blue), alpha);
 
         byte Fade(byte channel) => (byte)(channel * alpha / 255);
     }
