@@ -73,38 +73,30 @@ public sealed class DrawingTests : TestApp
     {
         var behind = Show(new Counted(flag).Size(200).At(Anchor.TopLeft));
         var popup = Show(new Node(new Shade(SKColors.Black.WithAlpha(128)) { FreezesBehind = true }));
-        Stage.Resize(new Vector2(960, 540));
-        using var bitmap = new SKBitmap(960, 540);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter(new SpriteCache());
-        void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-                painter.Draw(Stage, canvas);
-        }
+        using var screen = new Screen();
 
-        Frames(30);
+        screen.Frames(30);
         var painted = behind.Paints;
-        Frames(30);
+        screen.Frames(30);
         Assert.Equal(painted, behind.Paints);
         var red = AsDrawnLive();
 
         behind.Sprite = flag.With(("main", SKColors.Lime));
-        Frames(30);
+        screen.Frames(30);
         painted = behind.Paints;
-        Frames(5);
+        screen.Frames(5);
         Assert.Equal(painted, behind.Paints);
         Assert.NotEqual(red, AsDrawnLive());
 
         popup.Visible = false;
         painted = behind.Paints;
-        Frames(30);
+        screen.Frames(30);
         Assert.Equal(painted + 30, behind.Paints);
 
         SKColor AsDrawnLive()
         {
             using var live = Draw();
-            Assert.Equal(live.GetPixel(50, 20), bitmap.GetPixel(50, 20));
+            Assert.Equal(live.GetPixel(50, 20), screen.Bitmap.GetPixel(50, 20));
             return live.GetPixel(50, 20);
         }
     }
@@ -115,19 +107,11 @@ public sealed class DrawingTests : TestApp
         var inside = new Counted(flag).Size(100).At(Anchor.TopLeft);
         var shimmer = new Counted(flag) { Animated = true }.Size(40).At(Anchor.BottomRight);
         var row = Show(new Node(inside, shimmer) { KeepsPicture = true }.Size(300, 200).At(Anchor.TopLeft, 40, -40));
-        Stage.Resize(new Vector2(960, 540));
-        using var bitmap = new SKBitmap(960, 540);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter(new SpriteCache());
-        void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-                painter.Draw(Stage, canvas);
-        }
+        using var screen = new Screen();
 
-        Frames(5);
+        screen.Frames(5);
         var (painted, shimmered) = (inside.Paints, shimmer.Paints);
-        Frames(10);
+        screen.Frames(10);
         Assert.Equal(painted, inside.Paints);
         Assert.Equal(shimmered + 10, shimmer.Paints);
         AsDrawnLive();
@@ -135,7 +119,7 @@ public sealed class DrawingTests : TestApp
         // Moving the whole row keeps its picture; a change or a move within it takes a new one.
         painted = inside.Paints;
         row.Position += new Vector2(120, -60);
-        Frames(3);
+        screen.Frames(3);
         Assert.Equal(painted, inside.Paints);
         AsDrawnLive();
 
@@ -144,10 +128,10 @@ public sealed class DrawingTests : TestApp
         {
             painted = inside.Paints;
             change();
-            Frames(5);
+            screen.Frames(5);
             Assert.True(inside.Paints > painted);
             painted = inside.Paints;
-            Frames(5);
+            screen.Frames(5);
             Assert.Equal(painted, inside.Paints);
             AsDrawnLive();
         }
@@ -157,7 +141,7 @@ public sealed class DrawingTests : TestApp
         {
             using var live = Draw();
             foreach (var point in (SKPointI[])[new(200, 120), new(290, 200), new(460, 300), new(500, 330)])
-                Assert.Equal(live.GetPixel(point.X, point.Y), bitmap.GetPixel(point.X, point.Y));
+                Assert.Equal(live.GetPixel(point.X, point.Y), screen.Bitmap.GetPixel(point.X, point.Y));
         }
     }
 
@@ -169,6 +153,34 @@ public sealed class DrawingTests : TestApp
         using var painter = new Painter(new SpriteCache());
         painter.Draw(Stage, canvas);
         return bitmap;
+    }
+
+    /// <summary>One painter drawing frame after frame on the same bitmap, as the window does.</summary>
+    private sealed class Screen : IDisposable
+    {
+        private readonly SKCanvas canvas;
+        private readonly Painter painter = new(new SpriteCache());
+
+        public Screen()
+        {
+            Stage.Resize(new Vector2(960, 540));
+            canvas = new SKCanvas(Bitmap);
+        }
+
+        public SKBitmap Bitmap { get; } = new(960, 540);
+
+        public void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+                painter.Draw(Stage, canvas);
+        }
+
+        public void Dispose()
+        {
+            painter.Dispose();
+            canvas.Dispose();
+            Bitmap.Dispose();
+        }
     }
 
     private sealed class Counted(Sprite sprite) : Node
