@@ -11,9 +11,16 @@ public sealed class RanksReform(Compensations compensations) : Component
 
         record.reform_ranks = true;
         var ranks = GameManager.controller.ranks;
-        var count = record.skirmers.Take(GameManager.COUNT_SKIRMERS)
-            .SelectMany(fighter => ranks.TakeWhile(rank => rank.trophy <= fighter.ObscuredTrophy))
-            .Sum(rank => rank.starpoints);
+        var count = 0;
+        foreach (var fighter in record.skirmers.Take(GameManager.COUNT_SKIRMERS))
+        {
+            var reached = ranks.TakeWhile(rank => rank.trophy <= fighter.ObscuredTrophy).ToList();
+            count += reached.Sum(rank => rank.starpoints);
+
+            // Paid here, so reaching them again on a card or after a battle pays nothing more.
+            fighter.currentRank = Math.Max(fighter.currentRank, reached.Count - 1);
+        }
+
         if (count <= 0)
             return;
 

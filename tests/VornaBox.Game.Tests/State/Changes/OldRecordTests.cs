@@ -67,4 +67,58 @@ public sealed class OldRecordTests
                 game.Tap(ending == "done" ? "done" : "cancel");
         }
     }
+
+    [Theory]
+    [InlineData("done")]
+    [InlineData("escape")]
+    [InlineData("replaced")]
+    [InlineData("quit")]
+    [InlineData("crash")]
+    public void Old_ranks_are_paid_by_the_upgrade_alone_and_once_over_any_ending(string ending)
+    {
+        // By hand from the rank table: 100 trophies reach 0+10+10+10+100+20; 215 reach 20+20+20+200 more; 2000 reach
+        // every rank, (0+10+10+10+100) + (4*20+200) + (4*30+300) + ... + (4*70+700).
+        const int Owed = 150 + (150 + 260) + (130 + 280 + 420 + 560 + 700 + 840 + 980);
+        using var game = new GameHarness(record =>
+        {
+            (record.Gems, record.StarPoints, record.Tickets, record.reform_ranks) = (0, 0, 100, false);
+            foreach (var (id, trophies) in new[] { (0, 100), (7, 215), (53, 2000) })
+            {
+                var fighter = record.skirmers[id];
+                (fighter.Unlocked, fighter.ObscuredTrophy, fighter.ObscuredTrophyChests) = (true, trophies, trophies);
+            }
+        });
+
+        CloseFirst();
+        if (ending == "crash")
+        {
+            game.Crash();
+            game.Launch();
+            CloseFirst();
+        }
+
+        if (ending != "quit")
+        {
+            game.Tap("done");
+            game.Go("fighters", "back");
+        }
+
+        game.Restart();
+        game.Go("fighters", "back");
+        game.Restart();
+        Assert.Equal((34, Owed), (game.Record.Gems, game.Record.StarPoints));
+        Assert.Equal([5, 9, 34], ((int[])[0, 7, 53]).Select(id => game.Record.skirmers[id].currentRank));
+
+        void CloseFirst()
+        {
+            if (ending == "replaced")
+                UIPopupBuilder.OnBuild.Raise(new UIPopup(PopupButton.Cancel()), null);
+            game.Wait(0.4f);
+            if (ending == "escape")
+                game.Press(Key.Escape);
+            else
+                game.Tap(ending == "replaced" ? "cancel" : "done");
+            game.Wait(0.4f);
+        }
+    }
 }
