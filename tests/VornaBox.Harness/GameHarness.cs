@@ -24,6 +24,7 @@ public sealed partial class GameHarness : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly Socket portHolder = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Uri serverAddress;
+    private readonly DeviceClock deviceClock;
     private GameServer? server;
     private bool isRunning;
     private int launches;
@@ -32,6 +33,7 @@ public sealed partial class GameHarness : IDisposable
     {
         this.setup = setup ??= new Setup();
         Clock = new FakeTimeProvider(setup.Now);
+        deviceClock = new DeviceClock(Clock);
         serverAddress = setup.Server ?? ReservePort();
         if (setup is { Server: null, Online: true })
             StartServer();
@@ -49,6 +51,13 @@ public sealed partial class GameHarness : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("vornabox-").FullName;
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>How far the device's calendar is off. The server on loopback runs on the same device, so it is off too.</summary>
+    public TimeSpan ClockError
+    {
+        get => deviceClock.Error;
+        set => deviceClock.Error = value;
+    }
 
     public RecordingLogger Log { get; } = new();
 
@@ -121,7 +130,7 @@ public sealed partial class GameHarness : IDisposable
             Settings = setup.Settings with { Data = Folder },
             Logger = Log,
             Server = Task.FromResult(serverAddress),
-            Clock = Clock,
+            Clock = deviceClock,
             Seed = setup.Seed + 1000 * launches++,
             SystemLanguage = setup.Language,
             OpenLink = Links.Add,
@@ -145,7 +154,7 @@ public sealed partial class GameHarness : IDisposable
 
     public void StartServer()
     {
-        var options = new ServerOptions(ServerFolder) { Time = Clock, Urls = serverAddress.AbsoluteUri };
+        var options = new ServerOptions(ServerFolder) { Time = deviceClock, Urls = serverAddress.AbsoluteUri };
         server ??= GameServer.StartAsync(options).GetAwaiter().GetResult();
     }
 

@@ -74,7 +74,7 @@ public sealed class ShopHandler : Component
 
     protected override void OnStart()
     {
-        timer.Initialize(saveKey, text => TickTime = text, EndDay, StartDay);
+        timer.Initialize(saveKey, text => TickTime = text, EndDay, StartDay, longest: TimeSpan.FromDays(1));
         timer.SetActive(false);
     }
 

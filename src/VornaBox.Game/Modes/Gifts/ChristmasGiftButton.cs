@@ -29,7 +29,8 @@ public sealed class ChristmasGiftButton : Component
 
     protected override void OnStart()
     {
-        timer.InitializeTimer(ChangeTimer, shortWords: true, $"{GameManager.SAVE_NAME}_{(offer.isRed ? "RED" : "BLUE")}");
+        var key = $"{GameManager.SAVE_NAME}_{(offer.isRed ? "RED" : "BLUE")}";
+        timer.InitializeTimer(ChangeTimer, shortWords: true, key, offer.LongestWait);
         if (timer.GetTimeValue() == DateTime.MinValue)
             timer.StartTimer(offer.currentFirstStart);
         else

@@ -14,6 +14,9 @@ public sealed class GiftOffer
     /// <summary>The wait after a gift was taken.</summary>
     public required TimeSpan currentTimeSpan { get; init; }
 
+    /// <summary>The longest that the button can wait.</summary>
+    public TimeSpan LongestWait => currentFirstStart > currentTimeSpan ? currentFirstStart : currentTimeSpan;
+
     public required SKColor paper { get; init; }
     public required SKColor ribbon { get; init; }
 

@@ -25,8 +25,11 @@ public sealed class Timer : Component
     /// <summary>Binds a timer that keeps nothing. Each tick gets the time left in short words.</summary>
     public void Initialize(Action<string> onTickTack, Action onFinish) => (OnTickTack, OnFinish) = (onTickTack, onFinish);
 
-    /// <summary>Binds a timer that keeps its target, resumes it, and tells whether one was still running.</summary>
-    public void Initialize(string key, Action<string> onTickTack, Action onFinish, Action<bool> onInitialize)
+    /// <summary>
+    /// Binds a timer that keeps its target, resumes it, and tells whether one was still running. A stored target further
+    /// off than <paramref name="longest"/> was set while the clock ran ahead, and counts as passed.
+    /// </summary>
+    public void Initialize(string key, Action<string> onTickTack, Action onFinish, Action<bool> onInitialize, TimeSpan longest)
     {
         Initialize(onTickTack, onFinish);
         saveKey = key;
@@ -38,7 +41,7 @@ public sealed class Timer : Component
         }
 
         targetDate = stored;
-        var isRunning = isInitialized = !isFinish;
+        var isRunning = isInitialized = !isFinish && difference <= longest;
         if (isRunning)
             StartTicking();
         onInitialize(isRunning);

@@ -16,6 +16,7 @@ public sealed class TimerScript : Component
     private DateTime serverTime;
     private DateTime nextTimerStep;
     private TimeSpan? timerTimeSpan;
+    private TimeSpan longest;
     private (DateTime Time, long Timestamp)? lastAnswer;
     private float ReconnectTime;
 
@@ -34,9 +35,12 @@ public sealed class TimerScript : Component
     /// <summary>The time left, as shown.</summary>
     public string timerTimeString { get; private set; } = "";
 
-    /// <summary>Binds the owner; <paramref name="shortWords"/> chooses "3m. 4s." over "03:04".</summary>
-    public void InitializeTimer(TimerChangeState onChange, bool shortWords, string key) =>
-        (OnChange, isCharFormat, saveKey) = (onChange, shortWords, key);
+    /// <summary>
+    /// Binds the owner; <paramref name="shortWords"/> chooses "3m. 4s." over "03:04". No cooldown of the owner's lasts
+    /// longer than <paramref name="longest"/>.
+    /// </summary>
+    public void InitializeTimer(TimerChangeState onChange, bool shortWords, string key, TimeSpan longest) =>
+        (OnChange, isCharFormat, saveKey, this.longest) = (onChange, shortWords, key, longest);
 
     /// <summary>Starts a new cooldown, which counts from the server's next answer.</summary>
     public void StartTimer(TimeSpan length)
@@ -114,6 +118,12 @@ public sealed class TimerScript : Component
         nextTimerStep = GetTimeValue();
         if (timerTimeSpan is not null || nextTimerStep == DateTime.MinValue)
             SetTimeValue(nextTimerStep = now + timerTimeSpan.GetValueOrDefault());
+        else if (nextTimerStep - now > longest)
+        {
+            // Set while the clock, and the server's with it, ran ahead; it must not hold the cooldown for as long.
+            SetTimeValue(nextTimerStep = now + longest);
+        }
+
         timerTimeSpan = null;
     }
 

@@ -115,6 +115,15 @@ public class TimerServerDate : Component
         OnConnected = true;
         Adopt(period);
         var stored = OnKeyGet();
+
+        // Only a clock that ran ahead gets beyond the period after the server's. Those periods have been ended already,
+        // so the record rejoins the server's without ending any again.
+        if (period.Number + 1 < stored)
+        {
+            Log.Info($"Period {stored} is ahead of the server's {period.Number}: taking the server's");
+            OnKeySet(stored = period.Number);
+        }
+
         if (period.Number < stored)
         {
             Log.Info($"LOCAL VALUE:{stored} SERVER VALUE:{period.Number}");

@@ -28,9 +28,10 @@ public sealed class TimerTests
 
     [Theory]
     [InlineData("2020-03-06T00:00:00.0000000+03:00")]
+    [InlineData("2026-12-27T12:00:01.0000000+00:00")]
     [InlineData("soon")]
     [InlineData(7)]
-    public void A_stored_target_that_has_passed_or_is_no_date_does_not_run(object stored)
+    public void A_stored_target_that_has_passed_is_too_far_off_or_is_no_date_does_not_run(object stored)
     {
         using var game = new GameHarness();
         App.Store.Save("day", stored);
@@ -44,7 +45,8 @@ public sealed class TimerTests
     private Timer Open(GameHarness game)
     {
         var timer = game.Stage.Overlay.Add(new Timer());
-        timer.Initialize("day", events.Add, () => events.Add("finished"), isRunning => events.Add($"running: {isRunning}"));
+        timer.Initialize("day", events.Add, () => events.Add("finished"), isRunning => events.Add($"running: {isRunning}"),
+            longest: TimeSpan.FromDays(1));
         return timer;
     }
 }

@@ -41,7 +41,7 @@ public sealed class MinigameController(MiniGame iGame) : Component
 
     protected override void OnStart()
     {
-        timer.InitializeTimer(Change, shortWords: false, $"{GameManager.SAVE_NAME}_{iGame.NameKey}");
+        timer.InitializeTimer(Change, shortWords: false, $"{GameManager.SAVE_NAME}_{iGame.NameKey}", iGame.CoolDown);
         timer.StartTimer();
     }
 
