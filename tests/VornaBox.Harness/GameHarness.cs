@@ -26,6 +26,7 @@ public sealed partial class GameHarness : IDisposable
     private readonly Uri serverAddress;
     private readonly DeviceClock deviceClock;
     private GameServer? server;
+    private Uri? otherServer;
     private bool isRunning;
     private int launches;
 
@@ -129,7 +130,7 @@ public sealed partial class GameHarness : IDisposable
         {
             Settings = setup.Settings with { Data = Folder },
             Logger = Log,
-            Server = Task.FromResult(serverAddress),
+            Server = Task.FromResult(otherServer ?? serverAddress),
             Clock = deviceClock,
             Seed = setup.Seed + 1000 * launches++,
             SystemLanguage = setup.Language,
@@ -151,6 +152,9 @@ public sealed partial class GameHarness : IDisposable
         Clock.Advance(after);
         Launch();
     }
+
+    /// <summary>Points the next start at another server, as a player who changes the setting.</summary>
+    public void UseServer(Uri address) => otherServer = address;
 
     public void StartServer()
     {

@@ -18,14 +18,17 @@ public static class OnlineSteps
             game.Tap("greeting/confirm");
         }
 
-        /// <summary>Puts other players on the server's list of box trophies, 500 apart and the best one first.</summary>
-        public void AddRivals(int count)
+        /// <summary>
+        /// Puts other players on the server's list of box trophies, 500 apart and the best one first, or all at
+        /// <paramref name="trophies"/> in the order they are named.
+        /// </summary>
+        public void AddRivals(int count, int? trophies = null)
         {
             for (var i = 0; i < count; i++)
             {
                 var account = Post("UserCreate.php").Split(';');
                 (string, string)[] owner = [("id", account[0]), ("pass", account[2])];
-                Post("UpdateCountCups.php", [.. owner, ("ncups", $"{(count - i) * 500}")]);
+                Post("UpdateCountCups.php", [.. owner, ("ncups", $"{trophies ?? (count - i) * 500}")]);
                 var (name, color, avatar) = (Names[i % Names.Length], (13 + i * 7) % 24, (61 + i * 17) % 100);
                 Post("UpdateUserInfo.php", [.. owner, ("nickname", name), ("color", $"{color}"), ("avatar", $"{avatar}")]);
             }

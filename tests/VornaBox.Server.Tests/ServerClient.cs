@@ -29,18 +29,21 @@ public sealed class ServerClient(Uri address) : IDisposable
     public async Task Upload(Player player, string script, string form) =>
         Assert.Equal("Y", await Call(script, $"{player.Credentials}&{form}"));
 
-    /// <summary>Walks a top list to its end; a row is "total;avatar;nickname;colour".</summary>
-    public async Task<List<string>> TopList(string script = "GetUsersLeader")
+    /// <summary>
+    /// Walks a top list to its end, by total and arrival as the game does, or by <paramref name="totalsOnly"/> as an
+    /// older game does; a row is "total;avatar;nickname;colour".
+    /// </summary>
+    public async Task<List<string>> TopList(string script = "GetUsersLeader", bool totalsOnly = false)
     {
         List<string> rows = [];
-        var cursor = "10000000000";
-        while ((await Call(script, $"c={cursor}")).Split(';') is [var total, _, var avatar, var nickname, var color])
+        var cursor = "c=10000000000";
+        while ((await Call(script, cursor)).Split(';') is [var total, _, var avatar, var nickname, var color, var arrival])
         {
-            Assert.NotEqual(cursor, total);
             rows.Add($"{total};{avatar};{nickname};{color}");
-            cursor = total;
+            Assert.True(rows.Count <= 100, "The walk goes round in circles");
+            cursor = totalsOnly ? $"c={total}" : $"c={total}&a={arrival}";
         }
-        Assert.Equal("N", await Call(script, $"c={cursor}"));
+        Assert.Equal("N", await Call(script, cursor));
         return rows;
     }
 

@@ -34,9 +34,10 @@ internal static class LeaderboardEndpoints
         return Reply.Yes;
     }
 
+    // The arrival goes last, where a game that walks by totals alone does not look.
     private static string NextPlace(Form form, TopList list) =>
-        form.Number("c") is { } cursor && list.NextBelow(cursor) is { } place
-            ? Reply.Record(place.Total, place.Id, place.Avatar, place.Nickname, place.Color)
+        form.Number("c") is { } cursor && list.Next(cursor, form.Number("a")) is { } place
+            ? Reply.Record(place.Total, place.Id, place.Avatar, place.Nickname, place.Color, place.Arrival)
             : Reply.No;
 
     private static string OwnTotal(Form form, TopList list) =>

@@ -21,10 +21,27 @@ internal sealed class TopList(Database database, TrophySystem system)
         "SELECT coalesce(total, 0) FROM accounts LEFT JOIN trophies ON account_id = id AND system = @system WHERE id = @id",
         new { id, system }));
 
-    /// <summary>The highest total below the cursor, with the account that reached it first.</summary>
-    public Place? NextBelow(long cursor) => database.Read(db => db.QueryFirstOrDefault<Place>(
+    /// <summary>
+    /// The place after one already seen: an equal total that arrived later, else the highest total below. Without an
+    /// arrival the cursor is a plain total, as older games send it.
+    /// </summary>
+    public Place? Next(long cursor, long? arrival) =>
+        (arrival is { } seen ? SameTotalAfter(cursor, seen) : null) ?? NextBelow(cursor);
+
+    // Each of the two is one step along the top_list index; written as one query with OR, the walk would scan it.
+    private Place? SameTotalAfter(long total, long arrival) => database.Read(db => db.QueryFirstOrDefault<Place>(
         """
-        SELECT total, id, avatar, nickname, color
+        SELECT total, id, avatar, nickname, color, arrival
+        FROM trophies JOIN accounts ON id = account_id
+        WHERE system = @system AND total = @total AND arrival > @arrival
+        ORDER BY arrival
+        LIMIT 1
+        """,
+        new { system, total, arrival }));
+
+    private Place? NextBelow(long cursor) => database.Read(db => db.QueryFirstOrDefault<Place>(
+        """
+        SELECT total, id, avatar, nickname, color, arrival
         FROM trophies JOIN accounts ON id = account_id
         WHERE system = @system AND total < @cursor
         ORDER BY total DESC, arrival
@@ -33,5 +50,5 @@ internal sealed class TopList(Database database, TrophySystem system)
         new { system, cursor }));
 
     /// <summary>One row of the list.</summary>
-    public sealed record Place(long Total, long Id, long Avatar, string Nickname, long Color);
+    public sealed record Place(long Total, long Id, long Avatar, string Nickname, long Color, long Arrival);
 }

@@ -27,22 +27,44 @@ public sealed class LeaderboardTests : ServerTest
     }
 
     [Fact]
-    public async Task Of_equal_totals_the_list_shows_who_got_there_first()
+    public async Task A_walk_by_totals_alone_gets_the_first_of_equal_totals_and_then_the_next_total()
     {
         var ann = await Client.CreatePlayer("Ann");
         var bob = await Client.CreatePlayer("Bob");
         await Client.Upload(ann, "UpdateCountCups", "ncups=10");
         await Client.Upload(bob, "UpdateCountCups", "ncups=50");
         await Client.Upload(ann, "UpdateCountCups", "ncups=50");
-        Assert.Equal(["50;0;Bob;0"], await Client.TopList());
+        Assert.Equal(["50;0;Bob;0"], await Client.TopList(totalsOnly: true));
 
         await Client.Upload(bob, "UpdateCountCups", "ncups=50");
-        Assert.Equal(["50;0;Bob;0"], await Client.TopList());
+        Assert.Equal(["50;0;Bob;0"], await Client.TopList(totalsOnly: true));
 
         await Client.Upload(bob, "UpdateCountCups", "ncups=0");
-        Assert.Equal(["50;0;Ann;0", "0;0;Bob;0"], await Client.TopList());
+        Assert.Equal(["50;0;Ann;0", "0;0;Bob;0"], await Client.TopList(totalsOnly: true));
 
         await Client.Upload(bob, "UpdateCountCups", "ncups=50");
-        Assert.Equal(["50;0;Ann;0"], await Client.TopList());
+        Assert.Equal(["50;0;Ann;0"], await Client.TopList(totalsOnly: true));
+    }
+
+    [Fact]
+    public async Task A_walk_that_names_the_last_arrival_lists_every_one_of_equal_totals_in_the_order_they_came()
+    {
+        var (ann, bob, cid, dan) =
+            (await Client.CreatePlayer("Ann"), await Client.CreatePlayer("Bob"), await Client.CreatePlayer("Cid"),
+                await Client.CreatePlayer("Dan"));
+        await Client.Upload(bob, "UpdateCountCups", "ncups=50");
+        await Client.Upload(dan, "UpdateCountCups", "ncups=70");
+        await Client.Upload(ann, "UpdateCountCups", "ncups=50");
+        await Client.Upload(cid, "UpdateCountCups", "ncups=50");
+        await Client.Upload(dan, "UpdateCountCups", "ncups=70");
+        Assert.Equal(["70;0;Dan;0", "50;0;Bob;0", "50;0;Ann;0", "50;0;Cid;0"], await Client.TopList());
+
+        // One who leaves the total and comes back goes behind the others.
+        await Client.Upload(bob, "UpdateCountCups", "ncups=49");
+        await Client.Upload(bob, "UpdateCountCups", "ncups=50");
+        Assert.Equal(["70;0;Dan;0", "50;0;Ann;0", "50;0;Cid;0", "50;0;Bob;0"], await Client.TopList());
+
+        // A malformed arrival reads as none: the cursor is then a plain total.
+        Assert.Contains(";Ann;", await Client.Call("GetUsersLeader", "c=70&a=first"));
     }
 }

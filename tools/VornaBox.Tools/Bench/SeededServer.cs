@@ -43,7 +43,9 @@ internal sealed class SeededServer : IAsyncDisposable
 
     public Task<string> AskTime() => client.GetStringAsync("GetTimeServer.php");
 
-    public Task<string> StepTopList() => Post("GetUsersLeaderAndroid.php", $"c={Random.Shared.Next(1, MaxTrophies)}");
+    // A step names the arrival it has seen, so it looks among equal totals before the next total below.
+    public Task<string> StepTopList() => Post(
+        "GetUsersLeaderAndroid.php", $"c={Random.Shared.Next(1, MaxTrophies)}&a={Random.Shared.Next(2, accounts + 1)}");
 
     public Task<string> AskOpponents() => Post("GetRandomUsers.php", "");
 

@@ -67,16 +67,19 @@ public static class LeadersApi
                 failed(true, Unreadable);
         });
 
-    /// <summary>Walks the top list one place a request, each asking for the best total below the one before.</summary>
+    /// <summary>
+    /// Walks the top list one place a request, each asking for the place after the one before: by its total and, where
+    /// the server names it, its arrival among equal totals.
+    /// </summary>
     /// <param name="script">The list of one trophy system.</param>
     /// <param name="found">Called for each row.</param>
     /// <param name="failed">Called with the error's text if the walk breaks off.</param>
     public static IEnumerable<Wait> IGetLeaders(string script, Action<LeaderClass> found, Action<string> failed)
     {
-        var cursor = AboveAnyTotal;
+        (string, string)[] cursor = [("c", AboveAnyTotal)];
         for (var place = 1; place <= Places; place++)
         {
-            var call = App.Http.Post(Folder + script, ("c", cursor));
+            var call = App.Http.Post(Folder + script, cursor);
             yield return call;
             if (call.Text == Refusal)
                 yield break;
@@ -88,9 +91,12 @@ public static class LeadersApi
                 yield break;
             }
 
-            cursor = $"{total}";
+            // A server that sends no arrival answers a plain total with the next total below, skipping equals.
+            cursor = fields is [_, _, _, _, _, var arrival, ..] && long.TryParse(arrival, out var seen)
+                ? [("c", $"{total}"), ("a", $"{seen}")]
+                : [("c", $"{total}")];
             if (fields is [_, _, var avatar, var nickname, var color, ..])
-                found(new LeaderClass($"{place}", string.Concat(nickname.Take(LongestNickname)), color, avatar, cursor));
+                found(new LeaderClass($"{place}", string.Concat(nickname.Take(LongestNickname)), color, avatar, $"{total}"));
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class LeadersManager : Component
     private LeaderboardConnectedState currentState;
     private bool isLogged;
     private bool isUnreachable;
+    private bool isRefused;
     private float ReconnectTime;
 
     static LeadersManager() => ProcessState.Declare(() => (Access, versionBool, login, Leaders) = (true, true, "", []));
@@ -112,7 +113,14 @@ public sealed partial class LeadersManager : Component
         ShowOwnRow("-", "-");
         yield return Wait.For(LeadersApi.GetServerVersion(files.versionFileName, CheckVersion));
         if (currentState == LeaderboardConnectedState.VersionStable)
+        {
+            isRefused = false;
             yield return Wait.For(account.id == "" ? CreateUser() : LoginUser());
+
+            // The server has lost the account, or never had it: the slot starts over there, as itself.
+            if (isRefused)
+                yield return Wait.For(CreateUser());
+        }
         screen.IsConnecting = false;
         GetLeaders();
     }
@@ -152,12 +160,18 @@ public sealed partial class LeadersManager : Component
         SetConnectedState(open ? currentState : LeaderboardConnectedState.NotAccess);
     }
 
+    /// <summary>A slot's first account starts from the first avatar; one that replaces a lost one keeps the profile.</summary>
     private IEnumerable<Wait> CreateUser() => LeadersApi.ICreateUser(
         created =>
         {
             Log.Info("User created!");
-            (account, login, isLogged, Js.ProfileIconID) = (created, created.login, true, 0);
-            ProfileIcon.OnUpdateIcon.Raise();
+            if (account.id == "")
+            {
+                Js.ProfileIconID = 0;
+                ProfileIcon.OnUpdateIcon.Raise();
+            }
+
+            (account, login, isLogged) = (created, created.login, true);
             AccountStorage.SaveDate(account);
             Run(UpdatePlayer());
         },
@@ -165,9 +179,16 @@ public sealed partial class LeadersManager : Component
 
     private IEnumerable<Wait> LoginUser() => LeadersApi.ILoginUser(account, (isCompleted, isInternetError, text) =>
     {
-        if (!isCompleted)
+        if (isInternetError)
         {
             FailLogin(isInternetError, $"User not found Error: {text}");
+            return;
+        }
+
+        if (!isCompleted)
+        {
+            Note($"User not found Error: {text}");
+            isRefused = true;
             return;
         }
 
@@ -175,7 +196,9 @@ public sealed partial class LeadersManager : Component
         Note("User found");
     });
 
-    /// <summary>A refusal stands until the next scene; a server that broke off midway is retried like an absent one.</summary>
+    /// <summary>
+    /// A refused creation stands until the next scene; a server that broke off midway is retried like an absent one.
+    /// </summary>
     private void FailLogin(bool isInternetError, string message)
     {
         Note(message);

@@ -41,22 +41,70 @@ public sealed class LeaderboardTests
         }
 
         folder.Delete(recursive: true);
+    }
 
-        static void Dress(GameHarness game, string name, int color, int icon)
+    [Fact]
+    public void Players_with_equal_trophies_are_all_listed_in_the_order_they_reached_them()
+    {
+        using var game = new GameHarness(Trophies(300));
+        game.AddRivals(3, trophies: 500);
+        game.Wait(4);
+        Open(game);
+
+        Assert.Equal(
+            [
+                "<sprite name=King>1.\nBoxBaron\n<sprite name=Trophy>500",
+                "2.\nМармеладка\n<sprite name=Trophy>500",
+                "3.\nWWWWWWWWWWWWWWWW\n<sprite name=Trophy>500",
+                "4.\nTester\n<sprite name=Trophy>300",
+            ],
+            Enumerable.Range(0, 4).Select(index => game.TextOf($"leader-{index}")));
+        Assert.False(game.Shows("leader-4"));
+    }
+
+    [Theory]
+    [InlineData("server data", "<sprite name=King>1.")]
+    [InlineData("secrets", "2.")]
+    [InlineData("another server", "<sprite name=King>1.")]
+    public async Task A_slot_whose_account_is_refused_gets_a_new_one_once_and_keeps_its_profile(string lost, string place)
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-other-");
+        await using var otherServer = await GameServer.StartAsync(new ServerOptions(other.FullName));
+        using var game = new GameHarness(Trophies(300));
+        Dress(game, "Ann", color: 3, icon: 5);
+        var refused = SavesController.GetPlayer();
+        game.Quit();
+        switch (lost)
         {
-            game.Go("profile", "colors", $"color-{color}", "icons", $"icon-{icon}", "rename");
-            game.Type("name", name);
-            game.Go("confirm", "home");
-            Open(game);
+            case "server data":
+                game.StopServer();
+                Directory.Delete(game.ServerFolder, recursive: true);
+                game.StartServer();
+                break;
+            case "secrets":
+                Directory.Delete(Path.Combine(game.Folder, "secrets"), recursive: true);
+                break;
+            default:
+                game.UseServer(otherServer.Address);
+                break;
         }
 
-        static void AssertRow(GameHarness game, int index, string text, int color, int icon)
-        {
-            Assert.Equal(text, game.TextOf($"leader-{index}"));
-            Assert.Equal(ProfileManager.GetColorData(color).color, ((Label)game.Find($"leader-{index}/nickname")).Color);
-            var avatar = game.Find($"leader-{index}").Descendants().OfType<AvatarPicture>().Single();
-            Assert.Same(ProfileManager.GetIcon(icon), avatar.Picture.Sprite);
-        }
+        game.Launch();
+        game.Wait(4);
+        Open(game);
+        var row = place == "2." ? 1 : 0;
+        AssertRow(game, row, $"{place}\nAnn\n<sprite name=Trophy>300", color: 3, icon: 5);
+        Assert.False(game.Shows($"leader-{row + 1}"));
+        Assert.Equal(5, game.Record.ProfileIconID);
+        var created = SavesController.GetPlayer();
+        Assert.NotEqual(refused.pass, created.pass);
+
+        game.Restart();
+        Assert.Equal((created.id, created.pass), (SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
+        Open(game);
+        Assert.Equal("_.\nAnn\n<sprite name=Trophy>300", game.TextOf("own-row"));
+        game.Quit();
+        other.Delete(recursive: true);
     }
 
     [Fact]
@@ -125,23 +173,30 @@ public sealed class LeaderboardTests
         Assert.Equal(("7", "secret"), (SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
     }
 
+    /// <param name="reply">Null for an error status, which is a failure of the network, not a refusal.</param>
+    /// <param name="accounts">How many accounts the slot has made by then.</param>
     [Theory]
     [InlineData(Version, "Version: 4", LeadersStateEnum.UpdateVersion)]
-    [InlineData("UserLogin.php", "N", LeadersStateEnum.NotAccess)]
+    [InlineData("UserLogin.php", "N", LeadersStateEnum.None, 2)]
+    [InlineData("UserLogin.php", null, LeadersStateEnum.DontConnection)]
     [InlineData(List + "?c=900", Rubbish, LeadersStateEnum.DontConnection)]
     [InlineData("GetMyTrophy.php", Rubbish, LeadersStateEnum.DontConnection)]
     [InlineData("GetMyTrophy.php", "N", LeadersStateEnum.None)]
-    public void The_screen_says_what_the_server_answered(string request, string reply, LeadersStateEnum expected)
+    public void The_screen_says_what_the_server_answered(
+        string request, string? reply, LeadersStateEnum expected, int accounts = 1)
     {
         using var server = Server();
         using var game = new GameHarness(new Setup { Server = server.Address });
-        server.Replies[request] = reply;
+        if (reply is null)
+            server.Replies.TryRemove(request, out _);
+        else
+            server.Replies[request] = reply;
         game.Restart();
         Open(game);
         game.Wait(20);
 
         Assert.Equal(expected, game.Get<LeadersManager>().State);
-        Assert.Single(server.Requests, sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal));
+        Assert.Equal(accounts, server.Requests.Count(sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -223,6 +278,22 @@ public sealed class LeaderboardTests
                 "UpdateCountCupsAndroid.php?id=7&pass=secret&ncups=33",
             ],
             server.Requests.Where(sent => sent.Contains("ncups")));
+    }
+
+    private static void Dress(GameHarness game, string name, int color, int icon)
+    {
+        game.Go("profile", "colors", $"color-{color}", "icons", $"icon-{icon}", "rename");
+        game.Type("name", name);
+        game.Go("confirm", "home");
+        Open(game);
+    }
+
+    private static void AssertRow(GameHarness game, int index, string text, int color, int icon)
+    {
+        Assert.Equal(text, game.TextOf($"leader-{index}"));
+        Assert.Equal(ProfileManager.GetColorData(color).color, ((Label)game.Find($"leader-{index}/nickname")).Color);
+        var avatar = game.Find($"leader-{index}").Descendants().OfType<AvatarPicture>().Single();
+        Assert.Same(ProfileManager.GetIcon(icon), avatar.Picture.Sprite);
     }
 
     private static Action<SaveCell> Trophies(int count) => record =>
