@@ -5,6 +5,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using VornaBox.Server.Accounts;
 using VornaBox.Server.Bonuses;
 using VornaBox.Server.Clock;
@@ -44,7 +45,7 @@ public sealed class GameServer : IAsyncDisposable
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         var urls = ParseUrls(options.Urls);
-        var (settings, database) = OpenDataFolder(options.DataFolder);
+        var (settings, database) = OpenDataFolder(options);
         var app = BuildHost(urls, options.Log);
         MapEndpoints(app, settings, database, options.Time);
         try
@@ -86,13 +87,15 @@ public sealed class GameServer : IAsyncDisposable
         return urls;
     }
 
-    private static (ServerSettings, Database) OpenDataFolder(string folder)
+    private static (ServerSettings, Database) OpenDataFolder(ServerOptions options)
     {
+        var folder = options.DataFolder;
         try
         {
             Directory.CreateDirectory(folder);
             var settings = ServerSettings.LoadOrCreate(Path.Combine(folder, SettingsFile));
-            return (settings, Database.Open(Path.Combine(folder, DatabaseFile)));
+            var log = options.Log?.CreateLogger(typeof(Database).FullName!) ?? NullLogger.Instance;
+            return (settings, Database.Open(Path.Combine(folder, DatabaseFile), options.Time, log));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {

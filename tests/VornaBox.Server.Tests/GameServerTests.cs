@@ -61,6 +61,41 @@ public sealed class GameServerTests : ServerTest
         Assert.Contains("newer version", error.Message);
     }
 
+    /// <param name="from">Where the damage starts: in the header, or on a page that only a check reads.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task A_damaged_database_is_set_aside_with_its_log_and_the_server_starts_on_a_new_one(int from)
+    {
+        var player = await Client.CreatePlayer("Ann");
+        await Stop();
+        var path = Path.Combine(Folder, GameServer.DatabaseFile);
+        await using (var file = File.OpenWrite(path))
+        {
+            file.Position = from;
+            file.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        }
+
+        // As a crash would leave them. The log's index is rebuilt from the log, so only the log must stay as it was.
+        byte[] log = [1, 2, 3];
+        await File.WriteAllBytesAsync(path + "-wal", log);
+        await File.WriteAllBytesAsync(path + "-shm", [4, 5, 6]);
+
+        await Restart();
+        Assert.Contains("set aside as", Assert.Single(TakeLog()));
+        Assert.Equal("N", await Client.Call("UserLogin", player.Credentials));
+        await Client.Upload(await Client.CreatePlayer("Bob"), "UpdateCountCups", "ncups=5");
+        Assert.Equal(["5;0;Bob;0"], await Client.TopList());
+
+        await Stop();
+        const string aside = "server.db.2000-01-01-000000";
+        Assert.Equal(
+            ["server.db", aside, $"{aside}-shm", $"{aside}-wal", "server.json"],
+            Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(log, await File.ReadAllBytesAsync(Path.Combine(Folder, $"{aside}-wal")));
+        await Restart();
+    }
+
     [Fact]
     public async Task A_write_that_fails_is_not_reported_as_stored_and_later_ones_go_through()
     {

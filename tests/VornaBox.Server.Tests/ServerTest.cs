@@ -24,6 +24,15 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.Empty(log.Entries);
     }
 
+    /// <summary>What the server has logged so far, which then fails the test no more.</summary>
+    protected List<string> TakeLog()
+    {
+        List<string> entries = [];
+        while (log.Entries.TryDequeue(out var entry))
+            entries.Add(entry);
+        return entries;
+    }
+
     /// <summary>Starts the server again, with new settings when they are given.</summary>
     protected async Task Restart(string? settings = null)
     {

@@ -1,12 +1,17 @@
 using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace VornaBox.Server.Storage;
 
 /// <summary>The SQLite file: any number of readers beside one writer.</summary>
 internal sealed class Database : IDisposable
 {
+    // Result codes of SQLite.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly string path;
     private readonly WriteQueue writes;
     private readonly Checkpointer checkpoints;
@@ -21,8 +26,40 @@ internal sealed class Database : IDisposable
         checkpoints = new Checkpointer(Connect(path), writes.RestartLog);
     }
 
-    /// <summary>Opens the file, creating it or bringing its tables up to date as needed.</summary>
-    public static Database Open(string path)
+    /// <summary>
+    /// Opens the file, creating it or bringing its tables up to date as needed. A damaged file is set aside, with its
+    /// log, under a dated name beside it, and a new one takes its place, on which the games make new accounts.
+    /// </summary>
+    public static Database Open(string path, TimeProvider clock, ILogger log)
+    {
+        if (Damage(path) is { } problem)
+        {
+            var aside = SetAside(path, clock);
+            log.LogWarning("{File} is damaged ({Problem}) and was set aside as {Aside}; a new one is started",
+                path, problem, aside);
+        }
+        return OpenFile(path);
+    }
+
+    // Damage deep in the file would otherwise show only as failed requests, for good. The check only reads, so that
+    // closing it leaves the log and its index as they were, for the copy that is set aside.
+    private static string? Damage(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            using var check = Connect(path, SqliteOpenMode.ReadOnly);
+            return check.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var problem ? problem : null;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return error.Message;
+        }
+    }
+
+    private static Database OpenFile(string path)
     {
         var writer = Connect(path);
         try
@@ -36,6 +73,7 @@ internal sealed class Database : IDisposable
 
             // Starting the log over waits this long for readers to leave it.
             writer.Execute("PRAGMA busy_timeout = 1000;");
+
             Schema.Upgrade(writer);
             return new Database(path, writer);
         }
@@ -70,9 +108,26 @@ internal sealed class Database : IDisposable
         writes.Dispose();
     }
 
-    private static SqliteConnection Connect(string path)
+    // Its log and the log's index go with it: left behind, they would be read into the new file.
+    private static string SetAside(string path, TimeProvider clock)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var dated = $"{path}.{clock.GetLocalNow():yyyy-MM-dd-HHmmss}";
+        var aside = dated;
+        for (var copy = 2; Path.Exists(aside); copy++)
+            aside = $"{dated}-{copy}";
+
+        File.Move(path, aside);
+        foreach (var side in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(path + side))
+                File.Move(path + side, aside + side, overwrite: true);
+        }
+        return aside;
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
         var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         return connection;

@@ -64,6 +64,7 @@ public sealed class LeaderboardTests
 
     [Theory]
     [InlineData("server data", "<sprite name=King>1.")]
+    [InlineData("damaged server data", "<sprite name=King>1.")]
     [InlineData("secrets", "2.")]
     [InlineData("another server", "<sprite name=King>1.")]
     public async Task A_slot_whose_account_is_refused_gets_a_new_one_once_and_keeps_its_profile(string lost, string place)
@@ -79,6 +80,11 @@ public sealed class LeaderboardTests
             case "server data":
                 game.StopServer();
                 Directory.Delete(game.ServerFolder, recursive: true);
+                game.StartServer();
+                break;
+            case "damaged server data":
+                game.StopServer();
+                File.WriteAllText(Path.Combine(game.ServerFolder, GameServer.DatabaseFile), "not a database, not any more");
                 game.StartServer();
                 break;
             case "secrets":
