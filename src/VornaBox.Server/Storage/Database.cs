@@ -35,8 +35,8 @@ internal sealed class Database : IDisposable
         if (Damage(path) is { } problem)
         {
             var aside = SetAside(path, clock);
-            log.LogWarning("{File} is damaged ({Problem}) and was set aside as {Aside}; a new one is started",
-                path, problem, aside);
+            log.LogWarning("{File} is damaged and was set aside as {Aside}, and a new one is started: {Problem}",
+                path, aside, problem);
         }
         return OpenFile(path);
     }
