@@ -36,6 +36,7 @@ public sealed partial class GameHarness : IDisposable
         Clock = new FakeTimeProvider(setup.Now);
         deviceClock = new DeviceClock(Clock);
         serverAddress = setup.Server ?? ReservePort();
+        setup.Relay?.Behind = serverAddress;
         if (setup is { Server: null, Online: true })
             StartServer();
         if (!setup.FreshInstall)
@@ -130,7 +131,7 @@ public sealed partial class GameHarness : IDisposable
         {
             Settings = setup.Settings with { Data = Folder },
             Logger = Log,
-            Server = Task.FromResult(otherServer ?? serverAddress),
+            Server = Task.FromResult(otherServer ?? setup.Relay?.Address ?? serverAddress),
             Clock = deviceClock,
             Seed = setup.Seed + 1000 * launches++,
             SystemLanguage = setup.Language,

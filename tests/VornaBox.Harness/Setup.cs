@@ -18,6 +18,9 @@ public sealed record Setup
     /// <summary>Another server to talk to instead of the harness's own.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Stands between the game and the harness's own server.</summary>
+    public StubServer? Relay { get; init; }
+
     /// <summary>The device's time zone is UTC.</summary>
     public DateTimeOffset Now { get; init; } = new(2026, 12, 26, 12, 0, 0, TimeSpan.Zero);
 

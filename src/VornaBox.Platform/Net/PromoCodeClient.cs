@@ -10,21 +10,26 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
     private const string AppId = "vornabox";
     private const string DeviceIdKey = "DeviceId";
 
-    /// <summary>Carries the product id.</summary>
-    public event Action<string>? Succeeded;
+    /// <summary>
+    /// Carries the product id, and for a code that pays once, the name that the service knows it by. The service answers
+    /// again for the same slot, since a reply may be lost; a slot pays a code of that name only the first time.
+    /// </summary>
+    public event Action<string, string?>? Succeeded;
 
     /// <summary>Carries the service's message, or why it could not be asked.</summary>
     public event Action<string>? Failed;
 
     /// <summary>A routine that ends by raising exactly one of the two events.</summary>
-    public IEnumerable<Wait> Redeem(string code)
+    /// <param name="code">As typed.</param>
+    /// <param name="slot">Tells this slot from the device's others; it must stay the same for as long as the slot does.</param>
+    public IEnumerable<Wait> Redeem(string code, string slot)
     {
-        var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", DeviceId()));
+        var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", DeviceId()), ("slot_id", slot));
         yield return call;
 
-        var answer = call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection");
-        if (answer is { Product: { Length: > 0 } product, Error: null })
-            Succeeded?.Invoke(product);
+        var answer = call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection", null);
+        if (answer is { Product: { Length: > 0 } product, Error: null, Code: null or { Length: > 0 } })
+            Succeeded?.Invoke(product, answer.Code);
         else
             Failed?.Invoke(answer?.Error ?? "Invalid reply");
     }
@@ -49,5 +54,5 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
         return preferences.GetString(DeviceIdKey);
     }
 
-    private sealed record Answer(string? Product, string? Error);
+    private sealed record Answer(string? Product, string? Error, string? Code);
 }

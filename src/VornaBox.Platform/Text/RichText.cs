@@ -14,11 +14,17 @@ public static class RichText
 {
     private const float LargestSize = 400;
 
+    // Stands for a '<' that opens no tag. It is of the private-use area, which no font draws and no term holds.
+    private const char LiteralOpen = '\uE000';
+
     /// <summary>What <c>&lt;sprite name=…&gt;</c> can show.</summary>
     public static Dictionary<string, Sprite> Icons { get; } = [];
 
     /// <summary>What <c>&lt;style=…&gt;</c> and <c>&lt;material=…&gt;</c> do to the text they enclose.</summary>
     public static Dictionary<string, Func<TextStyle, TextStyle>> Styles { get; } = [];
+
+    /// <summary>A text from outside, such as a server's reply, to splice into markup: its tags show as they are.</summary>
+    public static string Literal(string text) => text.Replace('<', LiteralOpen);
 
     public static List<Glyph> Parse(string text, TextStyle baseStyle, bool plain = false)
     {
@@ -31,7 +37,7 @@ public static class RichText
             if (end > 0 && TakeTag(text[(i + 1)..end]))
                 i = end;
             else
-                glyphs.Add(new Glyph(style.Uppercase ? char.ToUpperInvariant(text[i]) : text[i], style));
+                glyphs.Add(new Glyph(style.Uppercase ? char.ToUpperInvariant(Letter(text[i])) : Letter(text[i]), style));
         }
 
         return glyphs;
@@ -59,6 +65,8 @@ public static class RichText
                 open.RemoveAt(last);
         }
     }
+
+    private static char Letter(char character) => character == LiteralOpen ? '<' : character;
 
     private static Func<TextStyle, TextStyle>? Effect(string name, string value, TextStyle baseStyle) => name switch
     {

@@ -40,6 +40,7 @@ internal static class Schema
             PRIMARY KEY (code, device_id)
         ) STRICT, WITHOUT ROWID;
         """,
+        "ALTER TABLE redemptions ADD COLUMN slot_id TEXT;",
     ];
 
     public static void Upgrade(SqliteConnection connection)

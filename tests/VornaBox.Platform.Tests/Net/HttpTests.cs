@@ -88,6 +88,8 @@ public sealed class HttpTests : IAsyncLifetime
 
     [Theory]
     [InlineData(200, """{"product":"mega_gems"}""", "got mega_gems")]
+    [InlineData(200, """{"product":"mega_gems","code":"GEMS"}""", "got mega_gems once as GEMS")]
+    [InlineData(200, """{"product":"mega_gems","code":""}""", "Invalid reply")]
     [InlineData(200, """{"error":"Unknown code"}""", "Unknown code")]
     [InlineData(200, """{"product":7}""", "Invalid reply")]
     [InlineData(200, "<html>", "Invalid reply")]
@@ -98,10 +100,10 @@ public sealed class HttpTests : IAsyncLifetime
         reply = (status, text);
         var client = new PromoCodeClient(http, new Preferences(folder, NullLogger.Instance));
         List<string> reports = [];
-        client.Succeeded += product => reports.Add($"got {product}");
+        client.Succeeded += (product, once) => reports.Add($"got {product}" + (once is null ? "" : $" once as {once}"));
         client.Failed += reports.Add;
 
-        foreach (var _ in client.Redeem("WELCOME"))
+        foreach (var _ in client.Redeem("WELCOME", "slot"))
             Deliver();
 
         Assert.Equal([report], reports);

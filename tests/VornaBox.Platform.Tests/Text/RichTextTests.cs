@@ -17,6 +17,15 @@ public sealed class RichTextTests
         Assert.Equal(shown, string.Concat(RichText.Parse(markup, Base).Select(glyph => glyph.Character)));
 
     [Fact]
+    public void A_literal_text_shows_its_tags_even_inside_markup()
+    {
+        var glyphs = RichText.Parse($"<uppercase>{RichText.Literal("<size=400><sprite name=x>a")}</uppercase>", Base);
+
+        Assert.Equal("<SIZE=400><SPRITE NAME=X>A", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.All(glyphs, glyph => Assert.Equal(40, glyph.Style.Size));
+    }
+
+    [Fact]
     public void Tags_nest_may_overlap_and_may_stay_open()
     {
         var glyphs = RichText.Parse("a<size=50%><color=#00FF0080>b</size>c<size=60>d", Base);

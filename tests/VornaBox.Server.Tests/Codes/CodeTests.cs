@@ -4,6 +4,7 @@ public sealed class CodeTests : ServerTest
 {
     private const string Welcome = """{"product":"default_bonus"}""";
     private const string Used = """{"error":"Code already used"}""";
+    private const string Paid = """{"product":"default_bonus","code":"WELCOME"}""";
 
     [Fact]
     public async Task A_code_works_once_on_each_device_however_it_is_asked_for()
@@ -17,6 +18,27 @@ public sealed class CodeTests : ServerTest
     }
 
     [Fact]
+    public async Task The_slot_that_used_up_a_code_is_answered_again_and_no_other_is()
+    {
+        (string Device, string? Slot, string Reply)[] steps =
+        [
+            ("laptop", "first", Paid),
+            ("laptop", "first", Paid),
+            ("laptop", "second", Used),
+            ("laptop", null, Used),
+            ("desktop", null, Welcome),
+            ("desktop", "first", Used),
+        ];
+        foreach (var (device, slot, reply) in steps)
+            Assert.Equal((device, slot, reply), (device, slot, await Redeem("welcome", device, slot)));
+
+        var rivals = await Task.WhenAll(Enumerable.Range(0, 16).Select(i => Redeem("WELCOME", "tablet", $"slot{i}")));
+        var winner = $"slot{Array.IndexOf(rivals, Assert.Single(rivals, reply => reply != Used))}";
+        await Restart();
+        Assert.Equal(Paid, await Redeem(" Welcome ", "tablet", winner));
+    }
+
+    [Fact]
     public async Task A_repeatable_code_keeps_working_and_others_are_errors()
     {
         await Restart("""
@@ -24,11 +46,13 @@ public sealed class CodeTests : ServerTest
             """);
 
         Assert.Equal("""{"product":"Gold"}""", await Redeem("AGAIN", "laptop"));
-        Assert.Equal("""{"product":"Gold"}""", await Redeem("AGAIN", "laptop"));
+        Assert.Equal("""{"product":"Gold"}""", await Redeem("AGAIN", "laptop", "first"));
+        Assert.Equal("""{"product":"Gold"}""", await Redeem("AGAIN", "laptop", "first"));
         Assert.Equal("""{"error":"Unknown code"}""", await Redeem("WELCOME", "laptop"));
         Assert.Equal("""{"error":"Invalid request"}""", await Redeem("AGAIN", ""));
+        Assert.Equal("""{"error":"Invalid request"}""", await Redeem("AGAIN", "laptop", ""));
     }
 
-    private Task<string> Redeem(string code, string device) =>
-        Client.Post("redeem.php", $"app_id=vornabox&code={code}&device_id={device}");
+    private Task<string> Redeem(string code, string device, string? slot = null) =>
+        Client.Post("redeem.php", $"app_id=vornabox&code={code}&device_id={device}" + (slot is null ? "" : $"&slot_id={slot}"));
 }

@@ -69,6 +69,9 @@ public sealed class CodeHandler : Component
 
         effect?.Invoke();
         Pay(resources ?? []);
+
+        // The service has marked the code used already, so its reward must not wait for the next autosave.
+        GameManager.OnSaveJS.Raise();
     }
 
     /// <summary>Once the player has moved on, a reveal could break into a battle, so the currencies are only credited.</summary>

@@ -10,7 +10,7 @@ public sealed class RedeemCodeController : Component
 {
     private const int MaxCodeLength = 40;
 
-    /// <summary>The terms for the messages that we know; any other is shown as the service wrote it.</summary>
+    /// <summary>The terms for the messages that we know; any other is shown as the service wrote it, markup and all.</summary>
     private static readonly Dictionary<string, string> Messages = new()
     {
         ["Unknown code"] = "codes-unknown",
@@ -43,7 +43,7 @@ public sealed class RedeemCodeController : Component
     {
         if (errorMsg.StartsWith("HACK ATTEMPT", StringComparison.Ordinal))
             Log.Error(errorMsg);
-        var message = Messages.TryGetValue(errorMsg, out var term) ? Loc.Get(term) : errorMsg;
+        var message = Messages.TryGetValue(errorMsg, out var term) ? Loc.Get(term) : RichText.Literal(errorMsg);
         Notification.ViewLangKeyObj.Raise("codes-error", message);
     }
 
@@ -55,7 +55,20 @@ public sealed class RedeemCodeController : Component
                 TextButton("redeem", Palette.Yellow, "codes-redeem", Reedem).Size(460, 124)).Size(Fill, Hug))
         .Framed(Frames.Panel).Pad(32, 34, 40, 40).Size(Fill, Hug);
 
-    private void OnCodeRedeemSuccess(string productID) => CodeHandler.OnReedemCode.Raise(code, productID);
+    /// <summary>The mark is saved with the payment: the handler saves as soon as the reward is booked.</summary>
+    private void OnCodeRedeemSuccess(string productID, string? once)
+    {
+        var paid = GameManager.instance.Js.redeemedCodes;
+        if (once is not null && paid.Contains(once))
+        {
+            OnCodeRedeemFailure("Code already used");
+            return;
+        }
+
+        if (once is not null)
+            paid.Add(once);
+        CodeHandler.OnReedemCode.Raise(code, productID);
+    }
 
     private void Reedem()
     {
@@ -70,7 +83,20 @@ public sealed class RedeemCodeController : Component
     private IEnumerable<Wait> Ask()
     {
         waiting.Visible = true;
-        yield return Wait.For(client.Redeem(code));
+        yield return Wait.For(client.Redeem(code, SlotId()));
         waiting.Visible = false;
+    }
+
+    // Saved before it is first sent: a slot that crashed while waiting must be known by the same id when it asks again.
+    private static string SlotId()
+    {
+        var record = GameManager.instance.Js;
+        if (record.codesSlotId == "")
+        {
+            record.codesSlotId = Guid.NewGuid().ToString("N");
+            GameManager.OnSaveJS.Raise();
+        }
+
+        return record.codesSlotId;
     }
 }

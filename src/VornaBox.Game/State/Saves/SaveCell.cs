@@ -88,6 +88,12 @@ public sealed class SaveCell
     public int CurrentBattleID;
     public GameEventSave[] EventsStates = GetArray<GameEventSave>(EVENTS_COUNT);
 
+    /// <summary>What the promo-code service knows this slot by, among the device's others; empty until it is first asked.</summary>
+    public string codesSlotId = "";
+
+    /// <summary>The codes paid that pay once, by the service's name for them, so that an answer repeated is not paid again.</summary>
+    public List<string> redeemedCodes = [];
+
     /// <summary>Whether trophies come from battles; until the player opens battles they come from boxes.</summary>
     public bool BATTLES_BERSION_TROPHY;
 

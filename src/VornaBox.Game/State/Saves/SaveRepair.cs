@@ -90,6 +90,8 @@ public static class SaveRepair
     private static void ResetDanglingSelections(SaveCell record, SaveCell fresh)
     {
         record.PlayerName ??= fresh.PlayerName;
+        record.codesSlotId ??= fresh.codesSlotId;
+        record.redeemedCodes ??= fresh.redeemedCodes;
         record.currentBackground = BackgroundManager.Table.FindMain(record.currentBackground)?.key ?? fresh.currentBackground;
         record.currentSkirmer = Within(record.currentSkirmer, COUNT_SKIRMERS, fresh.currentSkirmer);
         record.ProfileIconID = Within(record.ProfileIconID, PROFILE_ICONS_COUNT, fresh.ProfileIconID);

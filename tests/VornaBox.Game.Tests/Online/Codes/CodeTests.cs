@@ -1,7 +1,9 @@
 using VornaBox.Modes.Trophies;
 using VornaBox.Online.Codes;
 using VornaBox.Online.Leaderboard;
+using VornaBox.Platform;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Online.Codes;
@@ -54,6 +56,54 @@ public sealed class CodeTests
     }
 
     [Fact]
+    public void A_code_whose_reply_was_lost_is_paid_once_when_the_slot_asks_again()
+    {
+        using var relay = new StubServer { Lost = { ["redeem.php"] = 1 } };
+        using var game = new GameHarness(new Setup { Relay = relay });
+        Redeem(game, "welcome");
+        Assert.Equal(("Error: No connection", 300), (game.Toast, game.Record.Gems));
+
+        Redeem(game, "welcome");
+        Assert.NotNull(game.RevealPanel);
+        game.Crash();
+        game.Launch();
+        Assert.Equal((2300, 5600), (game.Record.Gems, game.Record.Coins));
+
+        Redeem(game, "welcome");
+        Assert.Equal(("Error: Code already used", 2300), (game.Toast, game.Record.Gems));
+    }
+
+    [Fact]
+    public void A_code_whose_answer_came_just_before_a_crash_is_paid_after_it()
+    {
+        var release = new TaskCompletionSource();
+        using var relay = new StubServer();
+        using var game = new GameHarness(new Setup { Relay = relay });
+        relay.Hold = release.Task;
+        game.WaitsForReplies = false;
+        Redeem(game, "welcome");
+        release.SetResult();
+        App.Http.WaitForReplies();
+        game.Crash();
+
+        game.Launch();
+        Redeem(game, "welcome");
+        game.TapThroughReveal();
+        Assert.Equal((2300, 5600), (game.Record.Gems, game.Record.Coins));
+    }
+
+    [Fact]
+    public void The_services_words_are_shown_as_written_and_not_read_as_markup()
+    {
+        using var server = new StubServer { Replies = { ["redeem.php"] = """{"error":"<size=400><color=#F00>Gone</color>"}""" } };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Redeem(game, "any");
+        var toast = game.FindAll("toast").OfType<Label>().Single().Layout.Glyphs;
+        Assert.Equal("Error: <size=400><color=#F00>Gone</color>", string.Concat(toast.Select(glyph => glyph.Character)));
+        Assert.Single(toast.Select(glyph => (glyph.Style.Size, glyph.Style.Color)).Distinct());
+    }
+
+    [Fact]
     public void Other_products_give_trophies_flip_switches_and_export_the_save()
     {
         using var game = new GameHarness();
@@ -70,7 +120,8 @@ public sealed class CodeTests
 
     private static void Redeem(GameHarness game, string code)
     {
-        game.Go("more", "codes");
+        if (game.Menu != Menu.RedeemCode)
+            game.Go("more", "codes");
         game.Type("code", code);
         game.Press(Key.Enter);
     }
