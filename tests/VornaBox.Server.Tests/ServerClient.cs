@@ -22,7 +22,9 @@ public sealed class ServerClient(Uri address) : IDisposable
         var fields = (await Call("UserCreate")).Split(';');
         Assert.Equal(3, fields.Length);
         var player = new Player(fields[0], fields[2]);
-        await Upload(player, "UpdateUserInfo", $"nickname={Uri.EscapeDataString(nickname)}&color={color}&avatar={avatar}");
+
+        // A name that the server refuses leaves the player nameless, as a new one is.
+        await Call("UpdateUserInfo", $"{player.Credentials}&nickname={Uri.EscapeDataString(nickname)}&color={color}&avatar={avatar}");
         return player;
     }
 

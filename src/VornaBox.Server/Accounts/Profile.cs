@@ -8,12 +8,11 @@ internal static class Profile
     public const int ColorCount = 24;
 
     private const int AvatarCount = 100;
-    private const int MaxNicknameLength = 32;
 
     extension(Form form)
     {
         public string? Nickname(string name) =>
-            form.Text(name) is { } text && text.EnumerateRunes().Count() <= MaxNicknameLength && Reply.CanCarry(text)
+            form.Text(name) is { } text && NicknameRule.Allows(text) && Reply.CanCarry(text)
                 ? text
                 : null;
 

@@ -21,7 +21,6 @@ public sealed class AccountTests : ServerTest
 
     [Theory]
     [InlineData("ChangeUserNickname", "nickname=%D0%81%D0%B6+%26+'co'", "10;2;Ёж & 'co';1")]
-    [InlineData("ChangeUserNickname", "nickname=", "10;2;;1")]
     [InlineData("ChangeUserNickname", "nickname=12345678901234567890123456789012", "10;2;12345678901234567890123456789012;1")]
     [InlineData("ChangeUserColorNickname", "nickcolor=23", "10;2;Ann;23")]
     [InlineData("ChangeUserAvatar", "avatar=99", "10;99;Ann;1")]
@@ -42,10 +41,10 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
-    [InlineData("ChangeUserNickname", "", "nickname=a%3Bb", "nickname=a%0Ab", "nickname=123456789012345678901234567890123")]
+    [InlineData("ChangeUserNickname", "", "nickname=", "nickname=a%3Bb", "nickname=a%0Ab", "nickname=123456789012345678901234567890123")]
     [InlineData("ChangeUserColorNickname", "color=3", "nickcolor=24", "nickcolor=-1")]
     [InlineData("ChangeUserAvatar", "avatar=", "avatar=100", "avatar=1&avatar=2")]
-    [InlineData("UpdateUserInfo", "nickname=X&color=3", "nickname=X&color=24&avatar=3", "nickname=%3B&color=3&avatar=3")]
+    [InlineData("UpdateUserInfo", "nickname=X&color=3", "nickname=+&color=3&avatar=3", "nickname=X&color=24&avatar=3", "nickname=%3B&color=3&avatar=3")]
     [InlineData("UpdateCountCups", "ncups=-1", "ncups=1.5", "ncups=2147483648", "ncups=99999999999999999999")]
     public async Task A_bad_value_is_refused_and_changes_nothing(string script, params string[] forms)
     {

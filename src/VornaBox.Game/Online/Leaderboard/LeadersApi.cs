@@ -1,3 +1,4 @@
+using VornaBox.Online.Profile.Names;
 using VornaBox.Shell.Debugging;
 using VornaBox.State.Slots;
 
@@ -14,7 +15,6 @@ public static class LeadersApi
     private const string Unreadable = "Unreadable reply";
     private const string AboveAnyTotal = "10000000000";
     private const int Places = 50;
-    private const int LongestNickname = 32;
 
     /// <summary>How a form request ended. The text is the reply's body, or the error's.</summary>
     public delegate void Outcome(bool isCompleted, bool isInternetError, string text);
@@ -96,7 +96,7 @@ public static class LeadersApi
                 ? [("c", $"{total}"), ("a", $"{seen}")]
                 : [("c", $"{total}")];
             if (fields is [_, _, var avatar, var nickname, var color, ..])
-                found(new LeaderClass($"{place}", string.Concat(nickname.Take(LongestNickname)), color, avatar, $"{total}"));
+                found(new LeaderClass($"{place}", NicknameRule.Cut(nickname), color, avatar, $"{total}"));
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class ChangeNamePopup : Component
     private void ApplyName()
     {
         App.Audio.Play("menu_click_08");
-        if (inputName.Text.Trim() is not "" and var name)
+        if (inputName.Text.Trim() is var name && !NicknameRule.ShowsNothing(name))
         {
             ProfileManager.OnChangeName.Raise(name);
             popupPanel.FadeOut();

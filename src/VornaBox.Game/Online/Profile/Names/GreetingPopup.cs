@@ -88,7 +88,7 @@ public sealed class GreetingPopup : Component
         App.Audio.Play("menu_click_08");
         var name = firstInput.Text.Trim();
         firstInput.Text = "";
-        ProfileManager.OnChangeName.Raise(name == "" ? Nameless : name);
+        ProfileManager.OnChangeName.Raise(NicknameRule.ShowsNothing(name) ? Nameless : name);
         Layer.Covers = false;
         popupPanel.FadeOut();
     }

@@ -1,0 +1,26 @@
+using System.Globalization;
+using System.Text;
+
+namespace VornaBox.Server.Accounts;
+
+/// <summary>
+/// What a nickname may be, counted in characters as a reader sees them. The game cuts and refuses names by the same
+/// rule, in its own copy, since the server shares no code with it.
+/// </summary>
+internal static class NicknameRule
+{
+    public const int MaxLength = 32;
+
+    // Letters and signs that take up room but draw nothing, which the categories below do not catch.
+    private const string BlankLetters = "\u115F\u1160\u2800\u3164\uFFA0";
+
+    public static bool Allows(string name) => new StringInfo(name).LengthInTextElements <= MaxLength && !ShowsNothing(name);
+
+    /// <summary>Whether the name is empty, blank or made of marks and invisible characters alone.</summary>
+    public static bool ShowsNothing(string name) => name.EnumerateRunes().All(IsInvisible);
+
+    private static bool IsInvisible(Rune rune) => rune.IsBmp && BlankLetters.Contains((char)rune.Value)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+}

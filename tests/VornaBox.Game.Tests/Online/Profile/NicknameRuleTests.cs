@@ -1,0 +1,63 @@
+using VornaBox.Online.Profile.Names;
+using VornaBox.Platform.UI;
+
+namespace VornaBox.Tests.Online.Profile;
+
+public sealed class NicknameRuleTests
+{
+    // The server's tests hold the same table.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(" \u00A0\u2003\u3000", true)]
+    [InlineData("\u200B\u200C\u200D\u2060\uFEFF", true)]
+    [InlineData("\u3164\u115F\u2800", true)]
+    [InlineData("\u0301\u20DD\uFE0F", true)]
+    [InlineData("\u200Bx\u200B", false)]
+    [InlineData("e\u0301", false)]
+    [InlineData("👍🏽", false)]
+    [InlineData("👨‍👩‍👧", false)]
+    [InlineData("Ёжик", false)]
+    public void A_name_that_shows_nothing_is_refused(string name, bool showsNothing)
+    {
+        Assert.Equal(showsNothing, NicknameRule.ShowsNothing(name));
+        if (!showsNothing)
+            return;
+
+        using var game = new GameHarness();
+        game.Go("profile", "rename");
+        game.Type("name", name);
+        game.Tap("confirm");
+        Assert.Equal(("Tester", true), (game.Record.PlayerName, game.Shows("change-name")));
+    }
+
+    [Theory]
+    [InlineData("👍🏽", 33, 32)]
+    [InlineData("👨‍👩‍👧", 40, 32)]
+    [InlineData("e\u0301", 33, 32)]
+    [InlineData("a", 32, 32)]
+    public void A_long_name_is_cut_to_whole_characters(string character, int count, int kept) => Assert.Equal(
+        string.Concat(Enumerable.Repeat(character, kept)), NicknameRule.Cut(string.Concat(Enumerable.Repeat(character, count))));
+
+    [Fact]
+    public void A_long_name_on_the_top_list_keeps_its_last_emoji_whole()
+    {
+        var name = string.Concat(Enumerable.Repeat("👍🏽", 31)) + "a👨‍👩‍👧b";
+        using var server = new StubServer
+        {
+            Replies =
+            {
+                ["LeaderboardsVersion.txt"] = "Version: 3",
+                ["UserCreate.php"] = "7;LOGIN;secret",
+                ["UserLogin.php"] = "7",
+                ["GetMyTrophy.php"] = "12",
+                ["GetUsersLeader.php?c=10000000000"] = $"900;1;4;{name};2",
+                ["GetUsersLeader.php?c=900"] = "N",
+            },
+        };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Go("more", "leaderboard");
+
+        var shown = ((Label)game.Find("leader-0/nickname")).Text;
+        Assert.Equal(string.Concat(Enumerable.Repeat("👍🏽", 31)) + "a", shown);
+    }
+}
