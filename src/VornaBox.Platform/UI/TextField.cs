@@ -1,3 +1,4 @@
+using System.Globalization;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
@@ -98,12 +99,27 @@ public sealed class TextField : Node, IPointerTarget
     private void Replace(int start, int end, string typed)
     {
         var room = Math.Max(0, MaxLength - (Text.Length - (end - start)));
-        var accepted = string.Concat(
-            typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts(letter)).Take(room));
+        var accepted = WholeCharacters(
+            string.Concat(typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts(letter))), room);
         label.Text = Text[..start] + accepted + Text[end..];
         Placeholder.Visible = Text == "";
         mark = caret = start + accepted.Length;
         Changed?.Invoke(Text);
+    }
+
+    // A cut at the limit drops a letter with its accents rather than leave the letter bare.
+    private static string WholeCharacters(string text, int room)
+    {
+        var length = 0;
+        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext();)
+        {
+            var next = characters.ElementIndex + characters.GetTextElement().Length;
+            if (next > room)
+                break;
+            length = next;
+        }
+
+        return text[..length];
     }
 
     private void MoveCaret(int index, bool selecting)

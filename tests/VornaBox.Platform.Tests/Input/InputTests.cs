@@ -84,6 +84,11 @@ public sealed class InputTests : TestApp
         Stage.Input.PressKey(Key.Enter);
 
         Assert.Equal(["abcdefщ"], clicks);
+
+        field.Text = "abcdefg";
+        Stage.Input.PressKey(Key.End);
+        Stage.Input.Type("e\u0301");
+        Assert.Equal("abcdefg", field.Text);
     }
 
     private Button Button(string name, bool escapes = false) => new(name, () => clicks.Add(name)) { Escapes = escapes };
