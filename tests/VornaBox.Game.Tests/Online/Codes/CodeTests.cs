@@ -82,10 +82,12 @@ public sealed class CodeTests
         relay.Hold = release.Task;
         game.WaitsForReplies = false;
         Redeem(game, "welcome");
+        game.WaitUntil(() => relay.Requests.Any(request => request.StartsWith("redeem.php", StringComparison.Ordinal)));
         release.SetResult();
         App.Http.WaitForReplies();
         game.Crash();
 
+        game.WaitsForReplies = true;
         game.Launch();
         Redeem(game, "welcome");
         game.TapThroughReveal();
