@@ -27,15 +27,7 @@ public sealed partial class GameHarness
             Tap(path);
     }
 
-    public void Tap(IElement widget, float thenWait = SettleSeconds)
-    {
-        var node = widget.Node;
-        if (Reach(node) == null)
-            ScrollTo(node);
-        TapAt(Reach(node) ?? throw new HarnessException(
-            $"{node} cannot be tapped: it is hidden, off screen or covered by {Stage.Input.HitTest(node.ScreenPosition)}"),
-            thenWait);
-    }
+    public void Tap(IElement widget, float thenWait = SettleSeconds) => TapAt(Aim(widget), thenWait);
 
     public void TapAt(Vector2 point, float thenWait = SettleSeconds)
     {
@@ -44,6 +36,35 @@ public sealed partial class GameHarness
         Stage.Input.Release();
         Step();
         Wait(thenWait);
+    }
+
+    /// <summary>A double click as a hand makes it: each click held 40 ms, the second pressed 100 ms after the first ends.</summary>
+    public void DoubleClick(Vector2 point)
+    {
+        Stage.Input.Move(point);
+        Stage.Input.Press();
+        Wait(0.04f);
+        Stage.Input.Release();
+        Wait(0.1f);
+        Stage.Input.Press();
+        Wait(0.04f);
+        Stage.Input.Release();
+        Step();
+        Wait(SettleSeconds);
+    }
+
+    /// <summary>Two clicks whose presses and releases all come before the next frame, as a touchpad's tap may arrive.</summary>
+    public void ClickTwiceInOneFrame(Vector2 point)
+    {
+        Stage.Input.Move(point);
+        for (var i = 0; i < 2; i++)
+        {
+            Stage.Input.Press();
+            Stage.Input.Release();
+        }
+
+        Step();
+        Wait(SettleSeconds);
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
@@ -94,6 +115,16 @@ public sealed partial class GameHarness
     {
         Stage.Input.PressKey(key);
         Wait(SettleSeconds);
+    }
+
+    /// <summary>Where to tap a widget, scrolling to it first if need be.</summary>
+    public Vector2 Aim(IElement widget)
+    {
+        var node = widget.Node;
+        if (Reach(node) == null)
+            ScrollTo(node);
+        return Reach(node) ?? throw new HarnessException(
+            $"{node} cannot be tapped: it is hidden, off screen or covered by {Stage.Input.HitTest(node.ScreenPosition)}");
     }
 
     /// <summary>Where a tap would land on the node or on something inside it; null when there is no such spot.</summary>

@@ -14,8 +14,6 @@ namespace VornaBox.Shop;
 /// <summary>The shop screen, a street of stalls, and its daily rotation.</summary>
 public sealed class ShopHandler : Component
 {
-    private const float DoubleTapSeconds = 0.35f;
-
     private readonly Timer timer = new();
     private readonly Stack street = Row(Stall.Gap).Pad(Stall.Gap, 0);
     private readonly MenuSetContentPosition shopContent;
@@ -46,13 +44,6 @@ public sealed class ShopHandler : Component
         timer.StartTimer(TimeSpan.FromDays(1));
         if (isActive)
             OnPanelActive.Raise(true);
-    }
-
-    /// <summary>Keeps the second half of a double tap off whatever lay behind a popup that has just closed.</summary>
-    public void HoldInput()
-    {
-        street.Interactable = false;
-        Play(Tween.Pause(DoubleTapSeconds).Then(() => street.Interactable = true));
     }
 
     protected override void OnCreate()

@@ -9,11 +9,18 @@ public sealed class InputRouter(Node root)
     private const float DragThreshold = 16;
     private const float CatchSpeed = 500;
 
+    // The second half of a double click comes this soon and this near; it is no new press on what the first uncovered.
+    private const float DoubleClickSeconds = 0.35f;
+    private const float DoubleClickRadius = 48;
+
     private Node? hovered;
     private Node? pressed;
     private Vector2 pressedAt;
     private ScrollView[] scrollers = [];
     private ScrollView? dragged;
+    private float time;
+    private (float At, Vector2 Point, Node Target)? lastClick;
+    private bool isClickOnScreen = true;
 
     /// <summary>A press, a scroll, Escape or a new window size: whatever only points at something should go.</summary>
     public Signal OnInterrupt { get; } = new();
@@ -52,8 +59,8 @@ public sealed class InputRouter(Node root)
     public void Press() => Guard.Run(this, _ =>
     {
         Cancel();
-        var target = HitTest(Pointer);
-        scrollers = target is TextField ? [] : ScrollersOver(target);
+        var target = HitTest(Pointer) is var hit && IsEcho(hit) ? null : hit;
+        scrollers = target is TextField ? [] : ScrollersOver(hit);
         (pressedAt, Focus) = (Pointer, target as TextField);
         OnInterrupt.Raise();
 
@@ -61,12 +68,16 @@ public sealed class InputRouter(Node root)
         pressed = scrollers.Any(view => Math.Abs(view.Velocity) > CatchSpeed) ? null : target;
         Array.ForEach(scrollers, view => view.Hold());
         (pressed as IPointerTarget)?.Press(Pointer);
+        if (pressed is Button { Instant: true, Enabled: true })
+            Clicked(pressed);
     });
 
     public void Release() => Guard.Run(this, _ =>
     {
         // A pressed button is squashed, so the pointer may have come to lie just outside it.
         var isTap = pressed != null && (HitTest(Pointer) == pressed || IsUncoveredNear(pressed));
+        if (isTap && pressed is not Button { Instant: true } && pressed is not Button { Enabled: false })
+            Clicked(pressed!);
         End(isTap);
         Hover(HitTest(Pointer));
     });
@@ -96,6 +107,9 @@ public sealed class InputRouter(Node root)
     /// <summary>Ends a press or drag without a tap.</summary>
     public void Cancel() => End(isTap: false);
 
+    /// <summary>A frame has been drawn: what the last click changed is now on screen.</summary>
+    public void Frame(float seconds) => (time, isClickOnScreen) = (time + seconds, true);
+
     private static ScrollView[] ScrollersOver(Node? node) => node == null ? [] : [.. node.Lineage().OfType<ScrollView>()];
 
     private static Node? HitTest(Node node, Vector2 point)
@@ -117,6 +131,17 @@ public sealed class InputRouter(Node root)
 
         return isInside && node.CatchesInput ? node : null;
     }
+
+    private void Clicked(Node target) => (lastClick, isClickOnScreen) = ((time, Pointer, target), false);
+
+    /// <summary>
+    /// A press on the spot of a click that the player cannot have aimed at what the click changed there: one before the
+    /// change was drawn, or the second half of a double click on something else than the first half took, unless that
+    /// is made for fast taps.
+    /// </summary>
+    private bool IsEcho(Node? target) => lastClick is { } last && Vector2.Distance(Pointer, last.Point) < DoubleClickRadius
+        && (!isClickOnScreen
+            || (time - last.At < DoubleClickSeconds && target != last.Target && target is not Button { Instant: true }));
 
     private bool IsUncovered(Node node) => node.IsShown && HitTest(node.ScreenPosition) == node;
 

@@ -107,6 +107,7 @@ public sealed class Stage
         UpdateNodes();
         StepActivities(running);
         StartComponents();
+        Input.Frame(deltaTime);
     }
 
     public void SetPaused(bool paused)

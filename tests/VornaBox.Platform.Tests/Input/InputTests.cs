@@ -50,6 +50,25 @@ public sealed class InputTests : TestApp
         Assert.Equal(["close", "back"], clicks);
     }
 
+    [Theory]
+    [InlineData(false, "top,below")]
+    [InlineData(true, "top,below,below")]
+    public void What_a_click_uncovers_takes_a_click_once_it_is_drawn_and_the_double_click_is_over(bool isFast, string taken)
+    {
+        var below = Show(new Button("below", () => clicks.Add("below")) { Instant = isFast }.Size(100));
+        var top = Show(Button("top").Size(100));
+        top.Click += () => top.Visible = false;
+
+        Tap(Vector2.Zero);
+        Tap(Vector2.Zero);
+        Pass(0.1f);
+        Tap(new Vector2(20, 0));
+        Pass(0.3f);
+        Tap(Vector2.Zero);
+
+        Assert.Equal(taken.Split(','), clicks);
+    }
+
     [Fact]
     public void A_press_that_leaves_its_button_or_meets_a_disabled_one_does_nothing()
     {

@@ -40,11 +40,8 @@ public sealed class PurchaseHandler() : PurchasePopup("purchase")
         card.Purchase();
     }
 
-    private static void GetPack(ResourceItem pack, Vector2 start)
-    {
+    private static void GetPack(ResourceItem pack, Vector2 start) =>
         ResourceAllocation.OnResource.Raise(pack.value, start, pack.type);
-        ShopHandler.managers.shopHandler.HoldInput();
-    }
 
     private void Open(Product offered, Action grant)
     {
