@@ -133,10 +133,10 @@ public sealed class BoxSystemTests
         game.Go("more", "settings");
         var legend = SkirmerManager.GetSkirmer(40);
         BoxSystem.OnGetSkirmer.Raise(legend, true);
-        game.Press(Key.Escape);
+        game.Wait(0.4f);
         Assert.DoesNotContain(legend.rarity.audioClip, game.Sounds);
 
-        game.Tap("reveal", thenWait: 0);
+        game.Press(Key.Escape);
         Assert.IsType<SkirmerPanel>(game.RevealPanel);
         Assert.Single(game.Sounds, legend.rarity.audioClip);
 

@@ -25,7 +25,7 @@ public abstract class VisualPanel : Component
 
     protected override void OnCreate()
     {
-        Node.Hidden().Add(Build(), new Button("reveal", ToNextStep) { Silent = true, Instant = true });
+        Node.Hidden().Add(Build(), new Button("reveal", ToNextStep) { Silent = true, Instant = true, Escapes = true });
         myAnimator.State(OpeningState, () => Opening().Then(() => SetAnimationState(VisualState.Close)));
         Listen(OnDisable, Disable);
     }

@@ -33,7 +33,8 @@ public sealed class AdScreen : Component, IAdScreen
         var body = Column(24,
             Row(28, Picture(Art.Get("boxes/ad"), 220), text).Framed(Frames.Well).Pad(30, 20).Size(Fill, Hug),
             TextButton("accept", Palette.Yellow, "consent-accept", Accept).Size(450, 116));
-        Node.Add(consentForm.With(Dialog(Text("consent-title", TextStyles.Title), null, 1040, body.Size(Fill, Hug))));
+        // Nothing is collected either way, so closing the notice is as good as accepting it.
+        Node.Add(consentForm.WithDialog(Text("consent-title", TextStyles.Title), 1040, body.Size(Fill, Hug), Accept));
         App.Ads.Screen = this;
     }
 

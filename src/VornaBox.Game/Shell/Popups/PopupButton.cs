@@ -5,6 +5,8 @@ namespace VornaBox.Shell.Popups;
 /// <param name="text">The caption: a term, unless <see cref="isLangkey"/> is off.</param>
 public sealed class PopupButton(string name, string text, SKColor color)
 {
+    private static readonly Action Nothing = () => { };
+
     public string name { get; } = name;
 
     public string text { get; set; } = text;
@@ -25,9 +27,12 @@ public sealed class PopupButton(string name, string text, SKColor color)
 
     public Action? onClick { get; set; }
 
+    /// <summary>Pressing it answers nothing, so Escape may stand for it.</summary>
+    public bool onlyCloses => isExit && onClick == Nothing;
+
     /// <summary>A button that only closes the popup.</summary>
     public static PopupButton Exit(string name, string term, SKColor color) =>
-        new(name, term, color) { isExit = true, onClick = () => { } };
+        new(name, term, color) { isExit = true, onClick = Nothing };
 
     /// <summary>The usual way out of a question.</summary>
     public static PopupButton Cancel() => Exit("cancel", "bttn-cancel", Palette.Blue);

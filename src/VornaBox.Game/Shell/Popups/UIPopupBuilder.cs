@@ -63,14 +63,17 @@ public sealed class UIPopupBuilder : PanelController
     {
         var replaces = StateOpen;
         (currentPopup, exit, Blur.Visible) = (popup, onExit, popup.hasBlur);
-        var buttons = Row(Gap, [.. popup.popupButtons.Select(button => new UIPopupButton(button))]);
+        // Without a cross or a tap beside it, Escape takes the one button that only closes, when there is just one.
+        var exits = popup.popupButtons.Where(button => button is { onlyCloses: true, isActive: true }).ToList();
+        var takesEscape = onExit == null && !popup.isExit && exits.Count == 1 ? exits[0] : null;
+        var buttons = Row(Gap, [.. popup.popupButtons.Select(button => new UIPopupButton(button, button == takesEscape))]);
         var width = Math.Clamp(buttons.Measure(new Vector2(WidestPopup)).X + SideRoom, popup.preferSizeX, WidestPopup);
         var body = Column(Gap, Message(popup), extra ?? Group().Hidden(), buttons).Size(Fill, Hug);
         var title = Caption(popup.label, popup.isLangkey, TextStyles.Title).Named("title");
         var dialog = Dialog(title, onExit == null ? null : Exit, width, body);
 
-        // Without a cross, Escape stands for the tap beside the popup.
-        var escape = new Button("escape", TapBackdrop) { Silent = true, Escapes = onExit == null }
+        // Without a cross, Escape stands for the tap beside the popup, where that closes it.
+        var escape = new Button("escape", TapBackdrop) { Silent = true, Escapes = onExit == null && popup.isExit }
             .Size(2).At(Anchor.TopLeft, 40, -40);
         Branch.DestroyChildren();
         Branch.Add(dialog, escape);

@@ -24,8 +24,12 @@ public sealed partial class SavesController : Component
 
     static SavesController() => ProcessState.Declare(() => (json, isStart) = (null, true));
 
-    public SavesController() =>
+    public SavesController()
+    {
+        // The way back into the game, when the current slot has one.
         selectObj = Push("play", Palette.Yellow, Select, Text("slots-play", TextStyles.Title with { Size = 76 })).Size(520, 160);
+        selectObj.Escapes = true;
+    }
 
     /// <summary>The index changed.</summary>
     public static Signal OnUpdateSaves { get; } = new();

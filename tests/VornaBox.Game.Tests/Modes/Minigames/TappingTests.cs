@@ -19,9 +19,9 @@ public sealed class TappingTests
         var (total, points) = (game.TextOf("total"), game.Record.skirmers[0].pointsValue);
         Assert.Equal((coins, gems), (game.Record.Coins, game.Record.Gems));
 
-        game.Press(Key.Escape);
         game.TapAt(new(800, 0));
-        game.Tap("done");
+        Assert.True(game.Shows("done"));
+        game.Press(Key.Escape);
         (coins, gems) = (game.Record.Coins - coins, game.Record.Gems - gems);
         Assert.True(points > 0 && coins > 0 && gems > 0);
         Assert.Equal($"<sprite name=Powerpoint>{points}      <sprite name=Coin>{coins}      <sprite name=Gem>{gems}", total);

@@ -55,12 +55,17 @@ public sealed class VisualizationBattleManager : Component
         Listen(OnInitFinish, InitializeFinishDate);
     }
 
-    private Node LogPanel() => Group(
-        menuContent.Inset(bottom: 150),
-        Group(new Shade(Palette.Smoke), new Shade(Palette.Ink).Size(Fill, 5).At(Anchor.Top),
-            Text("gamebattle-log", TextStyles.Title).At(Anchor.Left, 60),
-            TextButton("continue", Palette.Yellow, "gamebattle-continue", ContinueLog).Size(440, 120).At(Anchor.Right, -60, -2))
-            .Size(Fill, 150).At(Anchor.Bottom)).Named("battle-log");
+    private Node LogPanel()
+    {
+        var next = TextButton("continue", Palette.Yellow, "gamebattle-continue", ContinueLog);
+        next.Escapes = true;
+        return Group(
+            menuContent.Inset(bottom: 150),
+            Group(new Shade(Palette.Smoke), new Shade(Palette.Ink).Size(Fill, 5).At(Anchor.Top),
+                Text("gamebattle-log", TextStyles.Title).At(Anchor.Left, 60),
+                next.Size(440, 120).At(Anchor.Right, -60, -2))
+                .Size(Fill, 150).At(Anchor.Bottom)).Named("battle-log");
+    }
 
     private void ShowPhase(IElement phase)
     {
