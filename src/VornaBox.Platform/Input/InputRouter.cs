@@ -59,9 +59,14 @@ public sealed class InputRouter(Node root)
     public void Press() => Guard.Run(this, _ =>
     {
         Cancel();
-        var target = HitTest(Pointer) is var hit && IsEcho(hit) ? null : hit;
-        scrollers = target is TextField ? [] : ScrollersOver(hit);
-        (pressedAt, Focus) = (Pointer, target as TextField);
+        var hit = HitTest(Pointer);
+        var target = IsEcho(hit) ? null : hit;
+        scrollers = hit is TextField ? [] : ScrollersOver(hit);
+        pressedAt = Pointer;
+
+        // An echo leaves the typing where the click before it put it.
+        if (target == hit)
+            Focus = target as TextField;
         OnInterrupt.Raise();
 
         // Catching a list in full flight only stops it.

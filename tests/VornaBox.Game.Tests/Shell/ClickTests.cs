@@ -1,4 +1,5 @@
 using VornaBox.Drop.Reveal.Summary;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Shell;
@@ -33,6 +34,11 @@ public sealed class ClickTests
 
         game.Wait(1);
         Assert.Equal(expected, Screen(game));
+        if (place == "greeting")
+        {
+            game.Stage.Input.Type("Robin");
+            Assert.Equal("Robin", ((TextField)game.Find("name")).Text);
+        }
     }
 
     private static (Vector2 Click, string Screen) Prepare(GameHarness game, string place)
