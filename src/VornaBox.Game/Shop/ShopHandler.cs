@@ -42,6 +42,11 @@ public sealed class ShopHandler : Component
         managers.dailySkinShop.ChangeOffers();
         managers.dailyDeals.ChangeOffers();
         timer.StartTimer(TimeSpan.FromDays(1));
+
+        // The refresh time is on the disk already, and the picks must be there with it. At the start an old record's
+        // compensations may still wait for their popups, which a save would pay behind them: then the picks wait too.
+        if (!PendingRewards.Any)
+            GameManager.SaveNow();
         if (isActive)
             OnPanelActive.Raise(true);
     }

@@ -83,6 +83,12 @@ public sealed class GameManager : Component
         Log.Info($"{type} set bool: {value}");
     }
 
+    /// <summary>
+    /// Saves at once. A reward whose mark lives outside the record (a cooldown's end, a claimed flag, a refresh time)
+    /// calls it as soon as the reward is booked, so that a crash keeps both or neither.
+    /// </summary>
+    public static void SaveNow() => OnSaveJS.Raise();
+
     /// <summary>An array of freshly constructed elements.</summary>
     public static T[] GetArray<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 

@@ -24,8 +24,11 @@ public sealed class ChristmasGiftButton : Component
         present = bttn.Children[0];
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         Node.Add(bttn.Size(Fill), lockObj.At(Anchor.Bottom, y: 12), twinkle.Size(Fill, 70).At(Anchor.Top), timer);
+        Listen(GiftsManager.OnTaken, Taken);
+    }
 
     protected override void OnStart()
     {
@@ -62,11 +65,16 @@ public sealed class ChristmasGiftButton : Component
         twinkle.Play();
     }
 
-    private void GetGift()
+    private void GetGift() => GiftsManager.OnGetGift.Raise(offer.factor, offer.isRed);
+
+    // The cooldown's end is written at once, so it waits for the present that it pays for.
+    private void Taken(bool isRed)
     {
+        if (isRed != offer.isRed)
+            return;
+
         var record = GameManager.instance.Js;
         timer.StartTimer(offer.currentTimeSpan);
         (offer.isRed ? ref record.ObscuredCollectRedGift : ref record.ObscuredCollectBlueGift)++;
-        GiftsManager.OnGetGift.Raise(offer.factor, offer.isRed);
     }
 }

@@ -17,11 +17,15 @@ public sealed class GiftsManager : Component
     private List<Gift> gifts = [];
     private PendingRewards.Payment? payment;
     private int currentGift = -1;
+    private bool isRed;
 
     public GiftsManager() => skip = TapArea("skip-opening", () => boxes[currentGift].Skip());
 
     /// <summary>Opens the scene: the factor of its prizes, and whether it is the red gift.</summary>
     public static Signal<int, bool> OnGetGift { get; } = new();
+
+    /// <summary>A present of the red gift or of the blue one has been paid, so that gift is taken.</summary>
+    public static Signal<bool> OnTaken { get; } = new();
 
     /// <summary>The picked present has opened.</summary>
     public static Signal OnGetDrop { get; } = new();
@@ -51,7 +55,7 @@ public sealed class GiftsManager : Component
 
     private void GetGift(int factor, bool isRed)
     {
-        (gifts, currentGift) = (Table.Draw(factor), -1);
+        (gifts, currentGift, this.isRed) = (Table.Draw(factor), -1, isRed);
         boxes.ForEach(box => box.Wrap(isRed ? Table.red : Table.blue));
         (Node.Visible, prize.Node.Visible, skip.Visible) = (true, false, false);
         collect.CloseImmediately();
@@ -75,10 +79,14 @@ public sealed class GiftsManager : Component
     /// <summary>From here on the skip area covers the presents, so there is no second pick.</summary>
     private void SelectBox(int ID)
     {
-        var gift = gifts[ID];
+        var (gift, red) = (gifts[ID], isRed);
         (currentGift, skip.Visible) = (ID, true);
-        payment = PendingRewards.Add(() => ResourceAllocation.OnResourceZero.Raise(gift.count, gift.Currency));
-        AchievementManager.UpdateState();
+        payment = PendingRewards.Add(() =>
+        {
+            ResourceAllocation.OnResourceZero.Raise(gift.count, gift.Currency);
+            OnTaken.Raise(red);
+            AchievementManager.UpdateState();
+        });
 
         StopRoutines();
         Run(Stagger("Out"));
@@ -100,6 +108,7 @@ public sealed class GiftsManager : Component
         boxes.ForEach(box => box.Rest());
         MainController.Open(Menu.Main);
         payment?.Settle();
+        GameManager.SaveNow();
         MusicHandler.OnPlay.Raise();
     }
 }

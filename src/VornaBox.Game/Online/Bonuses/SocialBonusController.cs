@@ -55,11 +55,15 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
     {
         App.Audio.Play("emit_starkeys_01");
         App.OpenLink(bonus.Link);
-        if (bonus.IsClaimed || !InternetController.IsInternetEnable)
+        if (bonus.IsClaimed || payment is not null || !InternetController.IsInternetEnable)
             return;
 
-        bonus.MarkClaimed();
-        payment = PendingRewards.Add(() => ResourceAllocation.OnResource.Raise(bonus.Count, Vector2.Zero, bonus.Type));
+        // The claim is only written with the reward, so that a crash in between keeps the bonus for another tap.
+        payment = PendingRewards.Add(() =>
+        {
+            ResourceAllocation.OnResource.Raise(bonus.Count, Vector2.Zero, bonus.Type);
+            bonus.MarkClaimed();
+        });
         Play(Tween.Pause(RewardDelay).Then(Collect));
         Notification.ViewLangKeys.Raise("bonusclaimed", bonus.Term);
     }
@@ -71,6 +75,7 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
 
         payment.Settle();
         payment = null;
+        GameManager.SaveNow();
         myAnimation.Play("GetBonus");
         NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
         SocialBonusManager.OnBonusPickUp.Raise(bonus.ID);

@@ -3,13 +3,24 @@ namespace VornaBox.Shell.Backgrounds;
 /// <summary>Chooses the seasonal background for the player, once on each device.</summary>
 public sealed class BackgroundSeason : Component
 {
+    private bool isChosen;
+
+    private static string Key => BackgroundManager.Table.seasonal;
+
+    // The marker goes with the record that holds the choice, so a crash before the first save leaves both undone.
+    protected override void OnCreate() => Listen(GameManager.OnSave, () =>
+    {
+        if (isChosen)
+            App.Preferences.SetInt(Key, 1);
+        isChosen = false;
+    });
+
     protected override void OnStart()
     {
-        var key = BackgroundManager.Table.seasonal;
-        if (App.Preferences.HasKey(key))
+        if (App.Preferences.HasKey(Key))
             return;
 
-        BackgroundManager.OnSelectMain.Raise(key);
-        App.Preferences.SetInt(key, 1);
+        BackgroundManager.OnSelectMain.Raise(Key);
+        isChosen = true;
     }
 }

@@ -11,8 +11,13 @@ public sealed class UpdateController : Component
     private const int MaxUnsuccessfulCount = 100;
 
     private bool isMenuOpen;
+    private bool isVersionUnsaved;
 
-    protected override void OnCreate() => Listen(UIPanel.OnSelectPanel, name => isMenuOpen = name != nameof(Menu.None));
+    protected override void OnCreate()
+    {
+        Listen(UIPanel.OnSelectPanel, name => isMenuOpen = name != nameof(Menu.None));
+        Listen(GameManager.OnSave, SaveVersion);
+    }
 
     protected override void OnStart()
     {
@@ -20,15 +25,23 @@ public sealed class UpdateController : Component
         Run(OfferRating());
     }
 
-    private static void CheckVersion()
+    private void CheckVersion()
     {
         var isUpdate = App.Preferences.GetString(VersionKey, App.Version) != App.Version;
-        App.Preferences.SetString(VersionKey, App.Version);
+        isVersionUnsaved = App.Preferences.GetString(VersionKey) != App.Version;
 
         // A full collection lets the counter grow without end, which would hand out a new version's fighters at once.
         var record = GameManager.instance.Js;
         if (isUpdate && record.unsuccessfulCount > MaxUnsuccessfulCount)
             record.unsuccessfulCount = 1;
+    }
+
+    // The version says that the reset is done, so it goes with the record that holds the reset.
+    private void SaveVersion()
+    {
+        if (isVersionUnsaved)
+            App.Preferences.SetString(VersionKey, App.Version);
+        isVersionUnsaved = false;
     }
 
     private IEnumerable<Wait> OfferRating()

@@ -48,5 +48,6 @@ public sealed class OfferPurchaseController : Component
         specialOffer = null;
         PlannedSpecialOffersHandler.OnDeleteProduct.Raise(offer);
         BoxSystem.OnGetLoot.Raise(offer.product.items, false);
+        GameManager.SaveNow();
     }
 }
