@@ -21,6 +21,9 @@ public sealed class SaveStore
     // Set when the file may be perfectly good although it cannot be read here.
     private bool leaveAlone;
 
+    // The file holds a value that could not be read, and may only be written over once a copy of it is kept.
+    private bool isCopyOwed;
+
     public SaveStore(string folder, string password, TimeProvider clock, ILogger log)
     {
         Folder = folder;
@@ -50,7 +53,7 @@ public sealed class SaveStore
         {
             // The fallback will be saved over this value, so the file that holds it is kept.
             log.LogWarning("The saved value {Key} cannot be read: {Reason}", key, error.Message);
-            leaveAlone |= !TryWrite(KeepCopy);
+            isCopyOwed = !TryWrite(KeepCopy);
             values.Remove(key);
             Report(StoreProblem.Lost);
             return fallback;
@@ -76,8 +79,11 @@ public sealed class SaveStore
     /// <summary>Writes the store; what the file held becomes the backup.</summary>
     public void Flush()
     {
-        if (!leaveAlone)
-            LastWriteFailed = !TryWrite(() => Write(values));
+        if (leaveAlone)
+            return;
+        if (isCopyOwed)
+            isCopyOwed = !TryWrite(KeepCopy);
+        LastWriteFailed = isCopyOwed || !TryWrite(() => Write(values));
     }
 
     /// <summary>Makes a plain file the whole store and deletes it, if each value reads as the type its key calls for.</summary>

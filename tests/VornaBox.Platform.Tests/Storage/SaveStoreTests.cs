@@ -124,6 +124,27 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Single(SetAside);
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_shape_that_cannot_be_kept_holds_back_writes_until_it_is()
+    {
+        var store = SaveCoins(1);
+        var stored = File.ReadAllBytes(Store);
+
+        // A reader that shares nothing makes the copy fail, as a full disk would.
+        using (new FileStream(Store, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Empty(store.Load("coins", new List<bool>()));
+            store.Save("gems", 5);
+            Assert.True(store.LastWriteFailed);
+        }
+
+        Assert.Equal(stored, File.ReadAllBytes(Store));
+        store.Save("gems", 6);
+        Assert.False(store.LastWriteFailed);
+        Assert.Equal(stored, File.ReadAllBytes(Assert.Single(SetAside)));
+        Assert.Equal(6, Open().Load("gems", 0));
+    }
+
     [Theory]
     [InlineData("""{"coins": 50}""", false, true)]
     [InlineData("""{"coins": 50}""", true, false)]

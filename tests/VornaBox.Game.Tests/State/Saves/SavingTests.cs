@@ -90,4 +90,27 @@ public sealed class SavingTests
         game.Wait(0.5f);
         Assert.False(game.Shows("store-alert"));
     }
+
+    [Theory]
+    [InlineData("en", "disk may be full")]
+    [InlineData("ru", "на диске нет места")]
+    public void A_save_that_fails_after_a_reward_is_told_at_once_and_keeps_the_last_good_file(string language, string told)
+    {
+        using var game = new GameHarness(new Setup { Language = language });
+        var (store, coins) = (Path.Combine(game.Folder, "save.vbx"), game.Record.Coins);
+        var good = File.ReadAllBytes(store);
+        var draft = Directory.CreateDirectory(store + ".tmp");
+
+        game.Go("bonuses", "bonus-sdl");
+        game.Wait(1);
+        Assert.Contains(told, game.TextOf("store-alert"));
+        Assert.Equal(good, File.ReadAllBytes(store));
+
+        game.Tap("store-alert/ok");
+        draft.Delete();
+        game.Tap("bonus-sqlite", thenWait: 2);
+        game.Crash();
+        game.Launch();
+        Assert.Equal(coins + 800 + 500, game.Record.Coins);
+    }
 }

@@ -1,6 +1,7 @@
 using VornaBox.Platform;
 using VornaBox.Platform.Ads;
 using VornaBox.Shell.Ads;
+using VornaBox.State;
 
 namespace VornaBox.DevTools.Gallery.Chapters;
 
@@ -38,6 +39,12 @@ public sealed class SavesChapter : IChapter
         File.WriteAllText(Path.Combine(game.Folder, "save.vbx"), "");
         game.Launch();
         camera.Shot("store-restored");
+
+        game.Tap("store-alert/ok");
+        Directory.CreateDirectory(Path.Combine(game.Folder, "save.vbx.tmp"));
+        GameManager.SaveNow();
+        game.Wait(1);
+        camera.Shot("store-write-failed");
     }
 
     private static void ShootOldRecord(Camera camera)
