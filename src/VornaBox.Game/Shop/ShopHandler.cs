@@ -39,14 +39,12 @@ public sealed class ShopHandler : Component
     /// <summary>Draws new skins and deals, which last until the next midnight.</summary>
     public void ChangeDailyShop()
     {
-        managers.dailySkinShop.ChangeOffers();
-        managers.dailyDeals.ChangeOffers();
-        timer.StartTimer(TimeSpan.FromDays(1));
-
-        // The refresh time is on the disk already, and the picks must be there with it. At the start an old record's
-        // compensations may still wait for their popups, which a save would pay behind them: then the picks wait too.
-        if (!PendingRewards.Any)
-            GameManager.SaveNow();
+        // The picks reach the disk with their refresh time. At the start an old record's compensations may still wait
+        // for their popups, which a save would pay behind them: then the picks wait for the next save.
+        if (PendingRewards.Any)
+            Reroll();
+        else
+            GameManager.BookAndSave(Reroll);
         if (isActive)
             OnPanelActive.Raise(true);
     }
@@ -86,6 +84,13 @@ public sealed class ShopHandler : Component
         var shelf = new Shelf();
         shelf.Stock(GameContent.Get<PackTable>().packs, (pack, _) => new ResourcePackController(pack));
         return new Stall("packs", "shop-packs", Palette.Green.Shade(), shelf);
+    }
+
+    private void Reroll()
+    {
+        managers.dailySkinShop.ChangeOffers();
+        managers.dailyDeals.ChangeOffers();
+        timer.StartTimer(TimeSpan.FromDays(1));
     }
 
     private void StartDay(bool isSameDay)

@@ -84,10 +84,17 @@ public sealed class GameManager : Component
     }
 
     /// <summary>
-    /// Saves at once. A reward whose mark lives outside the record (a cooldown's end, a claimed flag, a refresh time)
-    /// calls it as soon as the reward is booked, so that a crash keeps both or neither.
+    /// Books a reward whose mark lives outside the record (a cooldown's end, a claimed flag, a refresh time) and saves at
+    /// once. Marks in the store go to the disk in the same write as the record, so that a crash keeps both or neither.
     /// </summary>
-    public static void SaveNow() => OnSaveJS.Raise();
+    public static void BookAndSave(Action book)
+    {
+        using (App.Store.WriteTogether())
+        {
+            book();
+            OnSaveJS.Raise();
+        }
+    }
 
     /// <summary>An array of freshly constructed elements.</summary>
     public static T[] GetArray<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];

@@ -24,6 +24,10 @@ public sealed class SaveStore
     // The file holds a value that could not be read, and may only be written over once a copy of it is kept.
     private bool isCopyOwed;
 
+    // Scopes of writes that must reach the disk in one file, and whether one of them has changed anything.
+    private int holds;
+    private bool isFlushHeld;
+
     public SaveStore(string folder, string password, TimeProvider clock, ILogger log)
     {
         Folder = folder;
@@ -76,9 +80,26 @@ public sealed class SaveStore
             Flush();
     }
 
+    /// <summary>
+    /// Holds every write back until the scope ends and then writes once, so that a mark and what it stands for reach the
+    /// disk in the same file or not at all.
+    /// </summary>
+    public Together WriteTogether()
+    {
+        holds++;
+        return new Together(this);
+    }
+
     /// <summary>Writes the store; what the file held becomes the backup.</summary>
     public void Flush()
     {
+        if (holds > 0)
+        {
+            isFlushHeld = true;
+            return;
+        }
+
+        isFlushHeld = false;
         if (leaveAlone)
             return;
         if (isCopyOwed)
@@ -203,5 +224,15 @@ public sealed class SaveStore
     {
         if (!problems.Contains(problem))
             problems.Enqueue(problem);
+    }
+
+    /// <summary>A scope of <see cref="WriteTogether"/>.</summary>
+    public readonly struct Together(SaveStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--store.holds == 0 && store.isFlushHeld)
+                store.Flush();
+        }
     }
 }

@@ -115,6 +115,23 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void Writes_held_together_reach_the_disk_in_one_file_when_the_last_scope_ends()
+    {
+        var store = Open();
+        using (store.WriteTogether())
+        {
+            store.Save("cooldown", 5);
+            using (store.WriteTogether())
+                store.Save("coins", 7);
+
+            Assert.False(File.Exists(Store));
+        }
+
+        var reread = Open();
+        Assert.Equal((5, 7), (reread.Load("cooldown", 0), reread.Load("coins", 0)));
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_shape_is_told_and_its_file_is_kept()
     {
         var store = SaveCoins(1);

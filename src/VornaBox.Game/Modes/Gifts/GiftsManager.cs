@@ -107,8 +107,7 @@ public sealed class GiftsManager : Component
         Node.Visible = false;
         boxes.ForEach(box => box.Rest());
         MainController.Open(Menu.Main);
-        payment?.Settle();
-        GameManager.SaveNow();
+        GameManager.BookAndSave(() => payment?.Settle());
         MusicHandler.OnPlay.Raise();
     }
 }

@@ -37,8 +37,7 @@ public abstract class Playfield(MiniGameType type) : Component
         {
             MainController.Open(Menu.Main);
             CloseGame();
-            payment.Settle();
-            GameManager.SaveNow();
+            GameManager.BookAndSave(payment.Settle);
         });
     }
 

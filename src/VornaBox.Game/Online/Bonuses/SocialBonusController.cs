@@ -73,9 +73,8 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
         if (payment is null)
             return;
 
-        payment.Settle();
+        GameManager.BookAndSave(payment.Settle);
         payment = null;
-        GameManager.SaveNow();
         myAnimation.Play("GetBonus");
         NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
         SocialBonusManager.OnBonusPickUp.Raise(bonus.ID);

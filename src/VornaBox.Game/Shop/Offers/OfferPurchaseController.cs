@@ -46,8 +46,10 @@ public sealed class OfferPurchaseController : Component
         if (specialOffer is not { } offer)
             return;
         specialOffer = null;
-        PlannedSpecialOffersHandler.OnDeleteProduct.Raise(offer);
-        BoxSystem.OnGetLoot.Raise(offer.product.items, false);
-        GameManager.SaveNow();
+        GameManager.BookAndSave(() =>
+        {
+            PlannedSpecialOffersHandler.OnDeleteProduct.Raise(offer);
+            BoxSystem.OnGetLoot.Raise(offer.product.items, false);
+        });
     }
 }

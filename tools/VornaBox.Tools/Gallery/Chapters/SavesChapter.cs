@@ -42,7 +42,7 @@ public sealed class SavesChapter : IChapter
 
         game.Tap("store-alert/ok");
         Directory.CreateDirectory(Path.Combine(game.Folder, "save.vbx.tmp"));
-        GameManager.SaveNow();
+        GameManager.OnSaveJS.Raise();
         game.Wait(1);
         camera.Shot("store-write-failed");
     }

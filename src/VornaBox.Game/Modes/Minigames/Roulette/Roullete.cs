@@ -108,11 +108,7 @@ public sealed class Roullete : Playfield
         App.Audio.Play("arena_game_won_01");
         hits.Show(won, Palette.Yellow, won.Icon);
         won.Celebrate();
-        Play(Tween.Call(() =>
-        {
-            payment.Settle();
-            GameManager.SaveNow();
-        }).After(SecondsToAdmire));
+        Play(Tween.Call(() => GameManager.BookAndSave(payment.Settle)).After(SecondsToAdmire));
     }
 
     private void GetRoulleteDrop(Item prize)
