@@ -157,6 +157,27 @@ public sealed class BoxSystemTests
         }
     }
 
+    // Closing an interstitial starts the count again: six rounds of boxes only count, the seventh brings the next.
+    [Fact]
+    public void After_an_interstitial_the_boxes_count_up_to_the_next_one_afresh()
+    {
+        using var game = new GameHarness();
+        var shown = new List<int>();
+        for (var box = 1; box <= 15; box++)
+        {
+            game.Tap("box-Box/open");
+            game.TapThroughReveal();
+            game.Wait(1);
+            if (game.Shows("spot"))
+            {
+                shown.Add(box);
+                game.AbandonVideo();
+            }
+        }
+
+        Assert.Equal([7, 14], shown);
+    }
+
     [Fact]
     public void A_booster_runs_for_its_time_after_a_whole_video()
     {

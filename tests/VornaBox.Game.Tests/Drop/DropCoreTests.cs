@@ -91,7 +91,7 @@ public sealed class DropCoreTests
     }
 
     [Fact]
-    public void Many_boxes_agree_with_the_chances_panel()
+    public void Many_boxes_and_the_chances_panel_follow_the_authored_chances()
     {
         const int Boxes = 40_000;
         using var game = new GameHarness(record => record.Own(fighters: 9, level: 9));
@@ -110,21 +110,109 @@ public sealed class DropCoreTests
                 GameManager.OnInitialization.Raise();
         }
 
-        Agrees(shown.Gems, item => item.resource?.type == ResourceType.Gems);
-        Agrees(shown.GearTokens, item => item.type == ItemType.geartokens);
-        Agrees(shown.Gadget, item => item.advance?.type == AdvanceType.Gadget);
-        Agrees(shown.StarPower, item => item.advance?.type == AdvanceType.StarPower);
-        foreach (var rarity in Enum.GetValues<RarityType>())
-            Agrees(shown.Skirmer(rarity), item => DropsAs(item) == rarity);
-
-        static RarityType? DropsAs(Item item) =>
-            item.skirmer is { } fighter ? SkirmerManager.GetRarityType(fighter.SkirmerID) : null;
-
-        void Agrees(float percent, Func<Item, bool> isIt)
+        // 43 locked fighters and a counter of 1 make a first roll of 8.0630%, split 52, 26, 13, 6.5 and 2.5 by rarity.
+        (double Percent, float? Shown, Func<Item, bool> IsIt)[] chances =
+        [
+            (10, shown.Gems, item => item.resource?.type == ResourceType.Gems),
+            (35, null, item => item.resource?.type == ResourceType.GearScraps),
+            (8, shown.GearTokens, item => item.type == ItemType.geartokens),
+            (4, shown.Gadget, item => item.advance?.type == AdvanceType.Gadget),
+            (1.5, shown.StarPower, item => item.advance?.type == AdvanceType.StarPower),
+            (0, shown.Skirmer(RarityType.Starting), item => DropsAs(item) == RarityType.Starting),
+            (4.1927, shown.Skirmer(RarityType.Rare), item => DropsAs(item) == RarityType.Rare),
+            (2.0964, shown.Skirmer(RarityType.SuperRare), item => DropsAs(item) == RarityType.SuperRare),
+            (1.0482, shown.Skirmer(RarityType.Epic), item => DropsAs(item) == RarityType.Epic),
+            (0.5241, shown.Skirmer(RarityType.Mythic), item => DropsAs(item) == RarityType.Mythic),
+            (0.2016, shown.Skirmer(RarityType.Legendary), item => DropsAs(item) == RarityType.Legendary),
+            (0, shown.Skirmer(RarityType.Chromatic), item => DropsAs(item) == RarityType.Chromatic),
+        ];
+        Assert.Equal(68.4370, shown.CoinsPoints, tolerance: 0.001);
+        foreach (var (percent, panel, isIt) in chances)
         {
+            Assert.Equal(percent, panel ?? percent, tolerance: 0.001);
             var expected = Boxes * percent / 100;
             Assert.InRange(items.Count(isIt), expected - 4 * Math.Sqrt(expected), expected + 4 * Math.Sqrt(expected));
         }
+
+        static RarityType? DropsAs(Item item) =>
+            item.skirmer is { } fighter ? SkirmerManager.GetRarityType(fighter.SkirmerID) : null;
+    }
+
+    [Theory]
+    [InlineData(BoxType.Box, 10, 2)]
+    [InlineData(BoxType.BigBox, 10, 3)]
+    [InlineData(BoxType.MegaBox, 10, 5)]
+    [InlineData(BoxType.VornaBox, 10, 6)]
+    [InlineData(BoxType.VornaBox, 4, 4)]
+    public void Points_go_to_as_many_fighters_as_the_box_allows_smallest_share_first(BoxType type, int owned, int receivers)
+    {
+        using var game = new GameHarness(record => record.Own(fighters: owned));
+        var box = BoxTable.Get(type);
+        var totals = new List<int>();
+        for (var i = 0; i < 500; i++)
+        {
+            var shares = DropCore.Calculation(box).dropItems.Select(item => item.points?.value).OfType<int>().ToList();
+            Assert.Equal(receivers, shares.Count);
+            Assert.Equal(shares.Order(), shares);
+            totals.Add(shares.Sum());
+        }
+
+        // The points are a real draw from the low end to the high end, both included, cut to a whole number.
+        Assert.InRange(totals.Min(), box.points.X, box.points.X + 1);
+        Assert.InRange(totals.Max(), box.points.Y - 1, box.points.Y);
+    }
+
+    [Fact]
+    public void A_share_is_drawn_from_three_to_below_half_of_what_is_left()
+    {
+        using var game = new GameHarness();
+        var (firsts, seconds) = (new List<int>(), new List<int>());
+        for (var i = 0; i < 3000; i++)
+        {
+            var shares = DropCore.Split(300, count: 3);
+            Assert.InRange(shares[1], 3, (300 - shares[0]) / 2 - 1);
+            Assert.Equal(300 - shares[0] - shares[1], shares[2]);
+            (firsts, seconds) = ([.. firsts, shares[0]], [.. seconds, shares[1]]);
+        }
+
+        Assert.Equal((3, 149), (firsts.Min(), firsts.Max()));
+        Assert.Equal(3, seconds.Min());
+    }
+
+    // Every amount of a range is drawn, from its low end up to one below its high end.
+    [Theory]
+    [InlineData(BoxType.Box)]
+    [InlineData(BoxType.BigBox)]
+    public void Box_amounts_cover_their_ranges_and_no_more(BoxType type)
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 10, level: 9));
+        var box = BoxTable.Get(type);
+        var amounts = new Dictionary<string, SortedSet<int>>();
+        for (var i = 0; i < 2000; i++)
+        {
+            var drop = DropCore.Calculation(box);
+            foreach (var item in drop.dropItems.Concat(drop.bonusItems))
+            {
+                if (item.resource is { } resource)
+                    Add(resource.type.ToString(), resource.value);
+                else if (item.gearTokens is { } tokens)
+                    Add("tokens", tokens.value);
+            }
+        }
+
+        Assert.Equal(Whole(box.coins), amounts["Coins"]);
+        Assert.Equal(Whole(box.gems), amounts["Gems"]);
+        Assert.Equal(Whole(box.gearScraps), amounts["GearScraps"]);
+        Assert.Equal(Whole(box.gearTokens), amounts["tokens"]);
+
+        void Add(string kind, int value)
+        {
+            if (!amounts.TryGetValue(kind, out var seen))
+                amounts[kind] = seen = [];
+            seen.Add(value);
+        }
+
+        static IEnumerable<int> Whole(Vector2 range) => Enumerable.Range((int)range.X, (int)range.Y - (int)range.X);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
+using VornaBox.Drop;
 using static VornaBox.Collection.Rarities.RarityType;
 
 namespace VornaBox.Tests.Collection.Fighters;
@@ -15,6 +16,30 @@ public sealed class RosterTests
     [InlineData(new[] { Chromatic, Chromatic, Rare, Chromatic, Chromatic }, new[] { Epic, Epic, Rare, Mythic, Legendary })]
     public void Chromatic_fighters_drop_by_their_age(RarityType[] authored, RarityType[] effective) =>
         Assert.Equal(effective, Roster.EffectiveRarities(authored));
+
+    [Theory]
+    [InlineData("fighter", 20, 2)]
+    [InlineData("skin", 30, 2)]
+    [InlineData("fighter", 0, 1)]
+    public void An_unlock_marks_the_fighter_new_and_starts_the_drop_counter_again(string reward, int id, int owned)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(SkirmerManager.All[0]).isNew = false;
+            record.unsuccessfulCount = 40;
+        });
+        var fighter = SkirmerManager.GetSkirmer(id);
+
+        if (reward == "skin")
+            BoxSystem.OnGetSkin.Raise(fighter.skins[0], false);
+        else
+            BoxSystem.OnGetSkirmer.Raise(fighter, false);
+        game.TapThroughReveal();
+
+        Assert.True(fighter is { Unlocked: true, New: true });
+        Assert.Equal((1, owned), (game.Record.unsuccessfulCount, SkirmerManager.SKIRMER_COUNT));
+        Assert.Equal("1", game.TextOf("badge-SkirmersNew"));
+    }
 
     [Fact]
     public void Points_stop_at_the_cap()

@@ -5,6 +5,41 @@ namespace VornaBox.Tests.Collection.Ranks;
 
 public sealed class RankManagerTests
 {
+    // The ranks start at 0, 15, 30 and 50 trophies; the last one, the 35th, at 2000.
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(0, 0)]
+    [InlineData(14, 0)]
+    [InlineData(15, 1)]
+    [InlineData(49, 2)]
+    [InlineData(50, 3)]
+    [InlineData(1999, 33)]
+    [InlineData(2000, 34)]
+    [InlineData(90_000, 34)]
+    public void A_count_of_trophies_falls_in_the_last_rank_it_reaches(int trophies, int rank)
+    {
+        using var game = new GameHarness();
+        Assert.Equal(rank, RankManager.GetIDForBot(trophies));
+    }
+
+    // Rank 2 pays 10 star points, rank 5 pays 100, ranks 6 to 9 pay 20 each and rank 10 pays 200.
+    [Theory]
+    [InlineData(0, 14, 0)]
+    [InlineData(0, 15, 10)]
+    [InlineData(0, 70, 130)]
+    [InlineData(3, 215, 380)]
+    [InlineData(4, 60, 0)]
+    public void Reaching_ranks_pays_the_star_points_of_each_new_one_once(int kept, int trophies, int starPoints)
+    {
+        using var game = new GameHarness(record => record.skirmers[0].currentRank = kept);
+        var before = game.Record.StarPoints;
+
+        RankManager.GetID(trophies, skirmerID: 0);
+        RankManager.GetID(trophies, skirmerID: 0);
+
+        Assert.Equal(starPoints, game.Record.StarPoints - before + RankManager.starpoints);
+    }
+
     [Fact]
     public void A_rank_never_falls_and_pays_once_even_if_the_game_is_closed_first()
     {

@@ -47,9 +47,11 @@ public sealed class BattleMethodsTests
     }
 
     [Theory]
-    [InlineData(GameEventType.Showdown, new[] { 7, 6, 5, 4, 3, 0, 0, 0, 0, 0 }, new[] { 3, 6, 9, 12, 15, 12, 14, 16, 18, 20 })]
-    [InlineData(GameEventType.DuoShowdown, new[] { 9, 7, 5, 0, 0 }, new[] { 3, 6, 6, 8, 10 })]
-    public void Every_showdown_place_is_as_likely_and_pays_its_own_rewards(GameEventType mode, int[] tokens, int[] experience)
+    [InlineData(GameEventType.Showdown, new[] { 7, 6, 5, 4, 3, 0, 0, 0, 0, 0 }, new[] { 3, 6, 9, 12, 15, 12, 14, 16, 18, 20 },
+        new[] { 12, 9, 6, 4, 1, -1, -2, -3, -4, -5 })]
+    [InlineData(GameEventType.DuoShowdown, new[] { 9, 7, 5, 0, 0 }, new[] { 3, 6, 6, 8, 10 }, new[] { 11, 5, 0, -3, -5 })]
+    public void Every_showdown_place_is_as_likely_and_pays_its_own_rewards(
+        GameEventType mode, int[] tokens, int[] experience, int[] trophies)
     {
         using var game = Start(level: 1, trophies: 600);
 
@@ -57,6 +59,7 @@ public sealed class BattleMethodsTests
 
         Assert.Equal(tokens, places.Select(place => place.First().Tokens));
         Assert.Equal(experience, places.Select(place => place.First().Experience));
+        Assert.Equal(trophies, places.Select(place => place.First().Trophy));
         Assert.All(places, place => Assert.Equal(1.0 / places.Count, place.Count() / 3000.0, tolerance: 0.025));
         Assert.All(places.SelectMany(place => place), battle =>
             Assert.Contains(battle.AllPlayers.Chunk(10 / places.Count).ElementAt(battle.Position - 1),
@@ -72,6 +75,111 @@ public sealed class BattleMethodsTests
         var wins = Dice(GameEventType.BotGame, 100).Where(battle => battle.isVictory).Take(levels.Count + 1);
 
         Assert.Equal(levels.Append(levels[^1]).Select(level => level.Tokens), wins.Select(battle => battle.Tokens));
+    }
+
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(11, -1, 0)]
+    [InlineData(11, 0, -30)]
+    [InlineData(1, 9, -30)]
+    [InlineData(2, 5, -25)]
+    [InlineData(1, 24, -25)]
+    [InlineData(5, 5, -20)]
+    [InlineData(7, 7, -20)]
+    [InlineData(5, 10, -10)]
+    [InlineData(9, 11, -10)]
+    [InlineData(10, 10, 0)]
+    [InlineData(1, 149, 0)]
+    [InlineData(10, 15, 5)]
+    [InlineData(1, 199, 5)]
+    [InlineData(10, 20, 0)]
+    [InlineData(11, 20, 0)]
+    [InlineData(1, 249, 0)]
+    [InlineData(10, 25, 5)]
+    [InlineData(1, 299, 5)]
+    [InlineData(10, 30, 10)]
+    [InlineData(1, 349, 10)]
+    [InlineData(10, 35, 0)]
+    [InlineData(11, 34, 0)]
+    public void The_rank_adjustment_follows_the_product_of_level_and_rank(int level, int rank, int adjustment)
+    {
+        Assert.Equal(adjustment, BattleMethods.GetRankLevelChance(level, rank));
+    }
+
+    // The luck term is level² over a draw that ends at twice the level, and starts at the level or half of it.
+    [Theory]
+    [InlineData(11, true, true, true, 750, true, 50, 82.5, 101.2)]
+    [InlineData(11, false, false, false, 1500, true, 50, 76.5, 95.2)]
+    [InlineData(6, true, false, false, 0, true, 50, 33, 42)]
+    [InlineData(6, false, true, false, 95, true, 50, 45, 54)]
+    [InlineData(11, false, false, true, 0, false, 20, 42.5, 61.2)]
+    public void A_win_chance_adds_equipment_level_luck_and_rank(
+        int level, bool gadget, bool star, bool gear, int trophies, bool isGetRank, float baseChance, double low, double high)
+    {
+        using var game = new GameHarness(new Setup { Online = false, Record = record => record.OpenBattles(trophies) });
+        var fighter = SkirmerManager.GetCurrentSkirmer().Save;
+        fighter.levelNumber = level - 1;
+        (fighter.selectedGadget, fighter.selectedStarPower, fighter.selectedFirstGear) = (gadget ? 0 : -1, star ? 0 : -1, gear ? 0 : -1);
+        BattleMethods.GetCurrentPlayer();
+
+        var chances = Enumerable.Range(0, 3000)
+            .Select(_ => BattleMethods.GetRandomChance(level, trophies, baseChance, isGetRank)).ToList();
+
+        Assert.Equal(low, chances.Min(), tolerance: 0.05);
+        Assert.Equal(high, chances.Max(), tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(-3, 12, 2)]
+    [InlineData(59, 12, 2)]
+    [InlineData(60, 12, 0)]
+    [InlineData(180, 11, -1)]
+    [InlineData(1099, 10, -7)]
+    [InlineData(1100, 9, -10)]
+    [InlineData(9000, 8, -14)]
+    public void A_battle_pays_the_band_its_trophies_reached(int trophies, int victory, int defeat)
+    {
+        using var game = new GameHarness();
+
+        var band = BattleMethods.GetTrophyRange(trophies, EventOf(GameEventType.Default));
+
+        Assert.Equal((victory, defeat), (band.Victory, band.Defeat));
+    }
+
+    [Theory]
+    [InlineData(GameEventType.BigGame, 100, 30, 0, 10)]
+    [InlineData(GameEventType.BotGame, -1, 20, 0, 10)]
+    public void Modes_without_trophies_pay_tokens_and_experience_by_outcome(
+        GameEventType mode, int winTokens, int winExperience, int lossTokens, int lossExperience)
+    {
+        using var game = Start(level: 6, trophies: 300);
+
+        var battles = Dice(mode, 400);
+
+        var won = battles.Where(battle => battle.isVictory).ToList();
+        var lost = battles.Where(battle => !battle.isVictory).ToList();
+        Assert.True(won.Count > 0 && lost.Count > 0);
+        Assert.All(battles, battle => Assert.Equal(0, battle.Trophy));
+        Assert.All(won, battle => Assert.Equal(winExperience, battle.Experience));
+        Assert.All(lost, battle => Assert.Equal((lossTokens, lossExperience), (battle.Tokens, battle.Experience)));
+        if (winTokens >= 0)
+            Assert.All(won, battle => Assert.Equal(winTokens, battle.Tokens));
+    }
+
+    // A bot is up to 12 percent above or below the player; below 100 trophies it also gets up to 9 more.
+    [Theory]
+    [InlineData(1000, 880, 1120)]
+    [InlineData(100, 88, 112)]
+    [InlineData(99, 87, 119)]
+    [InlineData(50, 44, 65)]
+    [InlineData(0, 0, 9)]
+    public void Bots_have_trophies_close_to_the_players(int trophies, int least, int most)
+    {
+        using var game = Start(level: 6, trophies: trophies);
+
+        var bots = Dice(GameEventType.Showdown, 400).SelectMany(battle => battle.AllPlayers).Where(bot => !bot.isPlayer);
+
+        Assert.Equal((least, most), (bots.Min(bot => bot.Trophy), bots.Max(bot => bot.Trophy)));
     }
 
     private static GameHarness Start(int level, int trophies, bool isEquipped = false)

@@ -140,6 +140,26 @@ public sealed class PassScreenTests
         Assert.False(game.Shows("buy-all"));
     }
 
+    // Tier 1 costs 20 tokens, tier 10 costs 75, tier 11 costs 100 and the last ones 300, as does a big box after them.
+    [Theory]
+    [InlineData(0, 15, "1", "15/20", "Tier 1 unlocked!", "2", "0/30")]
+    [InlineData(9, 74, "10", "74/75", "Tier 10 unlocked!", "11", "0/100")]
+    [InlineData(69, 0, "70", "0/300", "Tier 70 unlocked!", null, "0/300")]
+    public void A_bought_tier_is_announced_by_its_number_and_the_next_one_is_shown(
+        int from, int tokens, string tier, string progress, string toast, string? nextTier, string nextProgress)
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassToken, record.Gems) = (from, tokens, 1000));
+        game.Tap("pass");
+        Assert.Equal((tier, progress), (game.TextOf("next-tier"), game.TextOf("tokens")));
+
+        game.Tap("buy-tier");
+
+        Assert.Equal((toast, from + 1), (game.Toast, game.Record.battlePassStage));
+        Assert.Equal((nextTier, nextProgress), (nextTier is null ? null : game.TextOf("next-tier"), game.TextOf("tokens")));
+        Assert.Equal(nextTier is not null, game.Shows("next-tier"));
+    }
+
     [Theory]
     [InlineData(14000, 70, 0)]
     [InlineData(13999, 3, 13399)]
