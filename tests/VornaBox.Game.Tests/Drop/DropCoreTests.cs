@@ -149,7 +149,7 @@ public sealed class DropCoreTests
         using var game = new GameHarness(record => record.Own(fighters: owned));
         var box = BoxTable.Get(type);
         var totals = new List<int>();
-        for (var i = 0; i < 500; i++)
+        for (var i = 0; i < 3000; i++)
         {
             var shares = DropCore.Calculation(box).dropItems.Select(item => item.points?.value).OfType<int>().ToList();
             Assert.Equal(receivers, shares.Count);
@@ -157,9 +157,9 @@ public sealed class DropCoreTests
             totals.Add(shares.Sum());
         }
 
-        // The points are a real draw from the low end to the high end, both included, cut to a whole number.
-        Assert.InRange(totals.Min(), box.points.X, box.points.X + 1);
-        Assert.InRange(totals.Max(), box.points.Y - 1, box.points.Y);
+        // The points are a real draw from the low end to the high end, cut to a whole number: the high end itself
+        // comes up about once in sixteen million.
+        Assert.Equal(((int)box.points.X, (int)box.points.Y - 1), (totals.Min(), totals.Max()));
     }
 
     [Fact]
