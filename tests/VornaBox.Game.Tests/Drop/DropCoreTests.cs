@@ -216,6 +216,48 @@ public sealed class DropCoreTests
     }
 
     [Fact]
+    public void The_boosters_are_bounded_and_the_extra_chance_adds_to_every_roll()
+    {
+        const int Boxes = 4000;
+        using var game = new GameHarness(record => record.Own(fighters: 10, level: 9));
+        (float Set, float Kept)[] extra = [(150, 100), (30, 30), (0, 0)];
+        (float Set, float Kept)[] factor = [(-2, 1), (0, 0), (2.5f, 2.5f)];
+        Assert.All(extra, pair =>
+        {
+            DropValues.extraChance = pair.Set;
+            Assert.Equal(pair.Kept, DropValues.extraChance);
+        });
+        Assert.All(factor, pair =>
+        {
+            DropValues.coefficient = pair.Set;
+            Assert.Equal(pair.Kept, DropValues.coefficient);
+        });
+        DropValues.coefficient = 1;
+
+        DropValues.extraChance = 20;
+        var items = new List<Item>();
+        for (var i = 0; i < Boxes; i++)
+        {
+            items.AddRange([.. DropCore.Calculation(Crate with { extraSkirmer = Never }).dropItems]);
+            GameManager.OnInitialization.Raise();
+        }
+
+        // The small box's own 35% for scraps and 8% for tokens, and the 4% and 1.5% of advances, each 20 higher.
+        (double Percent, Func<Item, bool> IsIt)[] rolls =
+        [
+            (55, item => item.resource?.type == ResourceType.GearScraps),
+            (28, item => item.type == ItemType.geartokens),
+            (24, item => item.advance?.type == AdvanceType.Gadget),
+            (21.5, item => item.advance?.type == AdvanceType.StarPower),
+        ];
+        foreach (var (percent, isIt) in rolls)
+        {
+            var expected = Boxes * percent / 100;
+            Assert.InRange(items.Count(isIt), expected - 4 * Math.Sqrt(expected), expected + 4 * Math.Sqrt(expected));
+        }
+    }
+
+    [Fact]
     public void Boxes_give_everything_once_and_never_pass_a_cap()
     {
         using var game = new GameHarness(record => record.Own(fighters: 9));

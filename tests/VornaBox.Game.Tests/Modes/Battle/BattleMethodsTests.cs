@@ -182,6 +182,32 @@ public sealed class BattleMethodsTests
         Assert.Equal((least, most), (bots.Min(bot => bot.Trophy), bots.Max(bot => bot.Trophy)));
     }
 
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(6, 4, 7)]
+    [InlineData(11, 9, 11)]
+    public void Bots_are_up_to_two_levels_below_the_player_and_one_above(int level, int least, int most)
+    {
+        using var game = Start(level, trophies: 300);
+
+        var bots = Dice(GameEventType.Showdown, 200).SelectMany(battle => battle.AllPlayers).Where(bot => !bot.isPlayer);
+
+        Assert.Equal(Enumerable.Range(least, most - least + 1), bots.Select(bot => bot.LevelSkirmer).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_big_game_is_fought_alone_against_five_one_time_in_ten()
+    {
+        const int Battles = 4000;
+        using var game = Start(level: 6, trophies: 300);
+
+        var battles = Dice(GameEventType.BigGame, Battles);
+
+        var alone = battles.Count(battle => (battle.Teammates.Count, battle.Opponents.Count) == (1, 5));
+        Assert.Equal(Battles, alone + battles.Count(battle => (battle.Teammates.Count, battle.Opponents.Count) == (5, 1)));
+        Assert.InRange(alone, Battles / 10 - 4 * Math.Sqrt(Battles / 10), Battles / 10 + 4 * Math.Sqrt(Battles / 10));
+    }
+
     private static GameHarness Start(int level, int trophies, bool isEquipped = false)
     {
         var game = new GameHarness(new Setup { Online = false, Record = record => record.OpenBattles(trophies) });
