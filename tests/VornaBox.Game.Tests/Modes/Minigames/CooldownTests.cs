@@ -1,5 +1,7 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using VornaBox.Modes.Minigames;
+using VornaBox.Platform;
 using VornaBox.Server;
 using VornaBox.Shell.Navigation;
 
@@ -80,6 +82,48 @@ public sealed class CooldownTests
         Assert.Equal("No connection", game.TextOf(Cooldown));
         Assert.True(game.Shows("watchvideo"));
         Assert.Equal(Menu.MiniGames, game.Menu);
+    }
+
+    [Fact]
+    public void Each_game_rests_for_its_own_length_kept_under_its_slots_key()
+    {
+        (MiniGameType Type, string Key, int Minutes)[] games =
+        [
+            (MiniGameType.Roullete, "CELLSAVE_0_roulette-name", 3),
+            (MiniGameType.Clicker, "CELLSAVE_0_clicker-name", 5),
+            (MiniGameType.GemGrab, "CELLSAVE_0_gemgrab-name", 6),
+            (MiniGameType.Memory, "CELLSAVE_0_memory-name", 8),
+        ];
+        using var game = new GameHarness();
+        game.Tap("minigames");
+        foreach (var (type, _, minutes) in games)
+        {
+            game.Go($"minigame-{type}/info");
+            Assert.Contains($"<style=time>{minutes:00}:00</style>", game.TextOf("popup/description"));
+            game.Tap("ok");
+        }
+
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        foreach (var (type, _, _) in games)
+            MinigamesManager.OnEnd.Raise(type);
+        game.Wait(0.5f);
+        foreach (var (type, key, minutes) in games)
+        {
+            var end = DateTime.Parse(App.Store.LoadText(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+            Assert.InRange((end - now).TotalSeconds, minutes * 60 - 2, minutes * 60);
+            Assert.Equal($"{minutes - 1:00}:59", game.TextOf($"minigame-{type}/cooldown"));
+        }
+
+        // The server's clock is read to the second, which may keep a cooldown on for less than one more.
+        var waited = 0.5f;
+        foreach (var (type, _, minutes) in games)
+        {
+            game.Wait(minutes * 60 - 2 - waited);
+            Assert.True(game.Shows($"minigame-{type}/cooldown"), $"{type} rests at {minutes} minutes less 2 seconds");
+            game.Wait(3);
+            Assert.False(game.Shows($"minigame-{type}/cooldown"), $"{type} is ready a second after {minutes} minutes");
+            waited = minutes * 60 + 1;
+        }
     }
 
     private static void PlayRound(GameHarness game)

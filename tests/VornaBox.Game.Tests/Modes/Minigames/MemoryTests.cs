@@ -17,6 +17,28 @@ public sealed class MemoryTests
         Assert.Equal(starPoints, MemoryGameController.StarPointsFor(seconds));
 
     [Fact]
+    public void A_board_cleared_in_a_known_time_pays_what_that_time_is_worth()
+    {
+        using var game = new GameHarness();
+        var before = game.Record.StarPoints;
+        game.OpenMinigame(MiniGameType.Memory);
+        game.Wait(1);
+
+        // The clock runs from the first tile face up to the last: five taps of 13 frames apart.
+        foreach (var tile in game.All<MemoryTile>().OrderBy(tile => tile.pairIndex))
+            game.Tap(tile, thenWait: 12 * GameHarness.FrameSeconds);
+        game.WaitUntil(() => game.Shows("done"));
+        var result = game.TextOf("popup/description");
+        game.Tap("done");
+
+        // 2500 - 150 x 65 / 60 + 110, give or take a frame.
+        var paid = game.Record.StarPoints - before;
+        Assert.InRange(paid, 2445, 2450);
+        Assert.Contains("1.1 seconds", result);
+        Assert.Contains($"<sprite name=Starpoint>{paid}<", result);
+    }
+
+    [Fact]
     public void Tiles_that_lie_face_up_take_no_more_taps()
     {
         using var game = new GameHarness();

@@ -41,6 +41,73 @@ public sealed class RouletteTests
         Assert.True(game.Shows("minigame-Roullete/cooldown"));
     }
 
+    [Theory]
+    [InlineData(false, 50, 10, 30)]
+    [InlineData(true, 50, 10, 0)]
+    public void Cells_come_by_their_weights_and_hold_their_amounts(bool isTeamFull, int coins, int gems, int points)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(fighters: 5);
+            if (isTeamFull)
+                record.skirmers.ForEach(fighter => fighter.pointsValue = GameManager.MAX_POINTS);
+        });
+        var cells = new List<(string Kind, int Amount)>();
+        for (var spin = 0; spin < 20; spin++)
+        {
+            MinigamesManager.OnPlay.Raise(MiniGameType.Roullete);
+            game.Step();
+            cells.AddRange(game.All<RoulleteElement>().Select(cell => cell.Prize).Select(prize => prize.points is { } points
+                ? ("points", points.value)
+                : (prize.resource!.type == ResourceType.Gems ? "gems" : "coins", prize.resource.value)));
+            game.WaitUntil(() => game.RevealPanel != null);
+            game.TapThroughReveal();
+        }
+
+        Assert.Equal(20 * 70, cells.Count);
+        var total = (double)(coins + gems + points);
+        foreach (var (kind, weight, least, most) in new[] { ("coins", coins, 130, 279), ("gems", gems, 20, 29), ("points", points, 40, 59) })
+        {
+            var amounts = cells.Where(cell => cell.Kind == kind).Select(cell => cell.Amount).ToList();
+            Odds.AssertShare(weight / total, amounts.Count, cells.Count);
+            Assert.All(amounts, amount => Assert.InRange(amount, least, most));
+            if (weight > 0)
+                Assert.Equal((least, most), (amounts.Min(), amounts.Max()));
+        }
+    }
+
+    [Fact]
+    public void The_strip_starts_at_30_units_a_second_stops_within_7_5_to_10_and_creeps_no_faster_than_5()
+    {
+        using var game = new GameHarness();
+        var (stops, creeps) = (new List<float>(), new List<float>());
+        for (var spin = 0; spin < 20; spin++)
+        {
+            var roulette = game.Get<Roullete>();
+            MinigamesManager.OnPlay.Raise(MiniGameType.Roullete);
+            Assert.Equal(-30, roulette.scrollSpeed);
+
+            var seconds = 0f;
+            for (; roulette.scrollSpeed < 0; seconds += GameHarness.FrameSeconds)
+                game.Step();
+            stops.Add(seconds);
+            while (!PendingRewards.Any)
+            {
+                game.Step();
+                creeps.Add(roulette.scrollSpeed);
+            }
+
+            game.WaitUntil(() => game.RevealPanel != null);
+            game.TapThroughReveal();
+        }
+
+        Assert.All(stops, seconds => Assert.InRange(seconds, 7.5f, 10.05f));
+        Assert.True(stops.Min() < 8 && stops.Max() > 9.5f, string.Join(", ", stops));
+        // Some stops fall between two cells, and the strip creeps on.
+        Assert.All(creeps, speed => Assert.InRange(speed, -5, 0));
+        Assert.Contains(creeps, speed => speed < 0);
+    }
+
     /// <summary>Waits for the stop, and reads the prize off the screen.</summary>
     private static Item Spin(GameHarness game)
     {

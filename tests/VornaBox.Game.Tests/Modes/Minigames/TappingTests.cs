@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
 using VornaBox.Modes.Minigames;
+using VornaBox.Modes.Minigames.Clicker;
+using VornaBox.Modes.Minigames.GemGrab;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Popups;
 using VornaBox.State;
+using VornaBox.Theme;
 
 namespace VornaBox.Tests.Modes.Minigames;
 
@@ -79,5 +84,104 @@ public sealed class TappingTests
 
         Assert.Equal(Menu.Main, game.Menu);
         Assert.False(PendingRewards.Any);
+    }
+
+    [Theory]
+    [InlineData(MiniGameType.Clicker, 15)]
+    [InlineData(MiniGameType.GemGrab, 20)]
+    public void A_round_lasts_its_seconds_counted_down_in_whole_ones(MiniGameType type, int seconds)
+    {
+        using var game = new GameHarness();
+        MinigamesManager.OnPlay.Raise(type);
+        game.Wait(1.05f);
+        Assert.Equal($"{seconds - 2} sec", game.TextOf("timer"));
+
+        game.Wait(seconds - 1.15f);
+        Assert.Equal(("0 sec", false), (game.TextOf("timer"), game.Shows("done")));
+        game.Wait(0.2f);
+        Assert.True(game.Shows("done"));
+    }
+
+    [Theory]
+    [InlineData(false, 60, 5, 35)]
+    [InlineData(true, 0, 25, 75)]
+    public void Clicker_bubbles_come_by_their_weights_and_hold_their_amounts(bool isTeamFull, int points, int gems, int coins)
+    {
+        // Ten fighters take what two rounds bring without filling up.
+        using var game = new GameHarness(record =>
+        {
+            record.Own(fighters: isTeamFull ? 1 : 10);
+            if (isTeamFull)
+                record.skirmers[0].pointsValue = GameManager.MAX_POINTS;
+        });
+        var drawn = new List<(string Kind, int Amount)>();
+        for (var round = 0; round < 2; round++)
+        {
+            MinigamesManager.OnPlay.Raise(MiniGameType.Clicker);
+            game.Step();
+            while (game.FindAll("bubble") is [var button])
+            {
+                var text = button.Descendants().OfType<Label>().Single().Text;
+                var color = ((ClickerElement)button.Parent!.Component!).Color;
+                var kind = text.Contains("Powerpoint") ? "points" : color == Palette.Gems ? "gems" : "coins";
+                drawn.Add((kind, int.Parse(Regex.Match(text, @"\d+$").Value)));
+                game.Tap(button, thenWait: 0);
+            }
+
+            game.Tap("done");
+        }
+
+        Assert.True(drawn.Count > 1700, $"only {drawn.Count} bubbles");
+        var ranges = new[] { ("points", points, 11, 13), ("gems", gems, 8, 9), ("coins", coins, 30, 44) };
+        foreach (var (kind, weight, least, most) in ranges)
+        {
+            var amounts = drawn.Where(bubble => bubble.Kind == kind).Select(bubble => bubble.Amount).ToList();
+            Odds.AssertShare(weight / 100.0, amounts.Count, drawn.Count);
+            if (weight > 0)
+                Assert.Equal(Enumerable.Range(least, most - least + 1), amounts.Distinct().Order());
+        }
+    }
+
+    [Fact]
+    public void Gems_come_every_0_7_seconds_and_last_1_5()
+    {
+        using var game = new GameHarness();
+        MinigamesManager.OnPlay.Raise(MiniGameType.GemGrab);
+        game.Step();
+        var first = game.Get<GemObj>();
+        game.Wait(1.4f);
+        Assert.Contains(first, game.All<GemObj>());
+
+        // The last 0.3 seconds are its shrinking away.
+        game.Wait(0.4f);
+        Assert.DoesNotContain(first, game.All<GemObj>());
+
+        // At 0, 0.7 and so on up to 19.6 seconds.
+        game.WaitUntil(() => game.Shows("done"));
+        Assert.Equal(29, game.Sounds.Count(sound => sound == "pickup_spawn_03"));
+    }
+
+    [Fact]
+    public void Each_gem_caught_is_worth_20_to_49_star_points_as_the_result_says()
+    {
+        using var game = new GameHarness();
+        var worths = new List<int>();
+        for (var round = 0; round < 150; round++)
+        {
+            var before = game.Record.StarPoints;
+            MinigamesManager.OnPlay.Raise(MiniGameType.GemGrab);
+            game.Step();
+            game.Tap("gem", thenWait: 0);
+            game.Step(21);
+            game.Step(0.5f);
+            var result = game.TextOf("popup/description");
+            game.Tap("done");
+
+            worths.Add(game.Record.StarPoints - before);
+            Assert.EndsWith($"<sprite name=VioletGem>1 > <sprite name=Starpoint>{worths[^1]}</style>", result);
+        }
+
+        Assert.All(worths, worth => Assert.InRange(worth, 20, 49));
+        Assert.Equal((20, 49), (worths.Min(), worths.Max()));
     }
 }
