@@ -1,5 +1,7 @@
+using System.Globalization;
 using VornaBox.Content;
 using VornaBox.Modes.Gifts;
+using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
@@ -70,6 +72,86 @@ public sealed class GiftTests
         Assert.EndsWith("s.", game.TextOf("gift-blue"));
     }
 
+    [Fact]
+    public void A_gift_counts_for_its_own_colour_when_taken_and_for_its_achievement_when_picked()
+    {
+        using var game = new GameHarness();
+        game.Restart(after: TimeSpan.FromMinutes(4));
+        game.Tap("gift-red", thenWait: 1);
+        Assert.Equal((1, 0), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
+
+        game.Tap("present-1", thenWait: 2);
+        Assert.Equal((1, 0), (game.Record.achivement[16].value, game.Record.achivement[17].value));
+        game.Tap("gifts/close");
+        Take(game, "gift-blue", "present-3");
+        Assert.Equal((1, 1), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
+        Assert.Equal((1, 1), (game.Record.achivement[16].value, game.Record.achivement[17].value));
+    }
+
+    [Fact]
+    public void Each_gift_waits_its_own_length_first_and_after_each_taking_under_its_slots_key()
+    {
+        (string Gift, string Key, int FirstMinutes, int Minutes)[] gifts =
+            [("gift-blue", "CELLSAVE_0_BLUE", 1, 10), ("gift-red", "CELLSAVE_0_RED", 4, 25)];
+        using var game = new GameHarness();
+        var start = game.Clock.GetUtcNow().UtcDateTime;
+        foreach (var (_, key, first, _) in gifts)
+            Assert.InRange((End(key) - start).TotalMinutes, first - 0.05, first + 0.05);
+
+        game.Wait(4 * 60 + 2);
+        var taken = new List<DateTime>();
+        foreach (var (gift, key, _, minutes) in gifts)
+        {
+            taken.Add(game.Clock.GetUtcNow().UtcDateTime);
+            Take(game, gift, "present-0");
+            Assert.InRange((End(key) - taken[^1]).TotalMinutes, minutes - 0.05, minutes + 0.05);
+        }
+
+        foreach (var ((gift, _, _, minutes), time) in gifts.Zip(taken))
+        {
+            game.Wait((float)(time.AddMinutes(minutes) - game.Clock.GetUtcNow().UtcDateTime).TotalSeconds - 5);
+            Assert.NotEqual("Free", game.TextOf(gift));
+            game.Wait(10);
+            Assert.Equal("Free", game.TextOf(gift));
+        }
+
+        static DateTime End(string key) =>
+            DateTime.Parse(App.Store.LoadText(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+    }
+
+    [Fact]
+    public void The_red_gift_doubles_its_prizes_and_the_blue_one_keeps_them()
+    {
+        (string Gift, int Factor)[] gifts = [("gift-red", 2), ("gift-blue", 1)];
+        var ranges = new Dictionary<ResourceType, (int Least, int Most)>
+        {
+            [ResourceType.Gems] = (10, 24),
+            [ResourceType.Coins] = (100, 349),
+            [ResourceType.StarPoints] = (250, 749),
+        };
+        using var game = new GameHarness();
+        var prizes = gifts.ToDictionary(gift => gift.Gift, _ => new List<int>());
+        for (var day = 0; day < 8; day++)
+        {
+            game.Wait(25 * 60 + 2);
+            foreach (var (gift, factor) in gifts)
+            {
+                var before = ranges.Keys.ToDictionary(type => type, Resource.GetValue);
+                Take(game, gift, $"present-{day % 5}");
+                var (type, won) = ranges.Keys.Select(type => (type, Resource.GetValue(type) - before[type])).Single(gain => gain.Item2 > 0);
+
+                // A fortune multiplies it five times more.
+                var (least, most) = ranges[type];
+                var plain = won % (5 * factor) == 0 && won / (5 * factor) is var fortune && fortune >= least && fortune <= most;
+                Assert.True(plain || (won % factor == 0 && won / factor >= least && won / factor <= most), $"{gift}: {won} {type}");
+                prizes[gift].Add(won);
+            }
+        }
+
+        Assert.All(prizes["gift-red"], won => Assert.Equal(0, won % 2));
+        Assert.Contains(prizes["gift-blue"], won => won % 2 == 1);
+    }
+
     [Theory]
     [InlineData(ResourceType.Gems, 0.2, 20, 48)]
     [InlineData(ResourceType.StarPoints, 0.32, 500, 1498)]
@@ -84,5 +166,12 @@ public sealed class GiftTests
         Assert.Equal(least, counts.Min());
         Assert.InRange(counts.Count(count => count > most), 1, counts.Count / 150);
         Assert.InRange(counts.Max(), least * 5, most * 5);
+    }
+
+    private static void Take(GameHarness game, string gift, string present)
+    {
+        game.Tap(gift, thenWait: 1);
+        game.Tap(present, thenWait: 2);
+        game.Tap("gifts/close");
     }
 }
