@@ -1,6 +1,9 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
+using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
+using VornaBox.Drop.Boxes;
 using VornaBox.Platform.Localization;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
@@ -29,6 +32,72 @@ public sealed class DrawTests
 
         Assert.Distinct(all.Select(item => item.advance).Where(advance => advance is not null));
         Assert.Equal(4, all.DistinctBy(item => item.type).Count());
+    }
+
+    [Fact]
+    public void Deals_come_at_their_chances_and_cost_their_prices()
+    {
+        // Every fighter but the last of each rarity, at a level that has opened both kinds of advance.
+        using var game = new GameHarness(record =>
+        {
+            record.Own(fighters: GameManager.COUNT_SKIRMERS, level: 9);
+            foreach (var last in SkirmerManager.All.GroupBy(fighter => fighter.rarity.type).Select(rarity => rarity.Last()))
+                record.skirmers[last.SkirmerID].Unlocked = false;
+        });
+        var fighterPrices = new Dictionary<RarityType, int>
+        {
+            [RarityType.Rare] = 55,
+            [RarityType.SuperRare] = 110,
+            [RarityType.Epic] = 220,
+            [RarityType.Mythic] = 440,
+            [RarityType.Legendary] = 880,
+        };
+        var (boxes, fighters, points) = (new List<BoxType>(), new List<RarityType>(), new List<int>());
+        var advances = new Dictionary<AdvanceType, (int Rolls, int Won)>();
+        const int Drawings = 300;
+        for (var day = 0; day < Drawings; day++)
+        {
+            var rolled = Enum.GetValues<AdvanceType>().Where(SkirmerManager.HasAdvances).ToList();
+            var deals = DealDraw.Draw();
+            foreach (var type in rolled)
+            {
+                var (rolls, won) = advances.GetValueOrDefault(type);
+                advances[type] = (rolls + 1, won + deals.Count(deal => deal.item.advance?.type == type));
+            }
+
+            foreach (var deal in deals)
+            {
+                var item = deal.item;
+                var price = (deal.priceType, deal.resourceType, deal.priceValue);
+                switch (item.type)
+                {
+                    case ItemType.box:
+                        Assert.Equal((PriceType.free, 0), (deal.priceType, deal.priceValue));
+                        boxes.Add(item.boxItem!.box.type);
+                        break;
+                    case ItemType.randomskirmer:
+                        fighters.Add(item.randomSkirmer!.type);
+                        Assert.Equal((PriceType.resource, ResourceType.Gems, fighterPrices[fighters[^1]]), price);
+                        break;
+                    case ItemType.advance:
+                        var coins = item.advance!.type == AdvanceType.StarPower ? 2000 : 1000;
+                        Assert.Equal((PriceType.resource, ResourceType.Coins, coins), price);
+                        break;
+                    default:
+                        points.Add(item.points!.value);
+                        Assert.Equal((PriceType.resource, ResourceType.Coins, 3 * points[^1]), price);
+                        break;
+                }
+            }
+        }
+
+        Odds.AssertShare(0.5, boxes.Count, Drawings);
+        Assert.Equal([BoxType.BigBox, BoxType.AdBox], boxes.Distinct().Order());
+        Assert.Equal(Drawings, fighters.Count);
+        Assert.Equal(fighterPrices.Keys.Order(), fighters.Distinct().Order());
+        Odds.AssertShare(0.3, advances[AdvanceType.StarPower].Won, advances[AdvanceType.StarPower].Rolls);
+        Odds.AssertShare(0.5, advances[AdvanceType.Gadget].Won, advances[AdvanceType.Gadget].Rolls);
+        Assert.Equal((10, 299), (points.Min(), points.Max()));
     }
 
     [Fact]

@@ -128,6 +128,26 @@ public sealed class PurchaseTests
         Assert.False(game.Shows("skip"));
     }
 
+    [Theory]
+    [InlineData("pack-Coins-250", ResourceType.Gems, 16, ResourceType.Coins, 250)]
+    [InlineData("pack-Coins-1000", ResourceType.Gems, 60, ResourceType.Coins, 1000)]
+    [InlineData("pack-Coins-3000", ResourceType.Gems, 160, ResourceType.Coins, 3000)]
+    [InlineData("pack-StarPoints-1000", ResourceType.Gems, 50, ResourceType.StarPoints, 1000)]
+    [InlineData("pack-StarPoints-5000", ResourceType.Gems, 220, ResourceType.StarPoints, 5000)]
+    [InlineData("pack-Gems-20", ResourceType.Coins, 1200, ResourceType.Gems, 20)]
+    [InlineData("pack-Gems-80", ResourceType.Coins, 4400, ResourceType.Gems, 80)]
+    [InlineData("pack-Gems-300", ResourceType.Coins, 15000, ResourceType.Gems, 300)]
+    public void A_pack_sells_its_amount_at_its_price(string pack, ResourceType paid, int price, ResourceType got, int amount)
+    {
+        using var game = new GameHarness(record => (record.Gems, record.Coins, record.StarPoints) = (1000, 20000, 0));
+        var (before, held) = (Resource.GetValue(paid), Resource.GetValue(got));
+        game.Tap("shop");
+        Assert.Equal($"{amount}\n<sprite name={(paid == ResourceType.Gems ? "Gem" : "Coin")}>{price}", game.TextOf(pack));
+
+        game.Go(pack, "buy");
+        Assert.Equal((before - price, held + amount), (Resource.GetValue(paid), Resource.GetValue(got)));
+    }
+
     /// <summary>Returns the card to tap, its price in gems, and a count of the times it has been granted.</summary>
     private static (string Card, int Gems, Func<int> Granted) PutOnSale(GameHarness game, string path, PriceType kind)
     {

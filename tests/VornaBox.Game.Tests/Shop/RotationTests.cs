@@ -85,6 +85,42 @@ public sealed class RotationTests
     }
 
     [Fact]
+    public void A_restart_before_midnight_keeps_the_skins_and_the_refresh_time_and_draws_new_deals()
+    {
+        using var game = StartAt("2026-12-26 12:00");
+        var (skins, deals) = (Picks(game), Describe(game.Get<DailyDealsShop>().dailyDeals));
+        Assert.Equal("2026-12-27T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
+
+        game.Restart(TimeSpan.FromHours(11.9));
+        var redrawn = game.Get<DailyDealsShop>().dailyDeals;
+        Assert.Equal(skins, Picks(game));
+        Assert.Equal("2026-12-27T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
+        Assert.Equal(6, redrawn.Count);
+        Assert.NotEqual(deals, Describe(redrawn));
+        game.Tap("shop");
+        Assert.True(game.Shows("deal-5"));
+
+        static List<string> Describe(List<Product> deals) =>
+            deals.ConvertAll(deal => $"{deal.item.type} {deal.item.points?.id} {deal.item.advance?.ID} {deal.priceValue}");
+    }
+
+    [Fact]
+    public void A_paid_refresh_at_23_59_lasts_a_minute()
+    {
+        using var game = StartAt("2026-12-26 23:59:00");
+        var skins = Picks(game);
+        game.Go("shop", "refresh", "watchvideo");
+        game.WatchVideo();
+        var refreshed = Picks(game);
+        Assert.NotEqual(skins, refreshed);
+        Assert.Equal("2026-12-27T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
+
+        game.Wait(62);
+        Assert.NotEqual(refreshed, Picks(game));
+        Assert.Equal("2026-12-28T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
+    }
+
+    [Fact]
     public void A_taken_offer_loses_its_badge_and_never_returns()
     {
         using var game = new GameHarness();
