@@ -73,16 +73,19 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void A_gift_counts_for_its_own_colour_when_taken_and_for_its_achievement_when_picked()
+    public void A_gift_counts_for_its_own_colour_and_its_achievement_once_its_prize_is_collected()
     {
         using var game = new GameHarness();
         game.Restart(after: TimeSpan.FromMinutes(4));
-        game.Tap("gift-red", thenWait: 1);
-        Assert.Equal((1, 0), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
 
+        // The count is kept with the prize, so that a crash before collecting leaves the gift untaken.
+        game.Tap("gift-red", thenWait: 1);
         game.Tap("present-1", thenWait: 2);
-        Assert.Equal((1, 0), (game.Record.achivement[16].value, game.Record.achivement[17].value));
+        Assert.Equal((0, 0), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
         game.Tap("gifts/close");
+        Assert.Equal((1, 0), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
+        Assert.Equal((1, 0), (game.Record.achivement[16].value, game.Record.achivement[17].value));
+
         Take(game, "gift-blue", "present-3");
         Assert.Equal((1, 1), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
         Assert.Equal((1, 1), (game.Record.achivement[16].value, game.Record.achivement[17].value));
