@@ -6,8 +6,8 @@ namespace VornaBox.Tests.State.Wallet;
 public sealed class WalletTests
 {
     [Theory]
-    [InlineData(9_999_990, 0, 60, Resource.Cap, 10)]
-    [InlineData(5, 0, int.MaxValue, Resource.Cap, Resource.Cap - 5)]
+    [InlineData(9_999_990, 0, 60, 10_000_000, 10)]
+    [InlineData(5, 0, int.MaxValue, 10_000_000, 9_999_995)]
     [InlineData(5, 3, -10, 0, 3)]
     [InlineData(5, int.MaxValue - 1, 10, 15, int.MaxValue)]
     public void Amounts_stay_within_the_cap_and_only_rises_add_up(int held, int total, int added, int amount, int newTotal)
