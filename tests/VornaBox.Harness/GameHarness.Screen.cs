@@ -52,6 +52,21 @@ public sealed partial class GameHarness
         return string.Join('\n', labels.Select(label => label.Text));
     }
 
+    /// <summary>The stage rectangle that a node covers, scale included, as its lower left and upper right corners.</summary>
+    public static (Vector2 Min, Vector2 Max) AreaOf(Node node)
+    {
+        var centre = node.ScreenPosition;
+        var local = node.ToLocal(centre + Vector2.One) - node.ToLocal(centre);
+        var half = node.Bounds / 2 / Vector2.Abs(local);
+        return (centre - half, centre + half);
+    }
+
+    public static bool Overlap(Node one, Node other)
+    {
+        var (a, b) = (AreaOf(one), AreaOf(other));
+        return Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+    }
+
     /// <summary>The scene's components of a kind, shown or not.</summary>
     public List<T> All<T>() where T : Component => [.. Stage.Root.Descendants().Select(node => node.Component).OfType<T>()];
 

@@ -14,7 +14,8 @@ public sealed class AutosaveController : Component
 
     protected override void OnCreate()
     {
-        Node.Size(72).At(Anchor.Top, y: -120).Add(floppyObj);
+        // Tucked into the one corner that no screen writes in: it only brushes the back button or the avatar.
+        Node.Size(56).At(Anchor.TopLeft, 6, -6).Add(floppyObj);
         Node.Alpha = 0;
     }
 

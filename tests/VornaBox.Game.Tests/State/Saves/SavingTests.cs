@@ -1,3 +1,4 @@
+using VornaBox.Platform.UI;
 using VornaBox.State;
 using VornaBox.State.Wallet;
 
@@ -23,6 +24,38 @@ public sealed class SavingTests
         game.Launch();
 
         Assert.Equal(coins, Resource.Coins);
+    }
+
+    [Theory]
+    [InlineData("main menu")]
+    [InlineData("settings")]
+    [InlineData("reveal")]
+    [InlineData("pass")]
+    [InlineData("battle results")]
+    public void The_autosave_disk_covers_no_text(string screen)
+    {
+        using var game = new GameHarness(record => record.OpenBattles(0));
+        switch (screen)
+        {
+            case "settings":
+                game.Go("more", "settings");
+                break;
+            case "reveal":
+                game.Go("box-Box/open", "reveal");
+                break;
+            case "pass":
+                game.Tap("pass");
+                break;
+            case "battle results":
+                game.PlayBattles();
+                break;
+        }
+
+        // During a reveal the save waits a little for the reveal to end.
+        game.WaitUntil(() => game.Shows("floppy"), seconds: 331);
+        var disk = game.Find("floppy");
+        Assert.Empty(game.Shown().OfType<Label>().Where(label => label.Text.Trim() != "" && GameHarness.Overlap(label, disk))
+            .Select(label => label.Text));
     }
 
     [Theory]
