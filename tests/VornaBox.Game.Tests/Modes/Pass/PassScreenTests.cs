@@ -1,6 +1,8 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Pass;
+using VornaBox.Modes.Pass.Road;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State;
 
@@ -53,6 +55,30 @@ public sealed class PassScreenTests
         game.Tap("free-31");
         game.TapThroughReveal();
         Assert.NotNull(game.Reach(game.Find("free-31")));
+    }
+
+    [Theory]
+    [InlineData(960, 540, 0)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1440, 1080, 1)]
+    [InlineData(2560, 1080, 1)]
+    public void The_track_signs_show_whole_whichever_tier_the_pass_opens_on(int width, int height, int claimed)
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Pixels = new(width, height),
+            Record = record => (record.battlePassStage, record.passDefaultBonuses) = (5, [.. Enumerable.Repeat(true, claimed)]),
+        });
+        game.Tap("pass", thenWait: 1);
+        Assert.Equal(game.Find("road").ScreenPosition.X, game.Find($"tier-{claimed}").ScreenPosition.X, tolerance: 1);
+
+        var poster = GameHarness.AreaOf(game.Get<PassShowcase>().Node);
+        var signs = game.Get<BattlePassGenerator>().Node.Descendants().OfType<Label>()
+            .Where(label => label.IsShown && (label.Text == Loc.Get("battlepass-title") || label.Text == Loc.Get("battlepass-free")))
+            .Select(GameHarness.AreaOf).ToList();
+        Assert.Equal(2, signs.Count);
+        Assert.All(signs, sign => Assert.InRange(sign.Min.X, poster.Max.X, game.Stage.Size.X / 2 - (sign.Max.X - sign.Min.X)));
     }
 
     [Theory]

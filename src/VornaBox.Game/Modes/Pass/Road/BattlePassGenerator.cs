@@ -11,6 +11,7 @@ public sealed class BattlePassGenerator : Component
     private const float PremiumY = 270;
     private const float DefaultY = -270;
     private const float ShowcaseWidth = 480;
+    private const float SignsWidth = 330;
 
     private readonly SnappingRoad road = new();
     private readonly Node scenery = Group();
@@ -46,7 +47,11 @@ public sealed class BattlePassGenerator : Component
         BuildRoad();
         var ground = Group(Lane(isPremium: true), Lane(isPremium: false), Strip(Palette.Well, 140));
         Node.Pad(0, TitleBar.Height, 0, 0).Add(
-            Group(ground, road, new DetectFastBuyStages().At(Anchor.Center, 0, -104)).Inset(left: ShowcaseWidth),
+            Group(
+                ground,
+                Signs().Size(SignsWidth, Fill).At(Anchor.Left),
+                Group(road, new DetectFastBuyStages().At(Anchor.Center, 0, -104)).Inset(left: SignsWidth))
+            .Inset(left: ShowcaseWidth),
             showcase.Size(ShowcaseWidth, Fill).At(Anchor.Left));
         buyStage.Bought += FollowPurchase;
         Listen(OnPanelActive, PanelActive);
@@ -66,9 +71,15 @@ public sealed class BattlePassGenerator : Component
         static Shade Edge(Vector2 side) => new Shade(Palette.Ink).Size(Fill, 6).At(side);
     }
 
+    // The signs stay put beside the road: on it, a road resting on any tier but the first would cut them in half.
+    private static Node Signs() => Group(
+        TrackSign(isPremium: true).At(Anchor.Center, 0, PremiumY),
+        TrackSign(isPremium: false).At(Anchor.Center, 0, DefaultY),
+        new Shade(Palette.Ink).Size(6, Fill).At(Anchor.Right));
+
     private static Stack TrackSign(bool isPremium) => Column(0,
-        Picture(PassLook.Ticket(isPremium), 230),
-        Text(isPremium ? "battlepass-title" : "battlepass-free", TextStyles.Heading));
+        Picture(PassLook.Ticket(isPremium), 200),
+        Text(isPremium ? "battlepass-title" : "battlepass-free", TextStyles.Heading).Wrapped().Size(SignsWidth - 40, Hug));
 
     private void BuildRoad()
     {
@@ -84,7 +95,6 @@ public sealed class BattlePassGenerator : Component
     private void BuildTrack(bool isPremium)
     {
         var y = LaneY(isPremium);
-        scenery.Add(TrackSign(isPremium).On(Anchor.Left, -1.4f * PanOffset, y));
         foreach (var (id, item) in Pass.Track(isPremium).Index())
             scenery.Add(new IteamBattlePassController(item, id, isPremium).On(Anchor.Left, item.Stage * PanOffset, y));
     }
