@@ -70,7 +70,7 @@ public sealed class TextField : Node, IPointerTarget
             case Key.Home: MoveCaret(0, shift); break;
             case Key.End: MoveCaret(Text.Length, shift); break;
             case Key.SelectAll: (mark, caret) = (0, Text.Length); break;
-            case Key.Paste: Type(App.Host.ReadClipboard()); break;
+            case Key.Paste: Type(OnOneLine(App.Host.ReadClipboard())); break;
             case Key.Copy when hasSelection: App.Host.WriteClipboard(Text[start..end]); break;
             case Key.Cut when hasSelection:
                 App.Host.WriteClipboard(Text[start..end]);
@@ -121,6 +121,9 @@ public sealed class TextField : Node, IPointerTarget
 
         return text[..length];
     }
+
+    // A field holds one line: a pasted break or tab still parts the words around it.
+    private static string OnOneLine(string pasted) => pasted.ReplaceLineEndings(" ").Replace('\t', ' ');
 
     private void MoveCaret(int index, bool selecting)
     {

@@ -102,12 +102,29 @@ public sealed class InputTests : TestApp
         Stage.Input.PressKey(Key.Delete);
         Stage.Input.PressKey(Key.Enter);
 
-        Assert.Equal(["abcdefщ"], clicks);
+        Assert.Equal(["ab cdeщ"], clicks);
 
         field.Text = "abcdefg";
         Stage.Input.PressKey(Key.End);
         Stage.Input.Type("e\u0301");
         Assert.Equal("abcdefg", field.Text);
+    }
+
+    [Theory]
+    [InlineData("Red\tFox", "Red Fox")]
+    [InlineData("Red\nFox", "Red Fox")]
+    [InlineData("Red\r\nFox\r\n", "Red Fox ")]
+    [InlineData("Red\rFox", "Red Fox")]
+    [InlineData("Red\u2028Fox", "Red Fox")]
+    [InlineData("Red\u0007Fox\0", "RedFox")]
+    public void A_pasted_break_or_tab_parts_words_as_a_space(string pasted, string text)
+    {
+        var field = Show(new TextField("name", new TextStyle(40)).Size(600, 100));
+        Tap(Vector2.Zero);
+        Clipboard = pasted;
+        Stage.Input.PressKey(Key.Paste);
+
+        Assert.Equal(text, field.Text);
     }
 
     private Button Button(string name, bool escapes = false) => new(name, () => clicks.Add(name)) { Escapes = escapes };
