@@ -4,9 +4,24 @@ using Microsoft.Extensions.Configuration;
 namespace VornaBox.DevTools;
 
 /// <summary>The "--name value" pairs after a command.</summary>
-public sealed class Options(string[] args)
+public sealed class Options
 {
-    private readonly IConfiguration values = new ConfigurationBuilder().AddCommandLine(args).Build();
+    private readonly IConfiguration values;
+
+    /// <param name="args">What follows the command.</param>
+    /// <param name="names">The options that the command reads.</param>
+    public Options(string[] args, params string[] names)
+    {
+        foreach (var pair in args.Chunk(2))
+        {
+            if (!pair[0].StartsWith("--") || !names.Contains(pair[0][2..]))
+                throw new UsageException($"Unknown option '{pair[0]}'.");
+            if (pair is not [_, var value] || value.StartsWith("--"))
+                throw new UsageException($"{pair[0]} needs a value.");
+        }
+
+        values = new ConfigurationBuilder().AddCommandLine(args).Build();
+    }
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 Size =>
