@@ -15,7 +15,9 @@ try
 }
 catch (Exception error) when (error is StartException or ContentException)
 {
-    return Fail(error.Message);
+    var failed = Fail(error.Message);
+    StartAlert.Show(error.Message);
+    return failed;
 }
 
 static int Fail(string reason)
