@@ -1,19 +1,11 @@
+using VornaBox.Testing;
+
 namespace VornaBox.Server.Tests.Accounts;
 
 public sealed class NicknameTests : ServerTest
 {
-    // The game's tests hold the same table.
     [Theory]
-    [InlineData("", true)]
-    [InlineData(" \u00A0\u2003\u3000", true)]
-    [InlineData("\u200B\u200C\u200D\u2060\uFEFF", true)]
-    [InlineData("\u3164\u115F\u2800", true)]
-    [InlineData("\u0301\u20DD\uFE0F", true)]
-    [InlineData("\u200Bx\u200B", false)]
-    [InlineData("e\u0301", false)]
-    [InlineData("👍🏽", false)]
-    [InlineData("👨‍👩‍👧", false)]
-    [InlineData("Ёжик", false)]
+    [MemberData(nameof(NicknameCases.Names), MemberType = typeof(NicknameCases))]
     public async Task A_name_that_shows_nothing_is_refused(string name, bool showsNothing)
     {
         var player = await Client.CreatePlayer("Ann");
