@@ -4,12 +4,13 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
 using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
-using VornaBox.State;
+using VornaBox.State.Wallet;
 
 namespace VornaBox.Tests.Collection.Detail;
 
 public sealed class FighterScreenTests
 {
+    private static Skirmer Wick => SkirmerManager.All[0];
     private static Skirmer Crumb => SkirmerManager.All[1];
 
     [Fact]
@@ -17,9 +18,9 @@ public sealed class FighterScreenTests
     {
         using var game = new GameHarness(record =>
         {
-            record.Own(Crumb).pointsValue = GameManager.MAX_POINTS;
+            record.Own(Crumb).pointsValue = 3740;
             record.OwnItems(Crumb);
-            record.Coins = SkirmerManager.LevelsHandler.levels.Sum(level => level.UpgradePrice);
+            record.Coins = 7145;
             (record.gearScraps, record.gearTokens) = (160, [1, 1, 0, 0, 0]);
         });
         game.Go("fighters", "card-crumb");
@@ -53,6 +54,38 @@ public sealed class FighterScreenTests
         Assert.Equal((GearType.Health, GearType.Speed), ((GearType)save.selectedFirstGear, (GearType)save.selectedSecondGear));
         Assert.Equal((0, 0, 0), (game.Record.Coins, game.Record.gearScraps, game.Record.gearTokens.Sum()));
         Assert.Equal("GOLDEN CRUMB", game.TextOf("fighter-name"));
+    }
+
+    // Each level's span of points and its price in coins, as the player reads them before paying.
+    [Theory]
+    [InlineData(0, 25, 25)]
+    [InlineData(1, 35, 50)]
+    [InlineData(2, 60, 90)]
+    [InlineData(3, 90, 160)]
+    [InlineData(4, 140, 270)]
+    [InlineData(5, 220, 450)]
+    [InlineData(6, 360, 750)]
+    [InlineData(7, 560, 1150)]
+    [InlineData(8, 900, 1700)]
+    [InlineData(9, 1350, 2500)]
+    public void An_upgrade_needs_the_whole_span_of_points_and_costs_its_price(int level, int span, int price)
+    {
+        int[] starts = [0, 25, 60, 120, 210, 350, 570, 930, 1490, 2390, 3740];
+        using var game = new GameHarness(record =>
+        {
+            record.Own(Wick, level).pointsValue = starts[level + 1] - 1;
+            record.Coins = price;
+        });
+        game.Go("fighters", "card-wick");
+        Assert.Equal($"{span - 1}/{span}", game.TextOf("UpgradeDisplay/points"));
+        Assert.EndsWith($"{price}", game.TextOf("upgrade"));
+        game.Tap("upgrade");
+        Assert.Equal((level, price), (Wick.Level, Resource.Coins));
+
+        SkirmerManager.AddPoints(0, 1);
+        game.Go("back", "card-wick", "upgrade");
+
+        Assert.Equal((level + 1, 0), (Wick.Level, Resource.Coins));
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public sealed class RosterTests
     public void Only_an_owned_fighter_with_the_points_is_ready_for_an_upgrade()
     {
         using var game = new GameHarness(record => record.skirmers[1].pointsValue = 500);
-        SkirmerManager.AddPoints(0, SkirmerManager.LevelsHandler.GetContainer(0).PointsToNextLevel - 1);
+        SkirmerManager.AddPoints(0, 24);
         Assert.Equal(0, SkirmerManager.SKIRMERS_TO_UPGRADE);
 
         SkirmerManager.AddPoints(0, 1);

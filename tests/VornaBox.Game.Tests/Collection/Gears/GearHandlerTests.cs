@@ -30,7 +30,7 @@ public sealed class GearHandlerTests
         Resource.AddValue(ResourceType.GearScraps, 100);
         Resource.SubtractValue(ResourceType.GearScraps, 80);
         GearHandler.GearTokens[2].Add(4);
-        Assert.Equal(GearHandler.MAX_SCRAPS - 100, GearHandler.GearScraps.AvailableValue());
+        Assert.Equal(183_600 - 100, GearHandler.GearScraps.AvailableValue());
 
         game.Restart();
         Assert.Equal((20, 4), (GearHandler.GearScraps.Value, GearHandler.GearTokens[2].Value));
