@@ -65,6 +65,29 @@ public sealed class ItemsPopupTests
         Assert.Equal(Menu.Skirmers, game.Menu);
     }
 
+    // Buying a gear, then raising it twice: 80, 200 and 400 scraps with 1, 2 and 4 of its own tokens.
+    [Theory]
+    [InlineData(-1, 1, 80)]
+    [InlineData(0, 2, 200)]
+    [InlineData(1, 4, 400)]
+    public void Each_step_of_a_gear_shows_its_price_and_takes_exactly_that(int level, int tokens, int scraps)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(Wick, level: 9).Gears[(int)GearType.Health] = level;
+            (record.gearTokens[(int)GearType.Health], record.gearScraps) = (tokens, scraps);
+        });
+        game.Go("fighters", "card-wick", "slot-first-gear", "gear-Health");
+        Assert.Equal($"{tokens}/{tokens}", game.TextOf("tokens"));
+        Assert.EndsWith($">{scraps}", game.TextOf("craft"));
+
+        game.Tap("craft");
+        game.TapThroughReveal();
+
+        Assert.Equal(level + 1, Wick.Save.Gears[(int)GearType.Health]);
+        Assert.Equal((0, 0), (GearHandler.GearTokens[(int)GearType.Health].Value, GearHandler.GearScraps.Value));
+    }
+
     [Theory]
     [InlineData(0, 500, "not-gear-tokens")]
     [InlineData(1, 79, "not-gear-scraps")]

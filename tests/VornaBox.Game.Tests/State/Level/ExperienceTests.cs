@@ -19,4 +19,16 @@ public sealed class ExperienceTests
 
         Assert.Equal((level, $"{bar}\n{level}"), (levelUps, game.TextOf(nameof(ExperienceSlider))));
     }
+
+    // Each level needs ten more than the one before, from 30, and a stored excess turns into levels on loading.
+    [Theory]
+    [InlineData(1, 45, "5/50\n2")]
+    [InlineData(10, 129, "129/130\n10")]
+    [InlineData(10, 130, "0/140\n11")]
+    [InlineData(60, 1000, "370/640\n61")]
+    public void A_stored_level_asks_for_its_own_threshold(int level, int experience, string shown)
+    {
+        using var game = new GameHarness(record => (record.Level, record.Experience) = (level, experience));
+        Assert.Equal(shown, game.TextOf(nameof(ExperienceSlider)));
+    }
 }

@@ -44,9 +44,23 @@ public sealed class WalletTests
     }
 
     [Theory]
-    [InlineData(49, "piles/gems-1")]
-    [InlineData(50, "piles/gems-2")]
-    [InlineData(5000, "piles/gems-3")]
-    public void An_amount_shows_the_largest_pile_it_reaches(int amount, string pile) =>
-        Assert.Equal(pile, ResourceHandler.GetSprite(ResourceType.Gems, amount).Name);
+    [InlineData(ResourceType.Gems, 49, "piles/gems-1")]
+    [InlineData(ResourceType.Gems, 50, "piles/gems-2")]
+    [InlineData(ResourceType.Gems, 299, "piles/gems-2")]
+    [InlineData(ResourceType.Gems, 300, "piles/gems-3")]
+    [InlineData(ResourceType.Gems, 5000, "piles/gems-3")]
+    [InlineData(ResourceType.Coins, 299, "piles/coins-1")]
+    [InlineData(ResourceType.Coins, 300, "piles/coins-2")]
+    [InlineData(ResourceType.Coins, 1499, "piles/coins-2")]
+    [InlineData(ResourceType.Coins, 1500, "piles/coins-3")]
+    [InlineData(ResourceType.StarPoints, 499, "piles/starpoints-1")]
+    [InlineData(ResourceType.StarPoints, 500, "piles/starpoints-2")]
+    [InlineData(ResourceType.StarPoints, 2499, "piles/starpoints-2")]
+    [InlineData(ResourceType.StarPoints, 2500, "piles/starpoints-3")]
+    [InlineData(ResourceType.GearScraps, 49, "piles/scraps-1")]
+    [InlineData(ResourceType.GearScraps, 50, "piles/scraps-2")]
+    [InlineData(ResourceType.GearScraps, 199, "piles/scraps-2")]
+    [InlineData(ResourceType.GearScraps, 200, "piles/scraps-3")]
+    public void An_amount_shows_the_largest_pile_it_reaches(ResourceType type, int amount, string pile) =>
+        Assert.Equal(pile, ResourceHandler.GetSprite(type, amount).Name);
 }
