@@ -1,5 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Skins;
+using VornaBox.Platform.Localization;
 
 namespace VornaBox.Tests.Collection.Skins;
 
@@ -25,5 +26,21 @@ public sealed class WardrobeTests
 
         game.Tap("home");
         Assert.Equal(skin.GetNameOneString(), game.TextOf("fighter-name"));
+    }
+
+    // Silver and gold cost the same for every fighter; themed skins carry their own price, or none.
+    [Fact]
+    public void A_skin_shows_its_price_in_its_currency()
+    {
+        using var game = new GameHarness();
+        (string Key, string Price)[] table =
+        [
+            ("wick-silver", "<sprite name=Coin>8000"), ("nova-silver", "<sprite name=Coin>8000"),
+            ("wick-gold", "<sprite name=Coin>20000"), ("wick-winter", "<sprite name=Gem>79"),
+            ("crumb-winter", "<sprite name=Gem>49"), ("stamp-winter", "<sprite name=Coin>5000"),
+            ("wick-pirate", Loc.Get("bttn-watchvideo")), ("soot-spooky", Loc.Get("free")),
+        ];
+
+        Assert.Equal(table, table.Select(row => (row.Key, SkirmerManager.AllSkins.Single(skin => skin.key == row.Key).PriceText)));
     }
 }
