@@ -63,4 +63,12 @@ public sealed class WalletTests
     [InlineData(ResourceType.GearScraps, 200, "piles/scraps-3")]
     public void An_amount_shows_the_largest_pile_it_reaches(ResourceType type, int amount, string pile) =>
         Assert.Equal(pile, ResourceHandler.GetSprite(type, amount).Name);
+
+    [Theory]
+    [InlineData(ResourceType.Gems, 0xFFD7FB8C)]
+    [InlineData(ResourceType.Coins, 0xFFFFFBA6)]
+    [InlineData(ResourceType.StarPoints, 0xFFF3B1EC)]
+    [InlineData(ResourceType.GearScraps, 0xFFF3B1EC)]
+    public void Each_currency_has_its_text_colour(ResourceType type, uint colour) =>
+        Assert.Equal(colour, (uint)Resource.GetColor(type));
 }
