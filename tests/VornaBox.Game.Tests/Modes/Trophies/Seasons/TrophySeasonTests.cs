@@ -32,8 +32,20 @@ public sealed class TrophySeasonTests
 
     [Theory]
     [InlineData(550, 550)]
+    [InlineData(551, 550)]
+    [InlineData(1000, 730)]
     [InlineData(3000, 1530)]
     [InlineData(3001, 1367)]
+    [InlineData(6000, 2366)]
+    [InlineData(6001, 2107)]
+    [InlineData(12_000, 3821)]
+    [InlineData(12_001, 3412)]
+    [InlineData(25_000, 6662)]
+    [InlineData(25_001, 5983)]
+    [InlineData(50_000, 11_538)]
+    [InlineData(50_001, 10_440)]
+    [InlineData(100_000, 20_440)]
+    [InlineData(100_001, 10_495)]
     [InlineData(300_000, 30_495)]
     [InlineData(300_001, 150_275)]
     public void The_old_system_keeps_a_share_of_the_excess(int trophies, int kept) =>
@@ -86,7 +98,8 @@ public sealed class TrophySeasonTests
 
         game.Go("exit", "collect");
 
-        Assert.Equal(isBooked ? LeagueTable.GetTrophyLeague(2900 + won)!.after : 2300 + won, TrophyController.Trophy);
+        // 2900 lies in the league from 2800, which keeps 2300; from 3000 the next one keeps 2400.
+        Assert.Equal(isBooked ? (2900 + won < 3000 ? 2300 : 2400) : 2300 + won, TrophyController.Trophy);
     }
 
     [Fact]
