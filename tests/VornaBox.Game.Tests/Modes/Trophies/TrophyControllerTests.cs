@@ -26,12 +26,14 @@ public sealed class TrophyControllerTests
     {
         using var game = new GameHarness();
         var (gems, points, fighter) = (game.Record.Gems, First(ItemType.Points), First(ItemType.Skirmer));
+        Assert.Equal((3, 2), (points.ID, fighter.ID));
 
         TrophyController.OpenBonus(points.ID);
         game.Wait(0.5f);
         Assert.Equal(gems, game.Record.Gems);
         game.Tap("collect");
-        Assert.Equal(gems += points.count / 2, game.Record.Gems);
+        // The road's first power points are 25, and half of them is rounded down.
+        Assert.Equal(gems += 12, game.Record.Gems);
 
         // One notice is replaced by another popup, and the next is still open when the game is closed.
         SkirmerManager.UnlockSkirmer(fighter.iSkirmer!, hasUpdate: true);
@@ -55,9 +57,10 @@ public sealed class TrophyControllerTests
             game.TapThroughReveal();
         }
 
-        Assert.Equal(coins + First(ItemType.Coins).count, game.Record.Coins);
+        // The first of each kind: 50 coins, the fighter at 30 trophies and 25 power points.
+        Assert.Equal(coins + 50, game.Record.Coins);
         Assert.True(First(ItemType.Skirmer).iSkirmer!.Unlocked);
-        Assert.Equal(First(ItemType.Points).count, game.Record.skirmers.Sum(fighter => fighter.pointsValue));
+        Assert.Equal(25, game.Record.skirmers.Sum(fighter => fighter.pointsValue));
 
         TrophyController.OpenBonus(First(ItemType.Box).ID);
         Assert.Equal((1, 4), (game.Record.ObscuredAllBox, game.Record.trophyBonuses.Count(isClaimed => isClaimed)));
@@ -77,5 +80,30 @@ public sealed class TrophyControllerTests
         game.Record.skirmers[44].pointsValue = 3740;
         TrophyController.TrophyAppointAllSkirmers(100);
         Assert.Equal(12_000, TrophyController.Trophy);
+    }
+
+    // Arenas start at 15, 70, 150, then 300 opens the second cup, 3000 is its fourth cup's second and 50000 the last.
+    [Theory]
+    [InlineData(14, "", "14")]
+    [InlineData(15, "I", "15")]
+    [InlineData(69, "I", "69")]
+    [InlineData(70, "II", "70")]
+    [InlineData(299, "III", "299")]
+    [InlineData(300, "I", "300")]
+    [InlineData(3000, "II", "3000")]
+    [InlineData(60_000, "III", "60000")]
+    public void The_menu_shows_the_league_number_of_the_total(int total, string numeral, string shown)
+    {
+        using var game = new GameHarness(record => record.OpenBattles(total));
+
+        Assert.Equal([numeral, shown], game.TextOf("trophy-road").Split('\n')[..2]);
+    }
+
+    [Fact]
+    public void League_numbers_are_roman_from_one_to_ten_and_blank_outside()
+    {
+        string[] numerals = ["", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", ""];
+
+        Assert.Equal(numerals, Enumerable.Range(0, 12).Select(TrophyController.ParseInt));
     }
 }

@@ -85,6 +85,24 @@ public sealed class TrophyRoadTests
     public void The_bar_runs_evenly_between_points_and_stops_at_the_last(int total, float x) =>
         Assert.Equal(x, SliderRoadTrophy.CheckVector([new(0, 0), new(10, 500), new(30, 900)], total));
 
+    // Power points and coins as the road lists them; a reward opens at its own count and not one trophy before.
+    [Theory]
+    [InlineData(3, "25", 50)]
+    [InlineData(4, "100", 70)]
+    [InlineData(9, "150", 220)]
+    [InlineData(20, "100", 840)]
+    [InlineData(21, "450", 920)]
+    public void A_reward_shows_its_amount_and_opens_at_its_count(int reward, string amount, int trophies)
+    {
+        using var game = OpenRoad(trophies - 1, claimed: reward);
+        Assert.Equal(ItemTrophyState.Default, States(game, reward + 1)[reward]);
+        Assert.Contains(amount, game.TextOf($"reward-{reward}"));
+
+        TrophyController.SetTrophySkirmer(0, trophies);
+        TrophyController.OnUpdateTrophyRoad.Raise();
+        Assert.Equal(ItemTrophyState.Claim, States(game, reward + 1)[reward]);
+    }
+
     private static GameHarness OpenRoad(int trophies, int claimed)
     {
         var game = new GameHarness(record =>
