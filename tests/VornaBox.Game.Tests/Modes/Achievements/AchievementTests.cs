@@ -1,4 +1,5 @@
 using VornaBox.Platform.Localization;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.Modes.Achievements;
 
@@ -43,5 +44,47 @@ public sealed class AchievementTests
         Assert.Equal([11, 6, 8, 9, 8, 6, 54, 107, 108, 109, 110, 111, 112, 113, 114, 115, 116, 117, 6, 119],
             game.Record.achivement.Select(save => save.value));
         Assert.Equal([14, 19], Enumerable.Range(0, 20).Where(id => !game.Shows($"achievement-{id}")));
+    }
+
+    // Each level: its target, then the gems and coins it pays.
+    [Theory]
+    [InlineData(7, "25 10 200, 250 40 1000, 2000 150 5000")]
+    [InlineData(8, "5 15 250, 50 60 1200, 300 200 5000")]
+    [InlineData(9, "3 25 300, 25 80 1500, 150 250 6000")]
+    [InlineData(10, "3 15 200, 25 50 1000, 100 150 4000")]
+    [InlineData(11, "10 15 150, 300 80 1500, 3000 300 8000")]
+    [InlineData(12, "250 0 500, 2500 0 3000, 20000 0 15000")]
+    [InlineData(13, "2000 20 0, 30000 100 0, 300000 400 0")]
+    public void A_level_is_claimable_at_its_target_and_not_one_before_and_pays_its_own_reward(int id, string levels)
+    {
+        using var game = new GameHarness(record => (record.Gems, record.Coins) = (0, 0));
+        var (gems, coins) = (0, 0);
+        foreach (var level in levels.Split(", ").Select(level => level.Split(' ').Select(int.Parse).ToArray()))
+        {
+            Count(game.Record, id, level[0] - 1);
+            game.Go("more", "achievements");
+            Assert.Equal($"{level[0] - 1}/{level[0]}", game.TextOf($"achievement-{id}/progress"));
+            Assert.False(game.Shows($"achievement-{id}/claim"));
+            game.Tap("home");
+
+            Count(game.Record, id, level[0]);
+            game.Go("more", "achievements", $"achievement-{id}/claim");
+            Assert.Equal((gems += level[1], coins += level[2]), (game.Record.Gems, game.Record.Coins));
+            game.Tap("home");
+        }
+
+        static void Count(SaveCell record, int id, int value)
+        {
+            switch (id)
+            {
+                case 7: record.ObscuredBox = value; break;
+                case 8: record.ObscuredBigBox = value; break;
+                case 9: record.ObscuredMegaBox = value; break;
+                case 10: record.ObscuredAdBox = value; break;
+                case 11: record.ObscuredAllBox = value; break;
+                case 12: record.ObscuredCollectGems = value; break;
+                default: record.ObscuredCollectCoins = value; break;
+            }
+        }
     }
 }
