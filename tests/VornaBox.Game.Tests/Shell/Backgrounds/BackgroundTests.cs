@@ -129,6 +129,50 @@ public sealed class BackgroundTests
         }
     }
 
+    [Fact]
+    public void Each_background_costs_its_own_price_in_its_own_currency()
+    {
+        (string Key, int Coins, int Gems, int StarPoints)[] prices =
+        [
+            ("autumn-grove", 500, 0, 0), ("picnic", 750, 0, 0), ("lighthouse-bay", 1000, 0, 0), ("beehive", 1500, 0, 0),
+            ("blueprint", 2000, 0, 0), ("jungle-falls", 3000, 0, 0), ("thunder", 2500, 0, 0),
+            ("night-city", 0, 30, 0), ("dance-floor", 0, 30, 0), ("big-top", 0, 50, 0), ("dragon-scales", 0, 50, 0),
+            ("moon-base", 0, 80, 0), ("neon-horizon", 0, 120, 0), ("royal-velvet", 0, 100, 0),
+            ("lullaby", 0, 0, 300), ("cherry-blossom", 0, 0, 500), ("mushroom-glade", 0, 0, 1000), ("prism", 0, 0, 1500),
+        ];
+        using var game = new GameHarness(record => (record.Level, record.Coins, record.Gems, record.StarPoints) = (30, 20_000, 1000, 5000));
+        game.Go("more", "settings", "backgrounds");
+
+        foreach (var (key, coins, gems, starPoints) in prices)
+        {
+            var before = (game.Record.Coins, game.Record.Gems, game.Record.StarPoints);
+            Assert.Contains($"{coins + gems + starPoints}", game.TextOf($"background-{key}/price"));
+            game.Go($"background-{key}", "buy");
+            Assert.Equal((before.Coins - coins, before.Gems - gems, before.StarPoints - starPoints),
+                (game.Record.Coins, game.Record.Gems, game.Record.StarPoints));
+            Assert.True(Owns(game, key), key);
+        }
+    }
+
+    [Theory]
+    [InlineData("back-alley", 3)]
+    [InlineData("sky-islands", 5)]
+    [InlineData("crystal-cave", 15)]
+    [InlineData("thunder", 20)]
+    [InlineData("ember-peak", 25)]
+    [InlineData("royal-velvet", 30)]
+    [InlineData("golden-vault", 40)]
+    public void A_background_is_locked_until_its_level(string key, int level)
+    {
+        using var game = new GameHarness(record => record.Level = level - 1);
+        game.Go("more", "settings", "backgrounds");
+        Assert.True(game.Shows($"background-{key}/locked"));
+        Assert.Contains($"{level}", game.TextOf($"background-{key}/locked"));
+
+        ExperienceManager.OnAddExperience.Raise(ExperienceManager.ImproveGetNextLevelExp(level - 1));
+        Assert.False(game.Shows($"background-{key}/locked"));
+    }
+
     private static string Shown(GameHarness game) => game.Get<BackgroundManager>().currentData!.key;
 
     private static bool Owns(GameHarness game, string key) => game.Record.backgrounds[BackgroundManager.Table.FindMain(key)!.ID];
