@@ -95,6 +95,39 @@ public sealed class ProfileTests
         }
     }
 
+    [Theory]
+    [InlineData(21, 250, 0)]
+    [InlineData(24, 2000, 0)]
+    [InlineData(26, 6000, 0)]
+    [InlineData(28, 15_000, 0)]
+    [InlineData(30, 30_000, 0)]
+    [InlineData(31, 45_000, 0)]
+    [InlineData(60, 200_001, 0)]
+    [InlineData(33, 0, 5)]
+    [InlineData(37, 0, 30)]
+    [InlineData(41, 0, 80)]
+    [InlineData(43, 0, 125)]
+    public void An_icon_stays_locked_one_short_of_its_total_or_level(int icon, int trophies, int level)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles(Math.Max(trophies - 1, 0));
+            record.Level = Math.Max(level - 1, 1);
+        });
+        game.Go("profile", "icons");
+        Assert.True(game.Shows($"icon-{icon}/locked"));
+
+        if (trophies > 0)
+        {
+            TrophyController.SetTrophySkirmer(0, trophies);
+            TrophyController.OnUpdateTrophy.Raise();
+        }
+        else
+            ExperienceManager.OnAddExperience.Raise(ExperienceManager.ImproveGetNextLevelExp(level - 1));
+
+        Assert.Equal((true, false), (game.Record.profileIcons[icon], game.Shows($"icon-{icon}/locked")));
+    }
+
     [Fact]
     public void A_video_icon_needs_the_whole_video()
     {
