@@ -1,4 +1,5 @@
 using VornaBox.Modes.Trophies;
+using VornaBox.Platform.UI;
 
 namespace VornaBox.Tests.Modes.Trophies;
 
@@ -22,7 +23,13 @@ public sealed class TrophyReformTests
 
         game.Go("open-battles", "continue", "yes");
         if (total > 0)
+        {
+            // Only the paid-for total and the two amounts are shown as bare figures after their icons.
+            var figures = game.Get<ReformResult>().Node.Descendants().OfType<Label>().Where(label => label.IsShown)
+                .Select(label => label.Text[(label.Text.LastIndexOf('>') + 1)..]).Where(text => int.TryParse(text, out _));
+            Assert.Equal([$"{Math.Min(total, 1_000_000)}", $"{gems}", $"{coins}"], figures);
             game.Tap("ok");
+        }
         game.PlayBattles();
         game.CollectBattles();
         var won = TrophyController.Trophy;
