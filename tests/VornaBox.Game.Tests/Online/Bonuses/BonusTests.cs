@@ -72,6 +72,27 @@ public sealed class BonusTests
         Assert.Empty(game.Links);
     }
 
+    [Theory]
+    [InlineData(0, 7, 7, 0, 0)]
+    [InlineData(1, 250, 0, 250, 0)]
+    [InlineData(2, 35, 0, 0, 35)]
+    public void A_card_shows_and_pays_the_amount_and_currency_of_its_record(int type, int count, int gems, int coins, int starPoints)
+    {
+        using var server = Server();
+        server.Replies["GetBonuses.php?id=0"] = $"1;1;1;1;0;{type};{count};term;https://example.org/;note;a";
+        using var game = new GameHarness(new Setup
+        {
+            Server = server.Address,
+            Record = record => (record.Gems, record.Coins, record.StarPoints) = (0, 0, 0),
+        });
+        game.Tap("bonuses");
+        Assert.EndsWith($"{count}", game.TextOf("bonus-a").Split('\n').Last(text => text.Length > 0));
+
+        game.Tap("bonus-a");
+        game.Wait(2);
+        Assert.Equal((gems, coins, starPoints), (game.Record.Gems, game.Record.Coins, game.Record.StarPoints));
+    }
+
     private static StubServer Server() => new()
     {
         Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;file:///secret;note;a" },
