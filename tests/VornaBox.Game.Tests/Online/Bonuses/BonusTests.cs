@@ -60,6 +60,21 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void A_complete_load_is_made_again_after_half_an_hour()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonus-b"));
+
+        server.Replies[Second] = "2;1;1;1;0;0;5;term;https://example.org/;new;b";
+        game.Wait(1795);
+        Assert.False(game.Shows("bonus-b"));
+        game.Wait(10);
+        Assert.True(game.Shows("bonus-b"));
+    }
+
+    [Fact]
     public void An_unknown_term_or_picture_does_no_harm_and_only_web_links_are_opened()
     {
         using var server = Server();
