@@ -1,6 +1,9 @@
+using System.Text.RegularExpressions;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.UI;
 
 namespace VornaBox.Tests.Modes.Trophies.Seasons;
 
@@ -65,7 +68,10 @@ public sealed class TrophySeasonTests
         });
 
         game.Restart(after: 2 * Season);
-        Assert.Equal(2, game.FindAll("season-fighter").Count);
+        // Each row shows its fighter's star points and gems over both leagues, then the trophies it keeps.
+        string[][] rows = [[">1710", ">410", ">1899"], [">80", ">25", ">500"]];
+        Assert.Equal(rows, game.FindAll("season-fighter").Select(row => Figures(row.Descendants())));
+        Assert.Equal([">1790", ">435"], Figures(game.Find("season-rewards").Descendants().Prepend(game.Find("season-rewards"))));
         Assert.Equal(0, game.Record.Gems);
         if (collects)
             game.Tap("collect");
@@ -123,4 +129,7 @@ public sealed class TrophySeasonTests
         Assert.Equal((730, 570), (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests));
         Assert.Equal(300, record.ObscuredNewLegendaryTrophy);
     }
+
+    private static string[] Figures(IEnumerable<Node> nodes) =>
+        [.. nodes.OfType<Label>().SelectMany(label => Regex.Matches(label.Text, @">\d+").Select(match => match.Value))];
 }
