@@ -33,6 +33,20 @@ public sealed class TrophySeasonTests
         Assert.Equal((null, rows[0]), (LeagueTable.GetTrophyLeague(500), LeagueTable.GetTrophyLeague(524)));
     }
 
+    [Fact]
+    public void The_league_list_shows_each_range_with_its_gems_star_points_and_what_is_kept()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(0));
+        game.Go("trophy-road", "leagues");
+
+        var rows = game.Stage.Root.Descendants().OfType<TrophyLeagueRewardsPanel>()
+            .Select(row => string.Join(' ', row.Descendants().OfType<Label>().Select(label => label.Text))).ToList();
+        Assert.Equal(55, rows.Count);
+        Assert.Equal(
+            ["501-524 10 30 500", "525-549 15 50 524", "1900-1999 200 830 1899", "2000-2199 210 880 1950", "15000- 520 4530 10000"],
+            ((int[])[0, 1, 34, 35, 54]).Select(row => rows[row]));
+    }
+
     [Theory]
     [InlineData(550, 550)]
     [InlineData(551, 550)]
