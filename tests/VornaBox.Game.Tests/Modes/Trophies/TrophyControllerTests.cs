@@ -1,5 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Trophies;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Popups;
 using ItemType = VornaBox.Modes.OldItems.ItemType;
 
@@ -105,5 +106,24 @@ public sealed class TrophyControllerTests
         string[] numerals = ["", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", ""];
 
         Assert.Equal(numerals, Enumerable.Range(0, 12).Select(TrophyController.ParseInt));
+    }
+
+    // The road's first rewards lie at 5, 15, 30, 50 and 70; the bar runs from the last claimed one to the next.
+    [Theory]
+    [InlineData(0, 0, 0, 5, false)]
+    [InlineData(5, 0, 5, 5, true)]
+    [InlineData(20, 2, 5, 15, false)]
+    [InlineData(70, 4, 20, 20, true)]
+    [InlineData(10, 3, 10, 50, false)]
+    public void The_menu_bar_runs_from_the_last_reward_to_the_next(int total, int claimed, int value, int max, bool isClaimable)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles(total);
+            record.ClaimRoad(claimed);
+        });
+
+        var bar = game.Get<TrophyProgress>().Node.Descendants().OfType<Slider>().Single();
+        Assert.Equal((value, max, isClaimable), ((int)bar.Value, (int)bar.MaxValue, game.Shows("trophy-claim")));
     }
 }
