@@ -114,6 +114,7 @@ public sealed class TrophyControllerTests
     [InlineData(5, 0, 5, 5, true)]
     [InlineData(20, 2, 5, 15, false)]
     [InlineData(70, 4, 20, 20, true)]
+    [InlineData(30, 3, 0, 20, false)]
     [InlineData(10, 3, 10, 50, false)]
     public void The_menu_bar_runs_from_the_last_reward_to_the_next(int total, int claimed, int value, int max, bool isClaimable)
     {
