@@ -10,7 +10,10 @@ public static class LeagueTable
 
     public static IReadOnlyList<TrophyLeague> leagues { get; } = CreateArray();
 
-    /// <summary>The index of the league that a count above the floor lies in.</summary>
+    /// <summary>
+    /// The index of the league that a count above the floor lies in. A count at a league's threshold is in that league,
+    /// as the league list shows it to the player.
+    /// </summary>
     public static int CheckLeague(int trophy) => leagues.Count(league => league.threshold <= trophy) - 1;
 
     public static TrophyLeague GetLeague(int ID)
