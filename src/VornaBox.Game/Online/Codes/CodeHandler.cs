@@ -67,11 +67,12 @@ public sealed class CodeHandler : Component
             return;
         }
 
-        effect?.Invoke();
-        Pay(resources ?? []);
-
         // The service has marked the code used already, so its reward must not wait for the next autosave.
-        GameManager.OnSaveJS.Raise();
+        GameManager.BookAndSave(() =>
+        {
+            effect?.Invoke();
+            Pay(resources ?? []);
+        });
     }
 
     /// <summary>Once the player has moved on, a reveal could break into a battle, so the currencies are only credited.</summary>
