@@ -45,27 +45,16 @@ public sealed class OldRecordTests
 
         if (ending != "quit")
         {
-            Dismiss();
+            End(game, ending);
             Assert.Equal((0, owed.StarPoints), (Resource.Gems, Resource.StarPoints));
             Assert.Contains("(100)", game.TextOf("popup"));
-            Dismiss();
+            End(game, ending);
             Assert.Equal(owed, (Resource.Gems, Resource.StarPoints));
         }
 
         game.Restart();
         Assert.Equal(owed, (Resource.Gems, Resource.StarPoints));
         Assert.False(game.Shows("popup"));
-
-        void Dismiss()
-        {
-            if (ending == "replaced")
-                UIPopupBuilder.OnBuild.Raise(new UIPopup(PopupButton.Cancel()), null);
-            game.Wait(0.4f);
-            if (ending == "escape")
-                game.Press(Key.Escape);
-            else
-                game.Tap(ending == "done" ? "done" : "cancel");
-        }
     }
 
     [Theory]
@@ -111,14 +100,20 @@ public sealed class OldRecordTests
 
         void CloseFirst()
         {
-            if (ending == "replaced")
-                UIPopupBuilder.OnBuild.Raise(new UIPopup(PopupButton.Cancel()), null);
-            game.Wait(0.4f);
-            if (ending == "escape")
-                game.Press(Key.Escape);
-            else
-                game.Tap(ending == "replaced" ? "cancel" : "done");
+            End(game, ending);
             game.Wait(0.4f);
         }
+    }
+
+    // Ends the popup on screen as the case says: by its button, by Escape, or by another popup that takes its place.
+    private static void End(GameHarness game, string ending)
+    {
+        if (ending == "replaced")
+            UIPopupBuilder.OnBuild.Raise(new UIPopup(PopupButton.Cancel()), null);
+        game.Wait(0.4f);
+        if (ending == "escape")
+            game.Press(Key.Escape);
+        else
+            game.Tap(ending == "replaced" ? "cancel" : "done");
     }
 }
