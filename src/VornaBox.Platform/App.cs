@@ -58,9 +58,9 @@ public static class App
         Random = new Dice(host.Seed);
         Dispatcher = new Dispatcher();
         Audio = new AudioManager(sounds, Logger);
-        Store = new SaveStore(Settings.Data, Settings.SavePassword, Clock, Logger);
-        Preferences = new Preferences(Settings.Data, Logger);
-        Secrets = new ProtectedStorage(Settings.Data, Logger);
+        Store = new SaveStore(Settings.Data, Settings.SavePassword, Clock, Logger, host.Disk);
+        Preferences = new Preferences(Settings.Data, Logger, host.Disk);
+        Secrets = new ProtectedStorage(Settings.Data, Logger, host.Disk);
         Http = new Http(host.Server);
         Ads = new AdService(Preferences);
         Stage = new Stage();

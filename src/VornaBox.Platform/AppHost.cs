@@ -14,6 +14,9 @@ public sealed record AppHost
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Where the player's files are replaced.</summary>
+    public Storage.Disk Disk { get; init; } = Storage.Disk.Real;
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     /// <summary>A two-letter code.</summary>

@@ -63,6 +63,9 @@ public sealed partial class GameHarness : IDisposable
 
     public RecordingLogger Log { get; } = new();
 
+    /// <summary>Where the game replaces its files; a test stops it there to kill the game in the middle of a save.</summary>
+    public KillableDisk Disk { get; } = new();
+
     /// <summary>Every sound played, in order.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -75,6 +78,9 @@ public sealed partial class GameHarness : IDisposable
     public bool WaitsForReplies { get; set; } = true;
 
     public SaveCell Record => GameManager.instance.Js;
+
+    /// <summary>Started and not yet quit or crashed.</summary>
+    public bool IsRunning => isRunning;
 
     public Stage Stage => App.Stage;
 
@@ -124,15 +130,23 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>Ends the game with no chance to save.</summary>
     public void Crash() => End(App.Stop);
 
+    /// <summary>
+    /// Kills the game just before its file replace after the next <paramref name="replaces"/>: nothing more reaches the disk,
+    /// whatever the game goes on to do until it is started again. A quit meanwhile is a kill in the middle of quitting.
+    /// </summary>
+    public void KillAtReplace(int replaces) => Disk.StopAfter(replaces);
+
     /// <summary>Starts the game and waits for the main menu.</summary>
     public void Launch()
     {
+        Disk.Restart();
         Game.Start(new AppHost
         {
             Settings = setup.Settings with { Data = Folder },
             Logger = Log,
             Server = Task.FromResult(otherServer ?? setup.Relay?.Address ?? serverAddress),
             Clock = deviceClock,
+            Disk = Disk,
             Seed = setup.Seed + 1000 * launches++,
             SystemLanguage = setup.Language,
             OpenLink = Links.Add,

@@ -19,6 +19,9 @@ public sealed class ShopHandler : Component
     private readonly MenuSetContentPosition shopContent;
     private bool isActive;
 
+    // A new stock whose refresh time waits for the save that writes its picks.
+    private bool isRefreshUnkept;
+
     static ShopHandler() => ProcessState.Declare(() => TickTime = "");
 
     public ShopHandler() => shopContent = new MenuSetContentPosition(Axis.Horizontal, Group(street));
@@ -39,12 +42,17 @@ public sealed class ShopHandler : Component
     /// <summary>Draws new skins and deals, which last until the next midnight.</summary>
     public void ChangeDailyShop()
     {
-        // The picks reach the disk with their refresh time. At the start an old record's compensations may still wait
-        // for their popups, which a save would pay behind them: then the picks wait for the next save.
+        // The picks reach the disk with their refresh time. A reward on screen (at the start, an old record's
+        // compensations) would be paid behind its panel by a save: then both wait for the next one.
         if (PendingRewards.Any)
-            Reroll();
+        {
+            Reroll(isKept: false);
+            isRefreshUnkept = true;
+        }
         else
-            GameManager.BookAndSave(Reroll);
+        {
+            GameManager.BookAndSave(() => Reroll(isKept: true));
+        }
         if (isActive)
             OnPanelActive.Raise(true);
     }
@@ -53,6 +61,12 @@ public sealed class ShopHandler : Component
     {
         managers = new ShopManagers(this, new DailyDealsShop(), new DailySkinShop(), new SkinsHandler());
         Listen(OnPanelActive, PanelActive);
+        Listen(GameManager.OnSave, () =>
+        {
+            if (isRefreshUnkept)
+                timer.Keep();
+            isRefreshUnkept = false;
+        });
         street.Add(
             new PlannedSpecialOffersHandler(),
             new HolidaySkinsHandler(managers.skinsHandler),
@@ -86,11 +100,11 @@ public sealed class ShopHandler : Component
         return new Stall("packs", "shop-packs", Palette.Green.Shade(), shelf);
     }
 
-    private void Reroll()
+    private void Reroll(bool isKept)
     {
         managers.dailySkinShop.ChangeOffers();
         managers.dailyDeals.ChangeOffers();
-        timer.StartTimer(TimeSpan.FromDays(1));
+        timer.StartTimer(TimeSpan.FromDays(1), isKept);
     }
 
     private void StartDay(bool isSameDay)

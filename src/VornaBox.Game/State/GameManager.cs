@@ -89,28 +89,32 @@ public sealed class GameManager : Component
     /// </summary>
     public static void BookAndSave(Action book)
     {
-        using (App.Store.WriteTogether())
-        {
-            book();
-            OnSaveJS.Raise();
-        }
+        using var together = App.Store.WriteTogether();
+        book();
+        OnSaveJS.Raise();
+        together.Done();
     }
 
     /// <summary>An array of freshly constructed elements.</summary>
     public static T[] GetArray<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 
-    /// <summary>Writes the record, with every reward that was decided already paid into it.</summary>
+    /// <summary>
+    /// Writes the record, with every reward that was decided already paid into it, in the same write as the marks that
+    /// those payments and the listeners of <see cref="OnSave"/> keep in the store.
+    /// </summary>
     public void onDataSave()
     {
         if (!isLoaded)
             return;
 
+        using var together = App.Store.WriteTogether();
         PendingRewards.SettleAll();
         Js.battlePassToken = BattlePassController.Tokens;
         Js.Experience = ExperienceManager.Experience;
         Js.Level = ExperienceManager.Level;
         OnSave.Raise();
         App.Store.Save(SAVE_NAME, Js);
+        together.Done();
         Log.Info("JSON SAVED!");
     }
 
@@ -150,7 +154,9 @@ public sealed class GameManager : Component
 
     private void SaveAndStamp()
     {
+        using var together = App.Store.WriteTogether();
         onDataSave();
         SavesController.SetDateTime();
+        together.Done();
     }
 }

@@ -52,5 +52,8 @@ public static class PendingRewards
             if (Unpaid.Remove(this))
                 pay();
         }
+
+        /// <summary>Forgets the payment: its owner has credited it some other way.</summary>
+        public void Cancel() => Unpaid.Remove(this);
     }
 }

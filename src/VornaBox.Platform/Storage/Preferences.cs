@@ -11,12 +11,14 @@ public sealed class Preferences
 
     private readonly string path;
     private readonly ILogger log;
+    private readonly Disk disk;
     private readonly Dictionary<string, JsonElement> values;
 
-    public Preferences(string folder, ILogger log)
+    public Preferences(string folder, ILogger log, Disk? disk = null)
     {
         path = Path.Combine(folder, "preferences.json");
         this.log = log;
+        this.disk = disk ?? Disk.Real;
         values = Read();
     }
 
@@ -74,7 +76,7 @@ public sealed class Preferences
     {
         try
         {
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+            SafeFile.Write(disk, path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {

@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace VornaBox.Platform.Storage;
 
 /// <summary>Short secrets by name, encrypted under a key ring in a folder that only the user can read.</summary>
-public sealed class ProtectedStorage(string dataFolder, ILogger log)
+public sealed class ProtectedStorage(string dataFolder, ILogger log, Disk? disk = null)
 {
     private readonly string folder = Path.Combine(dataFolder, "secrets");
 
@@ -27,7 +27,7 @@ public sealed class ProtectedStorage(string dataFolder, ILogger log)
     public bool Store(string name, string secret)
     {
         known[name] = secret;
-        return Attempt("stored", () => SafeFile.Write(PathOf(name), Protector.Protect(Encoding.UTF8.GetBytes(secret))));
+        return Attempt("stored", () => SafeFile.Write(disk ?? Disk.Real, PathOf(name), Protector.Protect(Encoding.UTF8.GetBytes(secret))));
     }
 
     public void Delete(string name)

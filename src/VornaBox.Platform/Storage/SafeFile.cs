@@ -4,7 +4,7 @@ namespace VornaBox.Platform.Storage;
 internal static class SafeFile
 {
     /// <summary>Replaces a file in one step, and keeps what it held as <paramref name="backup"/> if one is named.</summary>
-    public static void Write(string path, byte[] content, string? backup = null)
+    public static void Write(Disk disk, string path, byte[] content, string? backup = null)
     {
         var draft = path + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -16,10 +16,7 @@ internal static class SafeFile
         if (!File.ReadAllBytes(draft).AsSpan().SequenceEqual(content))
             throw new IOException($"{draft} did not read back as it was written.");
 
-        if (backup is not null && File.Exists(path))
-            File.Replace(draft, path, backup);
-        else
-            File.Move(draft, path, overwrite: true);
+        disk.Replace(draft, path, backup);
     }
 
     /// <summary>A dated name beside the file that nothing has yet.</summary>

@@ -15,6 +15,7 @@ public sealed class SaveStore
     private readonly SaveCipher cipher;
     private readonly TimeProvider clock;
     private readonly ILogger log;
+    private readonly Disk disk;
     private readonly Queue<StoreProblem> problems = [];
     private Values values = [];
 
@@ -28,8 +29,9 @@ public sealed class SaveStore
     private int holds;
     private bool isFlushHeld;
 
-    public SaveStore(string folder, string password, TimeProvider clock, ILogger log)
+    public SaveStore(string folder, string password, TimeProvider clock, ILogger log, Disk? disk = null)
     {
+        this.disk = disk ?? Disk.Real;
         Folder = folder;
         path = Path.Combine(folder, "save.vbx");
         backupPath = path + ".bak";
@@ -70,7 +72,13 @@ public sealed class SaveStore
 
     public void Save<T>(string key, T value)
     {
-        values[key] = JsonSerializer.SerializeToElement(value, Compact);
+        var element = JsonSerializer.SerializeToElement(value, Compact);
+
+        // The same value again is no reason to write the whole file, unless the file is behind.
+        if (values.TryGetValue(key, out var stored) && JsonElement.DeepEquals(stored, element) && !LastWriteFailed)
+            return;
+
+        values[key] = element;
         Flush();
     }
 
@@ -81,13 +89,13 @@ public sealed class SaveStore
     }
 
     /// <summary>
-    /// Holds every write back until the scope ends and then writes once, so that a mark and what it stands for reach the
-    /// disk in the same file or not at all.
+    /// Holds every write back until the scope is done and then writes once, so that a mark and what it stands for reach the
+    /// disk in the same file or not at all. A scope ended without <see cref="Together.Done"/> takes back what it changed.
     /// </summary>
     public Together WriteTogether()
     {
         holds++;
-        return new Together(this);
+        return new Together(this, new Values(values));
     }
 
     /// <summary>Writes the store; what the file held becomes the backup.</summary>
@@ -124,7 +132,7 @@ public sealed class SaveStore
 
     /// <summary>Writes everything in the store to a file that is not encrypted.</summary>
     public void Export(string plainPath) =>
-        TryWrite(() => SafeFile.Write(plainPath, JsonSerializer.SerializeToUtf8Bytes(values, Readable)));
+        TryWrite(() => SafeFile.Write(disk, plainPath, JsonSerializer.SerializeToUtf8Bytes(values, Readable)));
 
     /// <summary>Hands out the oldest problem that the player has not been told yet.</summary>
     public bool TryTakeProblem(out StoreProblem problem) => problems.TryDequeue(out problem);
@@ -197,7 +205,7 @@ public sealed class SaveStore
     }
 
     private void Write(Values content) =>
-        SafeFile.Write(path, cipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(content, Compact)), backupPath);
+        SafeFile.Write(disk, path, cipher.Encrypt(JsonSerializer.SerializeToUtf8Bytes(content, Compact)), backupPath);
 
     private void KeepCopy()
     {
@@ -227,11 +235,35 @@ public sealed class SaveStore
     }
 
     /// <summary>A scope of <see cref="WriteTogether"/>.</summary>
-    public readonly struct Together(SaveStore store) : IDisposable
+    public sealed class Together : IDisposable
     {
+        private readonly SaveStore store;
+        private readonly Values before;
+        private bool isDone;
+        private bool isEnded;
+
+        internal Together(SaveStore store, Values before) => (this.store, this.before) = (store, before);
+
+        /// <summary>What the scope changed may go to the disk.</summary>
+        public void Done() => isDone = true;
+
         public void Dispose()
         {
-            if (--store.holds == 0 && store.isFlushHeld)
+            if (isEnded)
+                return;
+
+            isEnded = true;
+            store.holds--;
+
+            // Half of a change must not reach the disk with the next write of something else.
+            if (!isDone)
+            {
+                store.values = before;
+                if (store.holds == 0)
+                    store.isFlushHeld = false;
+            }
+
+            if (store.holds == 0 && store.isFlushHeld)
                 store.Flush();
         }
     }

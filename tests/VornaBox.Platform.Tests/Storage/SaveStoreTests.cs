@@ -118,17 +118,42 @@ public sealed class SaveStoreTests : IDisposable
     public void Writes_held_together_reach_the_disk_in_one_file_when_the_last_scope_ends()
     {
         var store = Open();
-        using (store.WriteTogether())
+        using (var outer = store.WriteTogether())
         {
             store.Save("cooldown", 5);
-            using (store.WriteTogether())
+            using (var inner = store.WriteTogether())
+            {
                 store.Save("coins", 7);
+                inner.Done();
+            }
 
             Assert.False(File.Exists(Store));
+            outer.Done();
         }
 
         var reread = Open();
         Assert.Equal((5, 7), (reread.Load("cooldown", 0), reread.Load("coins", 0)));
+    }
+
+    [Fact]
+    public void A_scope_that_is_not_done_takes_back_its_writes_and_a_second_end_changes_nothing()
+    {
+        var store = SaveCoins(1);
+        var outer = store.WriteTogether();
+        store.Save("cooldown", 5);
+        using (var inner = store.WriteTogether())
+            store.Save("coins", 9);
+
+        // The inner scope failed: its coins are gone, and the mark waits for the outer one.
+        Assert.Equal((1, 5), (store.Load("coins", 0), store.Load("cooldown", 0)));
+        outer.Dispose();
+        outer.Dispose();
+        Assert.False(store.HasKey("cooldown"));
+        Assert.False(Open().HasKey("cooldown"));
+
+        // Had either end counted twice, this write would still be held back.
+        store.Save("coins", 2);
+        Assert.Equal(2, Open().Load("coins", 0));
     }
 
     [Fact]

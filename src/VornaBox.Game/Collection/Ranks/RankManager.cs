@@ -3,7 +3,9 @@ namespace VornaBox.Collection.Ranks;
 /// <summary>Finds a fighter's rank, which never falls, and books the star points of each new one.</summary>
 public static class RankManager
 {
-    static RankManager() => ProcessState.Declare(() => starpoints = 0);
+    private static PendingRewards.Payment? owed;
+
+    static RankManager() => ProcessState.Declare(() => (starpoints, owed) = (0, null));
 
     /// <summary>A rise left star points to be paid.</summary>
     public static Signal OnChangeStarpoints { get; } = new();
@@ -55,18 +57,20 @@ public static class RankManager
         return 1;
     }
 
-    /// <summary>Hands the unpaid star points to the caller, who credits them.</summary>
+    /// <summary>Hands the unpaid star points to the caller, who credits them, so that nothing stays owed for them.</summary>
     public static int GetStarpoints()
     {
         var unpaid = starpoints;
         starpoints = 0;
+        owed?.Cancel();
+        owed = null;
         return unpaid;
     }
 
     private static void Book(int earned)
     {
-        if (starpoints == 0 && earned > 0)
-            PendingRewards.Add(() => Resource.AddValue(ResourceType.StarPoints, GetStarpoints()));
+        if (owed is null && earned > 0)
+            owed = PendingRewards.Add(() => Resource.AddValue(ResourceType.StarPoints, GetStarpoints()));
 
         starpoints += earned;
         if (starpoints > 0)

@@ -1,3 +1,5 @@
+using VornaBox.State.Saves;
+
 namespace VornaBox.Online.Bonuses;
 
 /// <summary>A link that pays a reward the first time it is opened on a device.</summary>
@@ -17,9 +19,10 @@ public sealed record SocialBonus(
     /// <summary>A server may name a term that this version of the game does not have.</summary>
     public string Term => Loc.Has(LangKey) ? LangKey : "bonus-unknown";
 
-    public bool IsClaimed => App.Preferences.HasKey(ClaimKey);
+    public bool IsClaimed => DeviceMarks.Has(ClaimKey);
 
     private string ClaimKey => $"BONUS:{UniqueID}";
 
-    public void MarkClaimed() => App.Preferences.SetInt(ClaimKey, 1);
+    /// <summary>Marks the claim in the write that pays it.</summary>
+    public void MarkClaimed() => DeviceMarks.Set(ClaimKey, 1);
 }

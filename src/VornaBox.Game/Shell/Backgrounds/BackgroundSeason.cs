@@ -1,3 +1,5 @@
+using VornaBox.State.Saves;
+
 namespace VornaBox.Shell.Backgrounds;
 
 /// <summary>Chooses the seasonal background for the player, once on each device.</summary>
@@ -11,13 +13,13 @@ public sealed class BackgroundSeason : Component
     protected override void OnCreate() => Listen(GameManager.OnSave, () =>
     {
         if (isChosen)
-            App.Preferences.SetInt(Key, 1);
+            DeviceMarks.Set(Key, 1);
         isChosen = false;
     });
 
     protected override void OnStart()
     {
-        if (App.Preferences.HasKey(Key))
+        if (DeviceMarks.Has(Key))
             return;
 
         BackgroundManager.OnSelectMain.Raise(Key);

@@ -1,5 +1,6 @@
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Panels;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Shell.Rating;
 
@@ -27,8 +28,8 @@ public sealed class UpdateController : Component
 
     private void CheckVersion()
     {
-        var isUpdate = App.Preferences.GetString(VersionKey, App.Version) != App.Version;
-        isVersionUnsaved = App.Preferences.GetString(VersionKey) != App.Version;
+        var isUpdate = DeviceMarks.Text(VersionKey, App.Version) != App.Version;
+        isVersionUnsaved = DeviceMarks.Text(VersionKey) != App.Version;
 
         // A full collection lets the counter grow without end, which would hand out a new version's fighters at once.
         var record = GameManager.instance.Js;
@@ -40,7 +41,7 @@ public sealed class UpdateController : Component
     private void SaveVersion()
     {
         if (isVersionUnsaved)
-            App.Preferences.SetString(VersionKey, App.Version);
+            DeviceMarks.Set(VersionKey, App.Version);
         isVersionUnsaved = false;
     }
 

@@ -48,13 +48,21 @@ public sealed class Timer : Component
         Log.Info(isRunning ? "[SHOP TIMER] Таймер был загружен" : "[SHOP TIMER] Таймер был загружен, но завершил свое действие");
     }
 
-    /// <summary>Counts down to so long after today's midnight.</summary>
-    public void StartTimer(TimeSpan addTime)
+    /// <summary>Counts down to so long after today's midnight; the target is stored at once unless it waits for <see cref="Keep"/>.</summary>
+    public void StartTimer(TimeSpan addTime, bool isKept = true)
     {
         var target = App.Now.Date + addTime;
         Log.Info("Таймер в работе!");
         Log.Info($"{target}");
-        CountDownTo(target);
+        CountDownTo(target, isKept);
+    }
+
+    /// <summary>Stores the target.</summary>
+    public void Keep()
+    {
+        var offset = App.Clock.LocalTimeZone.GetUtcOffset(targetDate);
+        if (saveKey is not null)
+            App.Store.Save(saveKey, new DateTimeOffset(targetDate, offset).ToString(FMT));
     }
 
     public void StartTimer(DateTime target)
@@ -75,12 +83,11 @@ public sealed class Timer : Component
             ? TimeZoneInfo.ConvertTime(stored, App.Clock.LocalTimeZone).DateTime
             : null;
 
-    private void CountDownTo(DateTime target)
+    private void CountDownTo(DateTime target, bool isKept = true)
     {
         targetDate = DateTime.SpecifyKind(target, DateTimeKind.Unspecified);
-        var offset = App.Clock.LocalTimeZone.GetUtcOffset(targetDate);
-        if (saveKey is not null)
-            App.Store.Save(saveKey, new DateTimeOffset(targetDate, offset).ToString(FMT));
+        if (isKept)
+            Keep();
         isInitialized = true;
         StartTicking();
     }

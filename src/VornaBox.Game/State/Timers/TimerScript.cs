@@ -117,7 +117,12 @@ public sealed class TimerScript : Component
         (serverTime, lastAnswer) = (now, (now, App.Clock.GetTimestamp()));
         nextTimerStep = GetTimeValue();
         if (timerTimeSpan is not null || nextTimerStep == DateTime.MinValue)
-            SetTimeValue(nextTimerStep = now + timerTimeSpan.GetValueOrDefault());
+        {
+            // The end reckoned at the start from the last answer stands if this one agrees, which spares a write.
+            var end = now + timerTimeSpan.GetValueOrDefault();
+            if ((end - nextTimerStep).Duration() > TimeSpan.FromSeconds(1))
+                SetTimeValue(nextTimerStep = end);
+        }
         else if (nextTimerStep - now > longest)
         {
             // Set while the clock, and the server's with it, ran ahead; it must not hold the cooldown for as long.

@@ -152,9 +152,10 @@ public class TimerServerDate : Component
 
     private void FinishTimer()
     {
+        // The period ends before its key moves on, so that a save made in ending it holds the key of the period it ends.
         isFinish = true;
-        OnKeySet(OnKeyGet() + 1);
         OnTimerTickTack?.Invoke(1);
+        OnKeySet(OnKeyGet() + 1);
     }
 
     private (TimerState, string, string) AwaitRetry(float deltaTime)

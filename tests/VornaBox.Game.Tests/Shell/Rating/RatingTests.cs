@@ -58,10 +58,11 @@ public sealed class RatingTests
     public void A_new_version_resets_a_runaway_drop_counter(bool isUpdate, int stored, int expected)
     {
         using var game = new GameHarness(record => record.unsuccessfulCount = stored);
+        game.Quit();
         if (isUpdate)
-            App.Preferences.SetString("Version", "0.9.0");
+            App.Store.Save("Version", "0.9.0");
 
-        game.Restart();
+        game.Launch();
 
         Assert.Equal(expected, game.Record.unsuccessfulCount);
     }

@@ -1,141 +1,350 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using VornaBox.Content;
 using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Minigames;
 using VornaBox.Platform;
+using VornaBox.Platform.Input;
+using VornaBox.Platform.Storage;
 using VornaBox.Shell.Backgrounds;
+using VornaBox.Shell.Navigation;
 using VornaBox.State;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.State.Saves;
 
-/// <summary>What a crash just after a reward keeps of it and of the mark that it was taken.</summary>
+/// <summary>What a crash just after a reward, or at any file replace around it, keeps of it and of the mark that it was taken.</summary>
 public sealed class CrashTests
 {
     private const string RefreshKey = "CELLSAVE_0_DAILY_SHOP";
 
-    private static readonly Dictionary<string, Place> Places = new()
+    // Rewards that stay on screen until a tap pays them; whatever saves meanwhile pays them too.
+    private static readonly Dictionary<string, Reward> Waiting = new()
     {
-        ["gift"] = new(Prepare: FreeGift, Take: game => TakeGift(game, close: true), IsMarked: GiftIsTaken),
-        ["gift picked but not closed"] =
-            new(Prepare: FreeGift, Take: game => TakeGift(game, close: false), IsMarked: GiftIsTaken, Pays: false),
+        ["gift"] = new(Prepare: FreeGift, Show: PickGift, Pay: game => game.Tap("gifts/close"), IsMarked: GiftIsTaken),
         ["clicker"] = Minigame(MiniGameType.Clicker, game =>
         {
             while (game.Shows("bubble"))
                 game.Tap("bubble", thenWait: 0.1f);
-            Collect(game);
+            AwaitDone(game);
         }),
         ["gem grab"] = Minigame(MiniGameType.GemGrab, game =>
         {
             game.Tap("gem");
-            Collect(game);
+            AwaitDone(game);
         }),
-        ["memory"] = Minigame(MiniGameType.Memory, game =>
+        ["memory"] = Minigame(MiniGameType.Memory, game => game.ClearBoard()),
+    };
+
+    // Rewards that pay by themselves a moment after they show, or at the tap that shows them.
+    private static readonly Dictionary<string, Reward> Passing = new()
+    {
+        ["roulette"] = Minigame(MiniGameType.Roullete, game => game.WaitUntil(() => PendingRewards.Any, seconds: 11),
+            pay: game => game.WaitUntil(() => !PendingRewards.Any)),
+        ["internet bonus"] = new(Show: game =>
         {
-            game.ClearBoard();
-            game.Tap("done");
-        }),
-        ["roulette"] = Minigame(MiniGameType.Roullete, game =>
-        {
-            game.WaitUntil(() => PendingRewards.Any, seconds: 11);
-            game.WaitUntil(() => !PendingRewards.Any);
-        }),
-        ["internet bonus"] = new(Take: game => TakeBonus(game, thenWait: 1.2f), IsMarked: BonusIsClaimed),
-        ["internet bonus before its reward flies"] =
-            new(Take: game => TakeBonus(game, thenWait: 0.5f), IsMarked: BonusIsClaimed, Pays: false),
-        ["special offer"] = new(Take: game => game.Go("shop", "offer-gift-2026-12"), IsMarked: game =>
+            game.Tap("bonuses");
+            game.Tap("bonus-sdl", thenWait: 0.5f);
+        }, Pay: game => game.Wait(0.7f),
+            IsMarked: BonusIsClaimed),
+        ["special offer"] = new(Show: _ => { }, Pay: game => game.Go("shop", "offer-gift-2026-12"), IsMarked: game =>
         {
             game.Tap("shop");
             return !game.Shows("offer-gift-2026-12");
         }),
-        ["stock bought with a video"] = new(Take: game =>
+        // The stock keeps its refresh time, so its picks are all there is to see.
+        ["stock bought with a video"] = new(Show: _ => { }, Pay: game =>
         {
             game.Go("shop", "refresh", "watchvideo");
             game.WatchVideo();
-        }, IsMarked: game => App.Store.LoadText(RefreshKey).StartsWith("2026-12-27T00:00:00")),
-        ["stock of a new day"] = new(
-            Take: game => game.Restart(TimeSpan.FromDays(1)),
-            IsMarked: game => App.Store.LoadText(RefreshKey).StartsWith("2026-12-28T00:00:00")),
+        }, IsMarked: null, IsStock: true),
+        ["stock of a new day"] = new(Show: _ => { }, Pay: game => game.Restart(TimeSpan.FromDays(1)),
+            IsMarked: _ => App.Store.LoadText(RefreshKey).StartsWith("2026-12-28T00:00:00"), IsStock: true),
     };
 
-    public static TheoryData<string> Names => [.. Places.Keys];
+    // What can save while a waiting reward is on screen. The season ends at midnight, 90 seconds after it shows.
+    private static readonly Dictionary<string, Action<GameHarness>> Saves = new()
+    {
+        ["quit"] = game => game.Quit(),
+        ["minimise"] = game => game.Stage.SetPaused(true),
+        ["autosave"] = game => game.Wait(5 * 60 + 35),
+        ["season end"] = game => game.Wait(95),
+    };
+
+    private static readonly DateTimeOffset SeasonEnd = new(2026, 12, 28, 0, 0, 0, TimeSpan.Zero);
+
+    public static TheoryData<string> Names => [.. Waiting.Keys, .. Passing.Keys];
+
+    public static TheoryData<string, string> WaitingAndSaves
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var reward in Waiting.Keys)
+            {
+                foreach (var save in Saves.Keys)
+                    cases.Add(reward, save);
+            }
+
+            return cases;
+        }
+    }
+
+    private static Reward Of(string name) => Waiting.GetValueOrDefault(name) ?? Passing[name];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void A_crash_keeps_a_reward_and_its_mark_together_or_neither(string name)
     {
-        var place = Places[name];
-        using var game = new GameHarness(Records.MidGame);
-        place.Prepare?.Invoke(game);
-        var before = Holdings(game);
-        place.Take(game);
-        var held = Holdings(game);
+        var reward = Of(name);
+        foreach (var isPaid in Waiting.ContainsKey(name) || name == "internet bonus" ? [false, true] : new[] { true })
+        {
+            using var game = new GameHarness(Records.MidGame);
+            reward.Prepare?.Invoke(game);
+            var before = reward.Holdings(game);
+            reward.Show(game);
+            if (isPaid)
+                reward.Pay(game);
+            var held = reward.Holdings(game);
 
-        game.Crash();
-        game.Launch();
+            game.Crash();
+            game.Launch();
 
-        if (place.Pays)
-            Assert.NotEqual(before, held);
-        Assert.Equal(place.Pays ? held : before, Holdings(game));
-        Assert.Equal(place.Pays, place.IsMarked(game));
+            if (isPaid)
+                Assert.NotEqual(before, held);
+            Assert.Equal(isPaid ? held : before, reward.Holdings(game));
+            if (reward.IsMarked is { } isMarked)
+                Assert.Equal(isPaid, isMarked(game));
+        }
     }
 
-    // The device marks these as done, so a crash that lost the change itself would keep it lost.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_kill_at_any_file_replace_of_the_paying_tap_keeps_a_reward_and_its_mark_together(string name)
+    {
+        var reward = Of(name);
+        var writes = KillAtEveryReplace(reward, new Setup { Record = Records.MidGame }, reward.Pay);
+
+        // A reward and its mark go out in the one write that a save makes.
+        if (!reward.IsStock)
+            Assert.Equal(1, writes);
+    }
+
+    [Theory]
+    [MemberData(nameof(WaitingAndSaves))]
+    public void A_kill_at_any_file_replace_of_a_save_keeps_the_reward_on_screen_and_its_mark_together(
+        string name, string save)
+    {
+        var reward = Waiting[name];
+        var setup = new Setup { Record = Records.MidGame };
+        if (save == "season end")
+            setup = setup with { Now = SeasonEnd - TimeSpan.FromSeconds(90) - (reward.Prepare is null ? TimeSpan.Zero : GiftWait) };
+        _ = KillAtEveryReplace(reward, setup, Saves[save]);
+    }
+
+    [Fact]
+    public void A_kill_at_any_file_replace_of_a_code_leaves_it_to_be_paid_once()
+    {
+        var (writes, held) = Run(replaces: null);
+        Assert.NotEqual(0, writes);
+        for (var replaces = 0; replaces < writes; replaces++)
+            Assert.Equal(held, Run(replaces).Holdings);
+
+        static (int Writes, string Holdings) Run(int? replaces)
+        {
+            using var game = new GameHarness(Records.MidGame);
+            var start = game.Disk.Replaces;
+            if (replaces is { } count)
+                game.KillAtReplace(count);
+            Redeem(game);
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+            game.Launch();
+
+            // A player who lost it asks again; one who has it hears that it is used.
+            Redeem(game);
+            return (writes, Holdings(game));
+        }
+    }
+
+    // The device marks these as done, so a kill that kept the mark and lost the change would keep the change lost.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_change_made_once_a_device_outlasts_a_crash_with_its_marker(bool isNewVersion)
+    public void A_change_made_once_a_device_reaches_the_disk_with_its_marker_at_any_kill(bool isNewVersion)
     {
-        using var game = new GameHarness(record => record.unsuccessfulCount = 150);
-        game.Record.currentBackground = BackgroundTable.Original;
-        game.Quit();
-        if (isNewVersion)
-            App.Preferences.SetString("Version", "0.9.0");
-        else
-            App.Preferences.DeleteKey(BackgroundManager.Table.seasonal);
+        var whole = Quit(replaces: null);
+        Assert.True(whole.IsMarked && whole.IsChanged);
+        for (var replaces = 0; replaces < whole.Writes; replaces++)
+        {
+            var killed = Quit(replaces);
+            Assert.True(killed.IsMarked == killed.IsChanged, $"Killed before replace {replaces + 1} of {whole.Writes}: {killed}");
+        }
 
-        game.Launch();
-        game.Crash();
-        game.Launch();
+        (int Writes, bool IsMarked, bool IsChanged) Quit(int? replaces)
+        {
+            using var game = new GameHarness(record => record.unsuccessfulCount = 150);
+            game.Record.currentBackground = BackgroundTable.Original;
+            game.Quit();
 
-        var expected = isNewVersion ? (1, BackgroundTable.Original) : (150, BackgroundManager.Table.seasonal);
-        Assert.Equal(expected, (game.Record.unsuccessfulCount, game.Record.currentBackground));
+            // As a device that an older version wrote, which kept its marks in the preferences.
+            App.Store.DeleteKey("Version");
+            App.Store.DeleteKey(BackgroundManager.Table.seasonal);
+            App.Preferences.SetString("Version", isNewVersion ? "0.9.0" : App.Version);
+            if (isNewVersion)
+                App.Preferences.SetInt(BackgroundManager.Table.seasonal, 1);
+            else
+                App.Preferences.DeleteKey(BackgroundManager.Table.seasonal);
+
+            game.Launch();
+            var start = game.Disk.Replaces;
+            if (replaces is { } count)
+                game.KillAtReplace(count);
+            game.Quit();
+
+            // The marks as a start reads them: from the store, else from the preferences.
+            var store = Stored(game);
+            var preferences = new Preferences(game.Folder, NullLogger.Instance);
+            var record = store.Load(GameManager.SAVE_CELL + 0, new SaveCell());
+            var seasonal = BackgroundManager.Table.seasonal;
+            return isNewVersion
+                ? (game.Disk.Replaces - start,
+                    (store.HasKey("Version") ? store.LoadText("Version") : preferences.GetString("Version")) == App.Version,
+                    record.unsuccessfulCount == 1)
+                : (game.Disk.Replaces - start, store.HasKey(seasonal) || preferences.HasKey(seasonal),
+                    record.currentBackground == seasonal);
+        }
     }
 
-    private static Place Minigame(MiniGameType type, Action<GameHarness> play) => new(
-        Take: game =>
+    [Fact]
+    public void A_booking_that_fails_sends_none_of_its_marks_to_the_disk()
+    {
+        using var game = new GameHarness(Records.MidGame);
+        var start = game.Disk.Replaces;
+
+        Assert.Throws<InvalidOperationException>(() => GameManager.BookAndSave(() =>
+        {
+            App.Store.Save("CELLSAVE_0_GIFT_RED", "a cooldown");
+            throw new InvalidOperationException("A faulty reward");
+        }));
+
+        Assert.Equal(start, game.Disk.Replaces);
+        game.Quit();
+        Assert.False(App.Store.HasKey("CELLSAVE_0_GIFT_RED"));
+        Assert.False(Stored(game).HasKey("CELLSAVE_0_GIFT_RED"));
+    }
+
+    // Midnight is a reroll without a season's end, which would save everything anyway.
+    [Fact]
+    public void A_rank_paid_on_the_finish_panel_leaves_nothing_pending_and_the_stock_of_midnight_reaches_the_disk_whole()
+    {
+        var midnight = new DateTimeOffset(2026, 12, 29, 0, 0, 0, TimeSpan.Zero);
+        using var game = new GameHarness(new Setup
+        {
+            Now = midnight.AddMinutes(-5),
+            Record = record =>
+        {
+            Records.MidGame(record);
+            record.OpenBattles(14);
+            record.skirmers[0].currentRank = 0;
+        },
+        });
+        game.Tap("more-battles");
+        game.PlayBattles();
+        game.Tap("continue", thenWait: 2);
+        Assert.True(game.Shows("finish-starpoints"));
+        game.Tap("exit");
+        Assert.False(PendingRewards.Any);
+        game.Wait((float)(midnight - game.Clock.GetUtcNow()).TotalSeconds + 2);
+        game.Tap("shop", thenWait: 1.5f);
+        var picks = string.Join(',', game.Record.defaultSkins);
+        game.Crash();
+
+        var stored = Stored(game);
+        Assert.StartsWith("2026-12-30T00:00:00", stored.LoadText(RefreshKey));
+        Assert.Equal(picks, string.Join(',', stored.Load(GameManager.SAVE_CELL + 0, new SaveCell()).defaultSkins));
+    }
+
+    /// <summary>The store as the disk holds it.</summary>
+    private static SaveStore Stored(GameHarness game) =>
+        new(game.Folder, new AppSettings().SavePassword, game.Clock, NullLogger.Instance);
+
+    /// <summary>
+    /// Plays the reward once through to count the file replaces that <paramref name="act"/> makes, then once for each of
+    /// them killed just before it: after a start, the reward and its mark are both kept or both not, and never paid twice.
+    /// Returns the count.
+    /// </summary>
+    private static int KillAtEveryReplace(Reward reward, Setup setup, Action<GameHarness> act)
+    {
+        var whole = Play(reward, setup, act, replaces: null);
+        Assert.NotEqual(whole.Before, whole.After);
+        Assert.NotEqual(false, whole.IsMarked);
+        Assert.NotEqual(0, whole.Writes);
+
+        for (var replaces = 0; replaces < whole.Writes; replaces++)
+        {
+            var killed = Play(reward, setup, act, replaces);
+            var kept = killed.IsMarked switch
+            {
+                true => [whole.After],
+                false => [whole.Before],
+                null => new[] { whole.Before, whole.After },
+            };
+            Assert.True(kept.Contains(killed.After), $"Killed before replace {replaces + 1} of {whole.Writes}, marked: "
+                + $"{killed.IsMarked}; holdings {killed.After}, expected {string.Join(" or ", kept)}");
+        }
+
+        return whole.Writes;
+    }
+
+    private static Outcome Play(Reward reward, Setup setup, Action<GameHarness> act, int? replaces)
+    {
+        using var game = new GameHarness(setup);
+        reward.Prepare?.Invoke(game);
+        var before = reward.Holdings(game);
+        reward.Show(game);
+        var start = game.Disk.Replaces;
+        if (replaces is { } count)
+            game.KillAtReplace(count);
+        act(game);
+        var writes = game.Disk.Replaces - start;
+
+        if (game.IsRunning)
+            game.Crash();
+        game.Launch();
+        return new(before, reward.Holdings(game), reward.IsMarked?.Invoke(game), writes);
+    }
+
+    private static TimeSpan GiftWait => GameContent.Get<GiftTable>().red.currentFirstStart;
+
+    private static Reward Minigame(MiniGameType type, Action<GameHarness> play, Action<GameHarness>? pay = null) => new(
+        Show: game =>
         {
             game.OpenMinigame(type);
             play(game);
         },
+        Pay: pay ?? (game => game.Tap("done")),
         IsMarked: game =>
         {
-            game.Tap("minigames");
+            if (game.Menu != Menu.MiniGames)
+                game.Tap("minigames");
             return game.Shows($"minigame-{type}/cooldown");
         });
 
-    private static void Collect(GameHarness game)
+    private static void AwaitDone(GameHarness game)
     {
         game.WaitUntil(() => game.Shows("done"), seconds: 40);
         game.Wait(0.4f);
-        game.Tap("done");
     }
 
-    private static void FreeGift(GameHarness game) => game.Restart(GameContent.Get<GiftTable>().red.currentFirstStart);
+    private static void FreeGift(GameHarness game) => game.Restart(GiftWait);
 
-    private static void TakeGift(GameHarness game, bool close)
+    private static void PickGift(GameHarness game)
     {
         game.Tap("gift-red", thenWait: 1);
         game.Tap("present-0", thenWait: 2);
-        if (close)
-            game.Tap("gifts/close");
     }
 
     private static bool GiftIsTaken(GameHarness game) => game.TextOf("gift-red") != "Free";
-
-    private static void TakeBonus(GameHarness game, float thenWait)
-    {
-        game.Tap("bonuses");
-        game.Tap("bonus-sdl", thenWait);
-    }
 
     private static bool BonusIsClaimed(GameHarness game)
     {
@@ -143,16 +352,38 @@ public sealed class CrashTests
         return game.Shows("bonus-sdl/claimed");
     }
 
-    /// <summary>Everything that the rewards above pay into the record.</summary>
+    private static void Redeem(GameHarness game)
+    {
+        game.Go("more", "codes");
+        game.Type("code", "welcome");
+        game.Press(Key.Enter);
+        game.TapThroughReveal();
+    }
+
     private static string Holdings(GameHarness game)
     {
         var record = game.Record;
         return string.Join(' ',
             record.Gems, record.Coins, record.StarPoints, record.ObscuredCollectRedGift,
-            record.skirmers.Sum(fighter => fighter.pointsValue), record.skirmers.Count(fighter => fighter.Unlocked),
-            string.Join(',', record.defaultSkins), string.Join(',', record.starSkins));
+            record.skirmers.Sum(fighter => fighter.pointsValue), record.skirmers.Count(fighter => fighter.Unlocked));
     }
 
-    private sealed record Place(
-        Action<GameHarness> Take, Func<GameHarness, bool> IsMarked, bool Pays = true, Action<GameHarness>? Prepare = null);
+    /// <summary>
+    /// A reward, brought on screen by <see cref="Show"/> and paid by <see cref="Pay"/>, with the mark that it was taken
+    /// where it has one apart from what it pays.
+    /// </summary>
+    private sealed record Reward(
+        Action<GameHarness> Show, Action<GameHarness> Pay, Func<GameHarness, bool>? IsMarked,
+        Action<GameHarness>? Prepare = null, bool IsStock = false)
+    {
+        /// <summary>
+        /// What the rewards above pay into the record, and the shop's picks for a new stock. Those are left out for the
+        /// others, since any start on a new day draws picks of its own.
+        /// </summary>
+        public string Holdings(GameHarness game) => IsStock
+            ? $"{CrashTests.Holdings(game)} {string.Join(',', game.Record.defaultSkins)} {string.Join(',', game.Record.starSkins)}"
+            : CrashTests.Holdings(game);
+    }
+
+    private sealed record Outcome(string Before, string After, bool? IsMarked, int Writes);
 }

@@ -96,9 +96,12 @@ public sealed class SavingTests
     {
         using var game = new GameHarness();
         Resource.Coins = 1234;
+        game.Restart();
+        Resource.Coins = 99;
         game.Quit();
         File.WriteAllText(Path.Combine(game.Folder, "save.vbx"), "");
 
+        // The backup is the store before the last write: only the last save is lost.
         game.Launch();
         Assert.Equal(1234, Resource.Coins);
         Assert.Contains("backup", game.TextOf("store-alert"));

@@ -55,8 +55,11 @@ public sealed class TrophySeason : TimerServerDate
 
     private void SeasonEnd(int cycle)
     {
-        // Trophies that are won but not yet credited belong to the season that ends.
-        PendingRewards.SettleAll();
+        // Trophies that are won but not yet credited belong to the season that ends. What is paid here goes to the disk
+        // at once with the marks of its payments, such as a gift's cooldown, and with the key of the season that ends;
+        // the end itself goes with the next save, beside the key that follows.
+        if (PendingRewards.Any)
+            GameManager.BookAndSave(PendingRewards.SettleAll);
         if (Js.BATTLES_BERSION_TROPHY)
         {
             TrophyLeagueEnd.OnView.Raise(cycle);
