@@ -173,7 +173,7 @@ public sealed partial class LeadersManager : Component
 
             (account, login, isLogged) = (created, created.login, true);
             AccountStorage.SaveDate(account);
-            Run(UpdatePlayer());
+            UpdatePlayer();
         },
         FailLogin);
 

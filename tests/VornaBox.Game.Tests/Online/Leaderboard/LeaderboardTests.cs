@@ -113,6 +113,61 @@ public sealed class LeaderboardTests
         other.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("named offline")]
+    public void Right_after_an_account_is_made_the_list_shows_the_players_name(string before)
+    {
+        using var game = new GameHarness(new Setup { Online = before == "lost", FreshInstall = before != "lost" });
+        if (before == "lost")
+        {
+            Dress(game, "Ann", color: 3, icon: 5);
+            game.Quit();
+            game.StopServer();
+            Directory.Delete(game.ServerFolder, recursive: true);
+            game.StartServer();
+            game.Launch();
+        }
+        else
+        {
+            game.PassGreeting("Ann");
+            game.StartServer();
+            game.WaitUntil(() => LeadersManager.login != "");
+        }
+
+        Open(game);
+        Assert.Equal("Ann", game.TextOf("leader-0/nickname"));
+    }
+
+    [Fact]
+    public void The_list_waits_for_a_new_accounts_profile_as_it_waits_for_its_trophies()
+    {
+        using var relay = new StubServer();
+        using var game = new GameHarness(new Setup { Relay = relay });
+        Dress(game, "Ann", color: 3, icon: 5);
+        game.Quit();
+        game.StopServer();
+        Directory.Delete(game.ServerFolder, recursive: true);
+        game.StartServer();
+
+        var release = new TaskCompletionSource();
+        (relay.Holds["UpdateUserInfo.php"], game.WaitsForReplies) = (release.Task, false);
+        relay.Requests.Clear();
+        game.Launch();
+        game.WaitUntil(() => Sent("UpdateUserInfo.php"));
+        Open(game);
+        game.WaitUntil(() => Sent("UpdateCountCups.php"));
+        game.Wait(2);
+        Assert.False(Sent(List));
+
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(0.5f);
+        Assert.Equal("Ann", game.TextOf("leader-0/nickname"));
+
+        bool Sent(string script) => relay.Requests.Any(sent => sent.StartsWith(script, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_name_chosen_just_after_the_account_is_made_is_not_overwritten()
     {
@@ -137,7 +192,8 @@ public sealed class LeaderboardTests
         game.Wait(0.1f);
         Assert.EndsWith("=New", Renames().Last());
 
-        IEnumerable<string> Renames() => server.Requests.Where(sent => sent.Contains("nickname="));
+        IEnumerable<string> Renames() =>
+            server.Requests.Where(sent => sent.StartsWith("ChangeUserNickname.php", StringComparison.Ordinal));
     }
 
     [Fact]
