@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
 using VornaBox.Online.Profile.Avatars;
 using VornaBox.Platform;
+using VornaBox.Platform.Storage;
 using VornaBox.Platform.UI;
 using VornaBox.Server;
+using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
 
@@ -111,6 +114,48 @@ public sealed class LeaderboardTests
         Assert.Equal("_.\nAnn\n<sprite name=Trophy>300", game.TextOf("own-row"));
         game.Quit();
         other.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_slot_is_one_player_on_each_server_it_plays_on_and_a_server_that_loses_it_costs_no_other(bool older)
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-other-");
+        await using var otherServer = await GameServer.StartAsync(new ServerOptions(other.FullName));
+        using var game = new GameHarness(Trophies(300));
+        Dress(game, "Ann", color: 3, icon: 5);
+        var ids = new Dictionary<string, string> { ["here"] = SavesController.GetPlayer().id };
+        var lostPass = SavesController.GetPlayer().pass;
+        game.Quit();
+
+        // An index from before a slot kept an account for each server does not say which server made its account.
+        if (older)
+            ForgetServers(game);
+        foreach (var server in (string[])["there", "here", "there", "here"])
+            Visit(server);
+
+        game.StopServer();
+        Directory.Delete(game.ServerFolder, recursive: true);
+        game.StartServer();
+        ids.Remove("here");
+        Visit("here");
+        Assert.NotEqual(lostPass, SavesController.GetPlayer().pass);
+        Visit("there");
+        game.Quit();
+        other.Delete(recursive: true);
+
+        void Visit(string server)
+        {
+            game.UseServer(server == "there" ? otherServer.Address : null);
+            game.Launch();
+            Open(game);
+            AssertRow(game, 0, "<sprite name=King>1.\nAnn\n<sprite name=Trophy>300", color: 3, icon: 5);
+            Assert.False(game.Shows("leader-1"));
+            ids.TryAdd(server, SavesController.GetPlayer().id);
+            Assert.Equal((server, ids[server]), (server, SavesController.GetPlayer().id));
+            game.Quit();
+        }
     }
 
     [Theory]
@@ -348,6 +393,18 @@ public sealed class LeaderboardTests
         game.Type("name", name);
         game.Go("confirm", "home");
         Open(game);
+    }
+
+    private static void ForgetServers(GameHarness game)
+    {
+        var store = new SaveStore(game.Folder, new AppSettings().SavePassword, game.Clock, game.Log);
+        var index = store.Load(GameManager.SAVE_CELLS_INFO, new JsonObject());
+        foreach (var player in index["players"]!.AsArray())
+        {
+            player!.AsObject().Remove("server");
+            player.AsObject().Remove("elsewhere");
+        }
+        store.Save(GameManager.SAVE_CELLS_INFO, index);
     }
 
     private static void AssertRow(GameHarness game, int index, string text, int color, int icon)
