@@ -71,9 +71,9 @@ internal sealed class DesktopGame(AppSettings settings)
 
     private async Task<GameServer?> StartServer()
     {
-        if (settings.Server != "")
+        if (settings.ServerAddress is { } shared)
         {
-            serverAddress.SetResult(new Uri(settings.Server.TrimEnd('/') + "/"));
+            serverAddress.SetResult(shared);
             return null;
         }
 

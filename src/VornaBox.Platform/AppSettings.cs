@@ -11,6 +11,9 @@ public sealed record AppSettings
     /// <summary>The base address of a shared server; empty hosts one in this process.</summary>
     public string Server { get; init; } = "";
 
+    /// <summary>The shared server's base address with one closing slash, or null when the game hosts its own.</summary>
+    public Uri? ServerAddress => Server == "" ? null : new Uri(Server.TrimEnd('/') + "/");
+
     public string SavePassword { get; init; } = "V0rnaB0xSav3Key1";
 
     /// <summary>The page that the rating prompt opens; while empty, the prompt never shows by itself.</summary>

@@ -142,7 +142,7 @@ public sealed partial class GameHarness : IDisposable
         Disk.Restart();
         Game.Start(new AppHost
         {
-            Settings = setup.Settings with { Data = Folder },
+            Settings = setup.Settings with { Data = Folder, Server = otherServer?.AbsoluteUri ?? setup.Settings.Server },
             Logger = Log,
             Server = Task.FromResult(otherServer ?? setup.Relay?.Address ?? serverAddress),
             Clock = deviceClock,
@@ -168,8 +168,8 @@ public sealed partial class GameHarness : IDisposable
         Launch();
     }
 
-    /// <summary>Points the next start at another server, as a player who changes the setting.</summary>
-    public void UseServer(Uri address) => otherServer = address;
+    /// <summary>Points the next start at another server, as a player who changes the setting; null, back at its own.</summary>
+    public void UseServer(Uri? address) => otherServer = address;
 
     public void StartServer()
     {

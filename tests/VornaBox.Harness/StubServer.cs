@@ -32,6 +32,9 @@ public sealed class StubServer : IDisposable
     /// <summary>Replies wait for this.</summary>
     public Task Hold { get; set; } = Task.CompletedTask;
 
+    /// <summary>Replies that wait for a task of their own, by the last segment of the path.</summary>
+    public ConcurrentDictionary<string, Task> Holds { get; } = [];
+
     /// <summary>Where requests without a reply of their own go.</summary>
     public Uri? Behind { get; set; }
 
@@ -54,6 +57,7 @@ public sealed class StubServer : IDisposable
         var request = $"{name}?{body}";
         Requests.Enqueue(request);
         await Hold;
+        await Holds.GetValueOrDefault(name, Task.CompletedTask);
 
         if (Replies.TryGetValue(request, out var text) || Replies.TryGetValue(name, out text))
             await context.Response.WriteAsync(text);

@@ -2,7 +2,10 @@ using VornaBox.State.Slots;
 
 namespace VornaBox.Online.Leaderboard;
 
-/// <summary>Keeps the server account with its slot or, in a game scene started without slots, with the device.</summary>
+/// <summary>
+/// Keeps the server account with its slot, one for each server the slot has met; or, in a game scene started without
+/// slots, one with the device.
+/// </summary>
 public static class AccountStorage
 {
     private const string PasswordKey = "pass";
@@ -21,6 +24,17 @@ public static class AccountStorage
             login = App.Preferences.GetString("login"),
             pass = App.Secrets.Read(PasswordKey),
         };
+    }
+
+    /// <summary>Whether an account was ever made for this player, on any server.</summary>
+    public static bool HasAny() =>
+        SavesController.json is not null ? SavesController.HasPlayer : App.Preferences.GetString("id") != "";
+
+    /// <summary>The server has taken the account's login.</summary>
+    public static void Confirm()
+    {
+        if (SavesController.json is not null)
+            SavesController.ClaimPlayer();
     }
 
     public static void SaveDate(SavePlayerInfo account)

@@ -50,8 +50,11 @@ public sealed partial class LeadersManager
         ShowOwnRow("..", "...");
         Show(LeadersStateEnum.Updating);
 
-        // Were the walk to overtake the upload, the list would show the player at an older total, or not at all.
+        // Were the walk to overtake the uploads, the list would show the player at an older total or without a name, or
+        // not at all.
         yield return Wait.For(upload);
+        if (profileUpload is { } profile)
+            yield return Wait.For(profile);
 
         var (rows, isBroken) = (0, false);
         yield return Wait.For(LeadersApi.IGetLeaders(files.fileNameGetLeaders, row => Keep(rows++, row), error =>

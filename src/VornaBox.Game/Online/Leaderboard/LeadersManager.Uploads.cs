@@ -3,8 +3,6 @@ namespace VornaBox.Online.Leaderboard;
 // Uploads are never retried: the next change, or the ledger's regular push, sends a fresh value.
 public sealed partial class LeadersManager
 {
-    private const float PlayerInfoDelay = 3;
-
     private Routine? profileUpload;
 
     private Routine? ChangeTrophyCount(int total) => versionBool ? Run(UploadTrophies(total)) : null;
@@ -15,12 +13,17 @@ public sealed partial class LeadersManager
             profileUpload = Run(UploadProfile(profileUpload, subject, script, fields));
     }
 
-    /// <summary>The record is read after the wait, since a new player chooses a name just about now.</summary>
-    private IEnumerable<Wait> UpdatePlayer()
+    /// <summary>
+    /// Gives a new account the record's profile at once, so that the list never shows the player without a name. A
+    /// player with no name yet sends it when naming; a new account's colour and avatar are already a new record's.
+    /// </summary>
+    private void UpdatePlayer()
     {
-        yield return Wait.Seconds(PlayerInfoDelay);
-        ChangeProfile("Player information", "UpdateUserInfo.php",
-            ("nickname", Js.PlayerName), ("color", $"{Js.NickColorID}"), ("avatar", $"{Js.ProfileIconID}"));
+        if (Js.PlayerName != "")
+        {
+            ChangeProfile("Player information", "UpdateUserInfo.php",
+                ("nickname", Js.PlayerName), ("color", $"{Js.NickColorID}"), ("avatar", $"{Js.ProfileIconID}"));
+        }
     }
 
     private IEnumerable<Wait> UploadTrophies(int total) => Upload(files.fileNameUpdateCups, [("ncups", $"{total}")],

@@ -160,12 +160,15 @@ public sealed partial class LeadersManager : Component
         SetConnectedState(open ? currentState : LeaderboardConnectedState.NotAccess);
     }
 
-    /// <summary>A slot's first account starts from the first avatar; one that replaces a lost one keeps the profile.</summary>
+    /// <summary>
+    /// A slot's first account starts from the first avatar; one that replaces a lost one, or that is made on another
+    /// server, keeps the profile.
+    /// </summary>
     private IEnumerable<Wait> CreateUser() => LeadersApi.ICreateUser(
         created =>
         {
             Log.Info("User created!");
-            if (account.id == "")
+            if (!AccountStorage.HasAny())
             {
                 Js.ProfileIconID = 0;
                 ProfileIcon.OnUpdateIcon.Raise();
@@ -173,7 +176,7 @@ public sealed partial class LeadersManager : Component
 
             (account, login, isLogged) = (created, created.login, true);
             AccountStorage.SaveDate(account);
-            Run(UpdatePlayer());
+            UpdatePlayer();
         },
         FailLogin);
 
@@ -193,6 +196,7 @@ public sealed partial class LeadersManager : Component
         }
 
         (account.id, isLogged) = (text, true);
+        AccountStorage.Confirm();
         Note("User found");
     });
 

@@ -13,6 +13,8 @@ public sealed class SaveCellsInfo
     public void Repair()
     {
         players = [.. Slots(players)];
+        foreach (var player in players)
+            player.elsewhere = [.. player.elsewhere?.OfType<SavePlayerInfo>() ?? []];
         saves = [.. Slots(saves)];
         if (currentSave is < 0 or >= SlotCount)
             currentSave = 0;

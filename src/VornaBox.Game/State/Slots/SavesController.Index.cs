@@ -12,19 +12,45 @@ public sealed partial class SavesController
 
     private static SaveInfo CurrentSlot => Index.saves[Index.currentSave];
 
-    /// <summary>A copy of the current slot's account, with its password.</summary>
+    /// <summary>Whether the current slot has made an account on any server.</summary>
+    public static bool HasPlayer => Slot.id != "" || Slot.elsewhere.Count > 0;
+
+    // The server the game is pointed at, as the index names it: the one the game hosts gets a new port at every start.
+    private static string Server => App.Settings.ServerAddress?.AbsoluteUri ?? "local";
+
+    private static SavePlayerInfo Slot => Index.players[Index.currentSave];
+
+    /// <summary>
+    /// A copy of the current slot's account on this server, with its password; empty while it has none there. An
+    /// account of no known server stands in, with its empty server, for one that has none of its own.
+    /// </summary>
     public static SavePlayerInfo GetPlayer()
     {
-        var player = Index.players[Index.currentSave];
-        return new SavePlayerInfo { id = player.id, login = player.login, pass = App.Secrets.Read(SecretOf(Index.currentSave)) };
+        var player = Slot.On(Server);
+        return new SavePlayerInfo
+        {
+            id = player.id,
+            login = player.login,
+            pass = App.Secrets.Read(SecretOf(player)),
+            server = player.server,
+        };
     }
 
+    /// <summary>Keeps an account that this server has just made, in place of the slot's earlier one there.</summary>
     public static void SetPlayer(string id, string login, string pass)
     {
-        App.Secrets.Delete(SecretOf(Index.currentSave));
-        Index.players[Index.currentSave] = new SavePlayerInfo { id = id, login = login };
-        App.Secrets.Store(SecretOf(Index.currentSave), pass);
+        var player = Slot.MadeOn(Server);
+        App.Secrets.Delete(SecretOf(player));
+        (player.id, player.login, player.server) = (id, login, Server);
+        App.Secrets.Store(SecretOf(player), pass);
         infoSave();
+    }
+
+    /// <summary>This server has taken the login of the account of no known server, which is therefore its own.</summary>
+    public static void ClaimPlayer()
+    {
+        if (Slot.Claim(Server))
+            infoSave();
     }
 
     /// <summary>Stamps the current slot as played just now.</summary>
@@ -39,8 +65,13 @@ public sealed partial class SavesController
 
     public static void infoSave() => App.Store.Save(GameManager.SAVE_CELLS_INFO, Index);
 
-    // The id is part of the name, so a store that starts afresh cannot overwrite the password of one that is kept aside.
-    private static string SecretOf(int slot) => $"slot-{slot}-account-{Index.players[slot].id}";
+    // The id is part of the name, so a store that starts afresh cannot overwrite the password of one that is kept
+    // aside; and for the accounts beside the slot's first, the server too, as ids repeat between servers.
+    private static string SecretOf(SavePlayerInfo player) => SecretOf(Index.currentSave, player);
+
+    private static string SecretOf(int slot, SavePlayerInfo player) => player == Index.players[slot]
+        ? $"slot-{slot}-account-{player.id}"
+        : $"slot-{slot}-account-{player.id}-on-{player.server}";
 
     private static void LoadIndex()
     {
@@ -56,7 +87,7 @@ public sealed partial class SavesController
         var anyMoved = false;
         foreach (var (slot, player) in Index.players.Index())
         {
-            if (!string.IsNullOrEmpty(player.pass) && App.Secrets.Store(SecretOf(slot), player.pass))
+            if (!string.IsNullOrEmpty(player.pass) && App.Secrets.Store(SecretOf(slot, player), player.pass))
                 (player.pass, anyMoved) = ("", true);
         }
 

@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
 using VornaBox.Online.Profile.Avatars;
 using VornaBox.Platform;
+using VornaBox.Platform.Storage;
 using VornaBox.Platform.UI;
 using VornaBox.Server;
+using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
 
@@ -113,6 +116,103 @@ public sealed class LeaderboardTests
         other.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_slot_is_one_player_on_each_server_it_plays_on_and_a_server_that_loses_it_costs_no_other(bool older)
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-other-");
+        await using var otherServer = await GameServer.StartAsync(new ServerOptions(other.FullName));
+        using var game = new GameHarness(Trophies(300));
+        Dress(game, "Ann", color: 3, icon: 5);
+        var ids = new Dictionary<string, string> { ["here"] = SavesController.GetPlayer().id };
+        var lostPass = SavesController.GetPlayer().pass;
+        game.Quit();
+
+        // An index from before a slot kept an account for each server does not say which server made its account.
+        if (older)
+            ForgetServers(game);
+        foreach (var server in (string[])["there", "here", "there", "here"])
+            Visit(server);
+
+        game.StopServer();
+        Directory.Delete(game.ServerFolder, recursive: true);
+        game.StartServer();
+        ids.Remove("here");
+        Visit("here");
+        Assert.NotEqual(lostPass, SavesController.GetPlayer().pass);
+        Visit("there");
+        game.Quit();
+        other.Delete(recursive: true);
+
+        void Visit(string server)
+        {
+            game.UseServer(server == "there" ? otherServer.Address : null);
+            game.Launch();
+            Open(game);
+            AssertRow(game, 0, "<sprite name=King>1.\nAnn\n<sprite name=Trophy>300", color: 3, icon: 5);
+            Assert.False(game.Shows("leader-1"));
+            ids.TryAdd(server, SavesController.GetPlayer().id);
+            Assert.Equal((server, ids[server]), (server, SavesController.GetPlayer().id));
+            game.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("named offline")]
+    public void Right_after_an_account_is_made_the_list_shows_the_players_name(string before)
+    {
+        using var game = new GameHarness(new Setup { Online = before == "lost", FreshInstall = before != "lost" });
+        if (before == "lost")
+        {
+            Dress(game, "Ann", color: 3, icon: 5);
+            game.Quit();
+            game.StopServer();
+            Directory.Delete(game.ServerFolder, recursive: true);
+            game.StartServer();
+            game.Launch();
+        }
+        else
+        {
+            game.PassGreeting("Ann");
+            game.StartServer();
+            game.WaitUntil(() => LeadersManager.login != "");
+        }
+
+        Open(game);
+        Assert.Equal("Ann", game.TextOf("leader-0/nickname"));
+    }
+
+    [Fact]
+    public void The_list_waits_for_a_new_accounts_profile_as_it_waits_for_its_trophies()
+    {
+        using var relay = new StubServer();
+        using var game = new GameHarness(new Setup { Relay = relay });
+        Dress(game, "Ann", color: 3, icon: 5);
+        game.Quit();
+        game.StopServer();
+        Directory.Delete(game.ServerFolder, recursive: true);
+        game.StartServer();
+
+        var release = new TaskCompletionSource();
+        (relay.Holds["UpdateUserInfo.php"], game.WaitsForReplies) = (release.Task, false);
+        relay.Requests.Clear();
+        game.Launch();
+        game.WaitUntil(() => Sent("UpdateUserInfo.php"));
+        Open(game);
+        game.WaitUntil(() => Sent("UpdateCountCups.php"));
+        game.Wait(2);
+        Assert.False(Sent(List));
+
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(0.5f);
+        Assert.Equal("Ann", game.TextOf("leader-0/nickname"));
+
+        bool Sent(string script) => relay.Requests.Any(sent => sent.StartsWith(script, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_name_chosen_just_after_the_account_is_made_is_not_overwritten()
     {
@@ -137,7 +237,8 @@ public sealed class LeaderboardTests
         game.Wait(0.1f);
         Assert.EndsWith("=New", Renames().Last());
 
-        IEnumerable<string> Renames() => server.Requests.Where(sent => sent.Contains("nickname="));
+        IEnumerable<string> Renames() =>
+            server.Requests.Where(sent => sent.StartsWith("ChangeUserNickname.php", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -292,6 +393,18 @@ public sealed class LeaderboardTests
         game.Type("name", name);
         game.Go("confirm", "home");
         Open(game);
+    }
+
+    private static void ForgetServers(GameHarness game)
+    {
+        var store = new SaveStore(game.Folder, new AppSettings().SavePassword, game.Clock, game.Log);
+        var index = store.Load(GameManager.SAVE_CELLS_INFO, new JsonObject());
+        foreach (var player in index["players"]!.AsArray())
+        {
+            player!.AsObject().Remove("server");
+            player.AsObject().Remove("elsewhere");
+        }
+        store.Save(GameManager.SAVE_CELLS_INFO, index);
     }
 
     private static void AssertRow(GameHarness game, int index, string text, int color, int icon)
