@@ -1,6 +1,7 @@
 using System.Text.Json;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.Storage;
+using VornaBox.Platform.Text;
 
 namespace VornaBox.Platform.Net;
 
@@ -9,6 +10,9 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
 {
     private const string AppId = "vornabox";
     private const string DeviceIdKey = "DeviceId";
+
+    // Longer than any message that a service writes for a player, and short enough for a toast.
+    private const int MaxErrorLength = 120;
 
     /// <summary>
     /// Carries the product id, and for a code that pays once, the name that the service knows it by. The service answers
@@ -31,7 +35,7 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
         if (answer is { Product: { Length: > 0 } product, Error: null, Code: null or { Length: > 0 } })
             Succeeded?.Invoke(product, answer.Code);
         else
-            Failed?.Invoke(answer?.Error ?? "Invalid reply");
+            Failed?.Invoke(OutsideText.Cut(answer?.Error ?? "Invalid reply", MaxErrorLength));
     }
 
     private static Answer? Parse(string text)
