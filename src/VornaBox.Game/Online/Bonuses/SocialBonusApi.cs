@@ -24,7 +24,9 @@ public static class SocialBonusApi
                 yield break;
             }
 
-            callback(bonus);
+            // The game opens no other link, so such a bonus would pay for nothing. The server refuses it in its settings.
+            if (App.IsWebAddress(bonus.Link))
+                callback(bonus);
             cursor = bonus.ID;
         }
     }
