@@ -1,6 +1,7 @@
 using System.Text.Json;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.Storage;
+using VornaBox.Platform.Text;
 
 namespace VornaBox.Platform.Net;
 
@@ -10,9 +11,13 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
     private const string AppId = "vornabox";
     private const string DeviceIdKey = "DeviceId";
 
+    // Longer than any message that a service writes for a player, and short enough for a toast.
+    private const int MaxErrorLength = 120;
+
     /// <summary>
-    /// Carries the product id, and for a code that pays once, the name that the service knows it by. The service answers
-    /// again for the same slot, since a reply may be lost; a slot pays a code of that name only the first time.
+    /// Carries the product id, and for a code that pays once, the typed code as the service knows it, when its answer
+    /// names that code. The service answers again for the same slot, since a reply may be lost; a slot pays a code of
+    /// that name only the first time.
     /// </summary>
     public event Action<string, string?>? Succeeded;
 
@@ -27,12 +32,15 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
         var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", DeviceId()), ("slot_id", slot));
         yield return call;
 
-        var answer = call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection", null);
+        var (answer, typed) = (call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection", null), KeyOf(code));
         if (answer is { Product: { Length: > 0 } product, Error: null, Code: null or { Length: > 0 } })
-            Succeeded?.Invoke(product, answer.Code);
+            Succeeded?.Invoke(product, string.Equals(answer.Code, typed, StringComparison.OrdinalIgnoreCase) ? typed : null);
         else
-            Failed?.Invoke(answer?.Error ?? "Invalid reply");
+            Failed?.Invoke(OutsideText.Cut(answer?.Error ?? "Invalid reply", MaxErrorLength));
     }
+
+    // The service compares codes trimmed and in capitals, and names them so.
+    private static string KeyOf(string typed) => typed.Trim().ToUpperInvariant();
 
     private static Answer? Parse(string text)
     {

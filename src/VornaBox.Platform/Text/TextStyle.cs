@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace VornaBox.Platform.Text;
 
 /// <summary>How a run of text looks. By default it is heavy and white, with a dark outline and a hard shadow.</summary>
@@ -19,4 +21,11 @@ public sealed record TextStyle(float Size)
     public bool Crossed { get; init; }
 
     internal SKTypeface Face => Heavy ? Fonts.Heavy : Fonts.Light;
+
+    /// <summary>Whether the typeface has the letter. No letter beyond the basic plane is drawn.</summary>
+    public bool Draws(Rune letter)
+    {
+        using var font = new SKFont(Face);
+        return letter.IsBmp && !Rune.IsControl(letter) && font.ContainsGlyph(letter.Value);
+    }
 }

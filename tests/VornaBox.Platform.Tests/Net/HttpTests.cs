@@ -103,7 +103,7 @@ public sealed class HttpTests : IAsyncLifetime
         client.Succeeded += (product, once) => reports.Add($"got {product}" + (once is null ? "" : $" once as {once}"));
         client.Failed += reports.Add;
 
-        foreach (var _ in client.Redeem("WELCOME", "slot"))
+        foreach (var _ in client.Redeem("gems", "slot"))
             Deliver();
 
         Assert.Equal([report], reports);

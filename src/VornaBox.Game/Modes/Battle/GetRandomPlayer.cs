@@ -1,3 +1,4 @@
+using VornaBox.Online.Profile.Names;
 using VornaBox.Shell.Debugging;
 
 namespace VornaBox.Modes.Battle;
@@ -27,11 +28,13 @@ public sealed class GetRandomPlayer : Component
 
     protected override void OnStart() => CheckCount();
 
-    // The reply alternates nicknames and their colours.
+    // The reply alternates nicknames and their colours. A name is cut as on the top list, and one that would show
+    // nothing leaves the bot its number.
     private static IEnumerable<PlayerInfo> Parse(string reply) => reply.Split(';').Chunk(2)
-        .Where(pair => !string.IsNullOrWhiteSpace(pair[0]))
+        .Select(pair => (Name: NicknameRule.Cut(pair[0]), Color: pair.ElementAtOrDefault(1)))
+        .Where(pair => !NicknameRule.ShowsNothing(pair.Name))
         .Select(pair => new PlayerInfo(
-            BadWordFilter.ReplaceAll(pair[0]), int.TryParse(pair.ElementAtOrDefault(1), out var color) ? color : 0));
+            BadWordFilter.ReplaceAll(pair.Name), int.TryParse(pair.Color, out var color) ? color : 0));
 
     private void SetRandomUser(BattlePlayer bot)
     {

@@ -6,6 +6,9 @@ public static class SocialBonusApi
     private const string Link = "InternetBonuses/";
     private const int NumberFields = 7;
 
+    // Far longer than any term or id that a server names; the id is kept on the device once the bonus is claimed.
+    private const int MaxTextLength = 128;
+
     /// <summary>Fetches the records in turn, then tells <paramref name="action"/> whether the list broke off.</summary>
     public static IEnumerable<Wait> GetBonuses(Action<SocialBonus> callback, Action<bool> action)
     {
@@ -21,7 +24,9 @@ public static class SocialBonusApi
                 yield break;
             }
 
-            callback(bonus);
+            // The game opens no other link, so such a bonus would pay for nothing. The server refuses it in its settings.
+            if (App.IsWebAddress(bonus.Link))
+                callback(bonus);
             cursor = bonus.ID;
         }
     }
@@ -35,7 +40,8 @@ public static class SocialBonusApi
         return numbers is [{ } id, { } always, { } android, not null, { } icon, { } type, >= 0 and { } count]
             && fields[NumberFields..] is [var term, var link, _, var uniqueID, ..]
             && Enum.IsDefined((ResourceType)type)
-                ? new(id, always != 0, android != 0, (SocialIconType)icon, (ResourceType)type, count, term, link, uniqueID)
+                ? new(id, always != 0, android != 0, (SocialIconType)icon, (ResourceType)type, count,
+                    OutsideText.Cut(term, MaxTextLength), link, OutsideText.Cut(uniqueID, MaxTextLength))
                 : null;
 
         static int? Number(string field) => int.TryParse(field, out var number) ? number : null;

@@ -1,6 +1,8 @@
+using VornaBox.Online.Profile.Names;
+
 namespace VornaBox.Online.Profile;
 
-/// <summary>A player's name in their colour. Markup in the name does nothing.</summary>
+/// <summary>A player's name in their colour. Markup in it does nothing, and one that would show nothing is named.</summary>
 public class NickName : Component
 {
     public NickName(TextStyle style)
@@ -11,7 +13,8 @@ public class NickName : Component
 
     public Label nickName { get; }
 
-    public void SetName(string name) => nickName.Text = name;
+    public void SetName(string name) =>
+        nickName.Text = NicknameRule.ShowsNothing(name, nickName.Style) ? NicknameRule.Nameless : name;
 
     public void SetColor(ColorData color) =>
         (nickName.Color, nickName.Gradient) = (color.color, color.isGradient ? color.gradient : null);

@@ -75,7 +75,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void An_unknown_term_or_picture_does_no_harm_and_only_web_links_are_opened()
+    public void An_unknown_term_or_picture_does_no_harm_and_a_bonus_for_another_build_is_not_shown()
     {
         using var server = Server();
         server.Replies[Second] = "2;1;0;1;0;0;5;term;https://example.org/;for another build;b";
@@ -84,7 +84,30 @@ public sealed class BonusTests
 
         Assert.StartsWith("Take a look at this page", game.TextOf("bonus-a"));
         Assert.False(game.Shows("bonus-b"));
-        Assert.Empty(game.Links);
+        Assert.Equal(["https://example.org/a"], game.Links);
+    }
+
+    [Theory]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("file:///secret")]
+    [InlineData("example.org")]
+    public void A_bonus_whose_link_is_no_web_address_is_left_out_of_the_list_and_pays_nothing(string link)
+    {
+        using var server = Server();
+        server.Replies[Second] = $"2;1;1;1;0;0;100;term;{link};note;b";
+        server.Replies["GetBonuses.php?id=2"] = "3;1;1;1;0;0;5;term;https://example.org/c;after it;c";
+        using var game = new GameHarness(new Setup
+        {
+            Server = server.Address,
+            Record = record => record.Gems = 0,
+        });
+        Assert.Equal("2", game.TextOf("badge-SocialBonus"));
+
+        game.Tap("bonuses");
+        game.All<SocialBonusController>().ForEach(card => game.Tap(card.Node));
+        game.Wait(2);
+        Assert.False(game.Shows("bonus-b"));
+        Assert.Equal((10, SocialBonusStatus.Completed), (game.Record.Gems, game.Get<SocialBonusManager>().Status));
     }
 
     [Theory]
@@ -110,6 +133,6 @@ public sealed class BonusTests
 
     private static StubServer Server() => new()
     {
-        Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;file:///secret;note;a" },
+        Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;https://example.org/a;note;a" },
     };
 }

@@ -94,6 +94,31 @@ public sealed class CodeTests
         Assert.Equal((2300, 5600), (game.Record.Gems, game.Record.Coins));
     }
 
+    /// <summary>The code typed, the code that the answer names, and what the slot keeps to pay that code once.</summary>
+    public static TheoryData<string, string, string?> NamedCodes => new()
+    {
+        { " Welcome", "WELCOME", "WELCOME" },
+        { "welcome", "SOMETHING ELSE", null },
+        { "welcome", new string('W', 900_000), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamedCodes))]
+    public void A_slot_keeps_the_typed_code_and_only_when_the_answer_names_it(string typed, string named, string? kept)
+    {
+        using var server = new StubServer { Replies = { ["redeem.php"] = $$"""{"product":"Wooden","code":"{{named}}"}""" } };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Redeem(game, typed);
+        game.TapThroughReveal();
+        Assert.Equal(kept is null ? [] : [kept], game.Record.redeemedCodes);
+
+        // Without a mark, an answer that comes again pays again.
+        Redeem(game, typed);
+        if (kept is null)
+            game.TapThroughReveal();
+        Assert.Equal(kept is null ? 500 : 400, game.Record.Gems);
+    }
+
     [Fact]
     public void The_services_words_are_shown_as_written_and_not_read_as_markup()
     {

@@ -26,6 +26,8 @@ public sealed class NicknameRuleTests
     [InlineData("👨‍👩‍👧", 40, 32)]
     [InlineData("e\u0301", 33, 32)]
     [InlineData("a", 32, 32)]
+    [InlineData("👩🏻‍❤️‍💋‍👨🏼", 33, 32)]
+    [InlineData("a\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301", 2, 0)]
     public void A_long_name_is_cut_to_whole_characters(string character, int count, int kept) => Assert.Equal(
         string.Concat(Enumerable.Repeat(character, kept)), NicknameRule.Cut(string.Concat(Enumerable.Repeat(character, count))));
 

@@ -7,8 +7,6 @@ namespace VornaBox.Online.Profile.Names;
 /// <summary>The first fighter welcomes a player who has no name yet, and asks for one.</summary>
 public sealed class GreetingPopup : Component
 {
-    private const string Nameless = "Unknown";
-
     private readonly UIPopupPanel popupPanel = new("greeting");
     private readonly TextField firstInput = NameField.Create();
     private readonly ModelDisplay host = new();
@@ -88,7 +86,7 @@ public sealed class GreetingPopup : Component
         App.Audio.Play("menu_click_08");
         var name = firstInput.Text.Trim();
         firstInput.Text = "";
-        ProfileManager.OnChangeName.Raise(NicknameRule.ShowsNothing(name) ? Nameless : name);
+        ProfileManager.OnChangeName.Raise(NicknameRule.ShowsNothing(name) ? NicknameRule.Nameless : name);
         Layer.Covers = false;
         popupPanel.FadeOut();
     }
