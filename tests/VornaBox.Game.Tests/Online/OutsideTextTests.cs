@@ -99,8 +99,11 @@ public sealed class OutsideTextTests
         game.Tap("bonuses");
         game.Tap(game.All<SocialBonusController>().Single().Node);
         game.Wait(2);
-        using var preferences = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Folder, "preferences.json")));
-        return preferences.RootElement.EnumerateObject()
+        // The claim is kept in the store, beside the slots.
+        var export = Path.Combine(game.Folder, "keys.json");
+        App.Store.Export(export);
+        using var store = JsonDocument.Parse(File.ReadAllText(export));
+        return store.RootElement.EnumerateObject()
             .Select(key => key.Name).Single(key => key.StartsWith(Claim, StringComparison.Ordinal))[Claim.Length..];
     }
 }
