@@ -132,7 +132,10 @@ public sealed class SlotTests
             {
               "SAVECELLS": {
                 "currentSave": 1,
-                "players": [{ "id": "3", "login": "eve", "pass": "eve-secret" }, { "id": "7", "login": "ada", "pass": "old-secret" }]
+                "players": [
+                  { "id": "3", "login": "eve", "pass": "eve-secret" },
+                  { "id": "7", "login": "ada", "pass": "old-secret" }
+                ]
               },
               "CELLSAVE_0": { "Coins": 1234, "PlayerName": "Eve" },
               "CELLSAVE_1": { "Coins": 4321, "PlayerName": "Ada" }
@@ -148,7 +151,8 @@ public sealed class SlotTests
         OpenSlots(game);
         game.Tap("slot-0/slot");
         Play(game);
-        Assert.Equal((1234, "3", "eve-secret"), (game.Record.Coins, SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
+        var player = SavesController.GetPlayer();
+        Assert.Equal((1234, "3", "eve-secret"), (game.Record.Coins, player.id, player.pass));
         FileManager.CreateWithoutEncryption();
         var export = File.ReadAllText(Path.Combine(game.Folder, "save-export.json"));
         Assert.Contains("4321", export);
