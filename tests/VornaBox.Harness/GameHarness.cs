@@ -168,6 +168,26 @@ public sealed partial class GameHarness : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Writes values into the store's file while the game is closed, as an older version or a hand edit may have left
+    /// them; a value is written as its JSON form.
+    /// </summary>
+    public void WriteStore(params (string Key, object Value)[] values)
+    {
+        var store = ClosedStore();
+        foreach (var (key, value) in values)
+            store.Save(key, value);
+    }
+
+    /// <summary>Edits a slot's record in the store's file while the game is closed.</summary>
+    public void EditRecord(Action<SaveCell> edit, int slot = 0)
+    {
+        var (store, key) = (ClosedStore(), GameManager.SAVE_CELL + slot);
+        var record = store.Load(key, new SaveCell());
+        edit(record);
+        store.Save(key, record);
+    }
+
     /// <summary>Points the next start at another server, as a player who changes the setting; null, back at its own.</summary>
     public void UseServer(Uri? address) => otherServer = address;
 
@@ -209,6 +229,10 @@ public sealed partial class GameHarness : IDisposable
         return address;
     }
 
+    private SaveStore ClosedStore() => isRunning
+        ? throw new HarnessException("The store's file is edited only while the game is closed.")
+        : new SaveStore(Folder, setup.Settings.SavePassword, Clock, Log);
+
     private void End(Action end)
     {
         isRunning = false;
@@ -229,7 +253,7 @@ public sealed partial class GameHarness : IDisposable
     {
         var record = new SaveCell { PlayerName = "Tester", battlePassSeason = GameManager.SEASON_BATTLE_PASS };
         setup.Record?.Invoke(record);
-        new SaveStore(Folder, setup.Settings.SavePassword, Clock, Log).Save(GameManager.SAVE_CELL + 0, record);
+        WriteStore((GameManager.SAVE_CELL + 0, record));
 
         var preferences = new Preferences(Folder, Log);
         preferences.SetInt("WarningPolicy", 0);

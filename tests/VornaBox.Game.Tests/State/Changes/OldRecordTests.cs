@@ -8,6 +8,9 @@ namespace VornaBox.Tests.State.Changes;
 
 public sealed class OldRecordTests
 {
+    // By hand from the rank table, every rank: (0+10+10+10+100) + (4*20+200) + (4*30+300) + ... + (4*70+700).
+    private const int EveryRank = 130 + 280 + 420 + 560 + 700 + 840 + 980;
+
     [Fact]
     public void Old_flags_become_advances_and_levels_and_no_level_falls()
     {
@@ -37,10 +40,10 @@ public sealed class OldRecordTests
         using var game = new GameHarness(record =>
         {
             (record.Gems, record.StarPoints, record.Tickets, record.reform_ranks) = (0, 0, 100, false);
-            record.skirmers[53].ObscuredTrophy = 99_999;
-            record.skirmers[53].currentRank = GameManager.controller.ranks.Count;
+            // Far past the last rank, and with a rank stored beyond the table's end.
+            (record.skirmers[53].ObscuredTrophy, record.skirmers[53].currentRank) = (99_999, 35);
         });
-        var owed = (Gems: 34, StarPoints: GameManager.controller.ranks.Sum(rank => rank.starpoints));
+        var owed = (Gems: 34, StarPoints: EveryRank);
         Assert.Equal((0, 0), (Resource.Gems, Resource.StarPoints));
 
         if (ending != "quit")
@@ -54,7 +57,18 @@ public sealed class OldRecordTests
 
         game.Restart();
         Assert.Equal(owed, (Resource.Gems, Resource.StarPoints));
+        Assert.Equal((34, 0), (game.Record.skirmers[53].currentRank, game.Record.Tickets));
         Assert.False(game.Shows("popup"));
+    }
+
+    [Fact]
+    public void An_old_record_with_no_trophies_and_no_tickets_is_upgraded_without_a_popup()
+    {
+        using var game = new GameHarness(record => record.reform_ranks = false);
+        Assert.False(game.Shows("popup"));
+
+        game.Restart();
+        Assert.True(game.Record.reform_ranks);
     }
 
     [Theory]
@@ -65,16 +79,17 @@ public sealed class OldRecordTests
     [InlineData("crash")]
     public void Old_ranks_are_paid_by_the_upgrade_alone_and_once_over_any_ending(string ending)
     {
-        // By hand from the rank table: 100 trophies reach 0+10+10+10+100+20; 215 reach 20+20+20+200 more; 2000 reach
-        // every rank, (0+10+10+10+100) + (4*20+200) + (4*30+300) + ... + (4*70+700).
-        const int Owed = 150 + (150 + 260) + (130 + 280 + 420 + 560 + 700 + 840 + 980);
+        // 100 trophies reach 0+10+10+10+100+20; 215 reach 20+20+20+200 more; 2000 reach every rank. A rank stored above
+        // what the trophies reach is kept, and the ranks reached are paid all the same.
+        const int Owed = 150 + (150 + 260) + 150 + EveryRank;
         using var game = new GameHarness(record =>
         {
             (record.Gems, record.StarPoints, record.Tickets, record.reform_ranks) = (0, 0, 100, false);
-            foreach (var (id, trophies) in new[] { (0, 100), (7, 215), (53, 2000) })
+            foreach (var (id, trophies, rank) in new[] { (0, 100, 0), (7, 215, 0), (12, 100, 20), (53, 2000, 0) })
             {
                 var fighter = record.skirmers[id];
                 (fighter.Unlocked, fighter.ObscuredTrophy, fighter.ObscuredTrophyChests) = (true, trophies, trophies);
+                fighter.currentRank = rank;
             }
         });
 
@@ -95,8 +110,8 @@ public sealed class OldRecordTests
         game.Restart();
         game.Go("fighters", "back");
         game.Restart();
-        Assert.Equal((34, Owed), (game.Record.Gems, game.Record.StarPoints));
-        Assert.Equal([5, 9, 34], ((int[])[0, 7, 53]).Select(id => game.Record.skirmers[id].currentRank));
+        Assert.Equal((34, Owed, 0), (game.Record.Gems, game.Record.StarPoints, game.Record.Tickets));
+        Assert.Equal([5, 9, 20, 34], ((int[])[0, 7, 12, 53]).Select(id => game.Record.skirmers[id].currentRank));
 
         void CloseFirst()
         {

@@ -1,7 +1,6 @@
 using System.Text.Json;
-using VornaBox.Collection.Gears;
 using VornaBox.Modes.Pass;
-using VornaBox.State;
+using VornaBox.Platform.Localization;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.State.Saves;
@@ -16,8 +15,8 @@ public sealed class SaveRepairTests
               "PlayerName": null, "ProfileIconID": 100, "currentSkirmer": 54, "CurrentBattleID": -1, "currentBackground": null,
               "skins": [false], "backgrounds": null, "gadgets": [], "starpowers": null, "gearTokens": [0], "profileIcons": null,
               "trophyBonuses": [], "passDefaultBonuses": null, "passPremiumBonuses": [], "battlePassSeason": 10,
-              "achivement": [null, { "state": [0] }], "defaultSkins": [310], "starSkins": null,
-              "NickColorID": 24, "battlePassStage": -3,
+              "achivement": [null, { "state": [0] }], "defaultSkins": [310, -1], "starSkins": [-7, 999],
+              "NickColorID": 24, "battlePassStage": -3, "codesSlotId": null, "redeemedCodes": null,
               "skirmers": [
                 { "Unlocked": true, "currentSkin": 99, "selectedGadget": 7, "selectedStarPower": -2, "selectedFirstGear": 2 },
                 null,
@@ -36,19 +35,33 @@ public sealed class SaveRepairTests
     }
 
     [Fact]
-    public void Progress_beyond_the_end_of_its_table_stops_at_the_last_row()
+    public void Progress_beyond_the_end_of_its_table_in_the_store_file_stops_at_the_last_row_and_skins_out_of_range_go()
     {
         using var game = new GameHarness(record =>
-            (record.battlePassStage, record.skirmers[0].currentRank, record.skirmers[0].Gears[0]) = (999, 999, 999));
+        {
+            var fighter = record.skirmers[0];
+            (record.battlePassStage, fighter.currentRank, fighter.levelNumber, fighter.Gears[0]) = (999, 999, 99, 999);
+        });
 
+        // The pass's last tier is the 71st, the last rank the 35th, the last power level the 11th and a gear's last level 2.
         var fighter = game.Record.skirmers[0];
-        Assert.Equal(GameManager.engine.battlePass.Stages.Count - 1, game.Record.battlePassStage);
-        Assert.Equal((GameManager.controller.ranks.Count - 1, Gear.MaxLevel), (fighter.currentRank, fighter.Gears[0]));
+        Assert.Equal((70, 34, 10, 2), (game.Record.battlePassStage, fighter.currentRank, fighter.levelNumber, fighter.Gears[0]));
+        game.Go("fighters", "card-wick");
+        Assert.Equal(Loc.Format("display-power-level", 11), game.TextOf("power-level"));
+
+        // The day's skins are read back only on the day they were drawn.
+        var (skins, starSkins) = (game.Record.defaultSkins, game.Record.starSkins);
+        game.Quit();
+        game.EditRecord(record => (record.defaultSkins, record.starSkins) = ([-1, .. skins, 310], [-7, .. starSkins]));
+        game.Launch();
+        Assert.Equal([skins, starSkins], [game.Record.defaultSkins, game.Record.starSkins]);
+        game.Tap("shop");
     }
 
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
+    [InlineData(11, false)]
     public void Pass_progress_is_kept_only_within_its_season(int season, bool isKept)
     {
         using var game = new GameHarness(record =>

@@ -39,6 +39,54 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void A_slot_that_is_not_the_current_one_is_renamed_and_deleted_alone_and_shown_so_at_once()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        OpenSlots(game);
+        game.Go("slot-4/slot", "slot-6/slot", "slot-1/slot");
+        Play(game);
+        game.PassGreeting();
+        game.Record.Coins = 41;
+        OpenSlots(game);
+
+        // Slot 1 is current and slot 0 is the first in use; neither is touched.
+        game.Tap("slot-6/rename");
+        game.Type("slot-name", "Far");
+        game.Press(Key.Enter);
+        Assert.Equal(["1", "2", "5", "Far"], Labels());
+        game.Go("slot-4/delete", "confirm");
+        Assert.Equal(["1", "2", "Far"], Labels());
+        Assert.Equal("Empty slot", game.TextOf("slot-4"));
+        Assert.Equal([true, true, false, true], ((int[])[0, 1, 4, 6]).Select(slot => App.Store.HasKey($"CELLSAVE_{slot}")));
+
+        Play(game);
+        Assert.Equal(("CELLSAVE_1", 41), (GameManager.SAVE_NAME, game.Record.Coins));
+        game.Restart();
+        OpenSlots(game);
+        Assert.Equal(["1", "2", "Far"], Labels());
+
+        List<string> Labels() => [.. Enumerable.Range(0, SaveCellsInfo.SlotCount)
+            .Where(slot => game.Shows($"slot-{slot}/label")).Select(slot => game.TextOf($"slot-{slot}/label"))];
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(9)]
+    public void A_stored_index_with_its_current_slot_out_of_range_and_its_lists_cut_short_plays_the_first_slot(int current)
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Quit();
+        var index = new { currentSave = current, players = (object?)null, saves = new[] { new { isFill = true } } };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index));
+
+        game.Launch();
+        Assert.Equal(("CELLSAVE_0", 77), (GameManager.SAVE_NAME, game.Record.Coins));
+        OpenSlots(game);
+        Assert.Equal(("1", "Empty slot"), (game.TextOf("slot-0/label"), game.TextOf("slot-8")));
+        Assert.True(game.Shows("play"));
+    }
+
+    [Fact]
     public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
     {
         using var game = new GameHarness();
@@ -82,7 +130,14 @@ public sealed class SlotTests
         var plain = Path.Combine(game.Folder, "save.json");
         File.WriteAllText(plain, """
             {
-              "SAVECELLS": { "currentSave": 1, "players": [{}, { "id": "7", "login": "ada", "pass": "old-secret" }] },
+              "SAVECELLS": {
+                "currentSave": 1,
+                "players": [
+                  { "id": "3", "login": "eve", "pass": "eve-secret" },
+                  { "id": "7", "login": "ada", "pass": "old-secret" }
+                ]
+              },
+              "CELLSAVE_0": { "Coins": 1234, "PlayerName": "Eve" },
               "CELLSAVE_1": { "Coins": 4321, "PlayerName": "Ada" }
             }
             """);
@@ -93,6 +148,11 @@ public sealed class SlotTests
         game.Restart();
 
         Assert.Equal(("8", "new-secret"), (SavesController.GetPlayer().id, SavesController.GetPlayer().pass));
+        OpenSlots(game);
+        game.Tap("slot-0/slot");
+        Play(game);
+        var player = SavesController.GetPlayer();
+        Assert.Equal((1234, "3", "eve-secret"), (game.Record.Coins, player.id, player.pass));
         FileManager.CreateWithoutEncryption();
         var export = File.ReadAllText(Path.Combine(game.Folder, "save-export.json"));
         Assert.Contains("4321", export);

@@ -74,6 +74,7 @@ public sealed class ServerTimerTests : IDisposable
     [InlineData(10, "12/01.04.2024 15:20:30", 12, new[] { 2 }, "3h. 20m.")]
     [InlineData(12, "12/01.04.2024 12:00:01", 13, new[] { 1 }, "--:--:--")]
     [InlineData(13, "12/01.04.2024 15:20:30", 13, new int[0], "--:--:--")]
+    [InlineData(14, "12/01.04.2024 15:20:30", 12, new int[0], "3h. 20m.")]
     [InlineData(20, "12/01.04.2024 15:20:30", 12, new int[0], "3h. 20m.")]
     [InlineData(10, "12/tomorrow", 10, new int[0], "--:--:--")]
     [InlineData(SaveCell.NoSeason, "", SaveCell.NoSeason, new int[0], "--:--:--")]

@@ -1,17 +1,14 @@
-using System.Text.RegularExpressions;
-using VornaBox.Content;
-using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Trophies;
 
 namespace VornaBox.Tests.State.Timers;
 
-public sealed partial class WrongClockTests
+public sealed class WrongClockTests
 {
     [Theory]
     [InlineData(30)]
     [InlineData(100 * 365)]
-    public void A_session_with_the_clock_ahead_leaves_each_countdown_within_its_length_and_pays_nothing_twice(int days)
+    public void A_session_with_the_clock_ahead_has_each_countdown_it_began_start_over_whole_and_pays_nothing_twice(int days)
     {
         using var game = new GameHarness(record =>
         {
@@ -32,18 +29,23 @@ public sealed partial class WrongClockTests
         var (wrongStock, trophies) = (Stock(game), TrophyController.Trophy);
         Assert.True(game.Record.ResetTrophyKey > season + 1);
 
+        // Each countdown begun while the clock was ahead starts over at its whole length, by hand; the others keep their
+        // ends: the blue gift its first wait of 1 minute, the shop its midnight and the season the server's.
         game.ClockError = TimeSpan.Zero;
+        var corrected = game.Clock.GetUtcNow().UtcDateTime;
         game.Restart();
-        (string Countdown, string Shown, TimeSpan Length)[] countdowns =
-        [
-            ("red gift", game.TextOf("gift-red"), GameContent.Get<GiftTable>().red.currentTimeSpan),
-            ("memory", Visit(game, "minigames", "minigame-Memory/cooldown"), MinigameTable.Get(MiniGameType.Memory).CoolDown),
-            ("season", Visit(game, "trophy-road", "season-time"), TimeSpan.FromDays(14)),
-            ("shop", Visit(game, "shop", "stall-deals/time"), TimeSpan.FromDays(1)),
-        ];
-        Assert.Empty(countdowns
-            .Where(row => Left(row.Shown) is not { } left || left <= TimeSpan.Zero || left > row.Length)
-            .Select(row => $"{row.Countdown}: {row.Shown}"));
+        var ends = new Dictionary<string, DateTime>
+        {
+            ["gift-blue"] = new Setup().Now.UtcDateTime.AddMinutes(1),
+            ["gift-red"] = corrected.AddMinutes(25),
+            ["Memory"] = corrected.AddMinutes(8),
+            ["Clicker"] = DateTime.MinValue,
+            ["GemGrab"] = DateTime.MinValue,
+            ["Roullete"] = DateTime.MinValue,
+            ["shop"] = new(2026, 12, 27, 0, 0, 0, DateTimeKind.Utc),
+            ["season"] = new(2026, 12, 28, 0, 0, 0, DateTimeKind.Utc),
+        };
+        Assert.Empty(Countdowns.Wrong(game, ends));
 
         // Due once: the stock of the wrong day goes, and the new one stays.
         var stock = Stock(game);
@@ -57,38 +59,5 @@ public sealed partial class WrongClockTests
         Assert.False(game.Shows("SeasonEndNotice"));
     }
 
-    private static string Visit(GameHarness game, string menu, string countdown)
-    {
-        game.Tap(menu, thenWait: 1.1f);
-        var shown = game.TextOf(countdown);
-        game.Tap("back");
-        return shown;
-    }
-
     private static List<int> Stock(GameHarness game) => [.. game.Record.defaultSkins, .. game.Record.starSkins];
-
-    // "3d. 4h." or "01:07:59", as the countdowns write them; null for anything else.
-    private static TimeSpan? Left(string shown)
-    {
-        var words = UnitWords().Matches(shown);
-        if (words.Count > 0)
-        {
-            return words.Aggregate(TimeSpan.Zero, (sum, word) => sum + int.Parse(word.Groups[1].Value) * word.Groups[2].Value switch
-            {
-                "d" => TimeSpan.FromDays(1),
-                "h" => TimeSpan.FromHours(1),
-                "m" => TimeSpan.FromMinutes(1),
-                _ => TimeSpan.FromSeconds(1),
-            });
-        }
-
-        var parts = shown.Split(':');
-        if (!parts.All(part => int.TryParse(part, out _)))
-            return null;
-        int[] units = [86400, 3600, 60, 1];
-        return TimeSpan.FromSeconds(parts.Reverse().Select((part, i) => int.Parse(part) * units[^(i + 1)]).Sum());
-    }
-
-    [GeneratedRegex(@"(\d+)([dhms])\.")]
-    private static partial Regex UnitWords();
 }
