@@ -5,6 +5,7 @@ using SDL;
 using VornaBox.Content;
 using VornaBox.Desktop.Display;
 using VornaBox.Platform;
+using VornaBox.Platform.Debugging;
 using VornaBox.Platform.Graphics;
 using VornaBox.Server;
 using static SDL.SDL3;
