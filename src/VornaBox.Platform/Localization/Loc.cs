@@ -11,6 +11,9 @@ public static class Loc
     private static readonly ConcurrentDictionary<(string Language, string Term), bool> Told = [];
     private static Translations translations = null!;
 
+    /// <summary>Where the preferences keep the language that the player chose.</summary>
+    public const string PreferenceKey = "Language";
+
     /// <summary>The language changed or the terms were read again. Bound labels follow by themselves.</summary>
     public static Signal OnChanged { get; } = new();
 
