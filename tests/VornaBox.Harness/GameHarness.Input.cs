@@ -70,12 +70,12 @@ public sealed partial class GameHarness
 
     /// <summary>
     /// Presses one spot at a steady rate, each press held 40 ms, as a player hurrying through screens who does not look
-    /// at what each press changed: until it is so, and then for so many seconds more.
+    /// at what each press changed: until it is so, if asked, and then for so many seconds more.
     /// </summary>
-    public void TapSteadily(Vector2 point, float secondsBetween, Func<bool> until, float thenSeconds = 0)
+    public void TapSteadily(Vector2 point, float secondsBetween, Func<bool>? until = null, float thenSeconds = 0)
     {
         Stage.Input.Move(point);
-        for (var taps = 0; !until(); taps++)
+        for (var taps = 0; until?.Invoke() == false; taps++)
         {
             if (taps * secondsBetween > 60)
                 throw new HarnessException("A minute of steady taps never got there");

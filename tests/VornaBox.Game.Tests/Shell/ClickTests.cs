@@ -83,11 +83,11 @@ public sealed class ClickTests
         game.PlayBattles();
         var spot = game.Aim(game.Find("battle-log/continue"));
 
-        game.TapSteadily(spot, secondsBetween, until: () => true, thenSeconds: 3);
+        game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
         Assert.Equal((1, true), (runs, game.Shows("exit")));
 
         game.Wait(0.6f);
-        game.TapSteadily(spot, secondsBetween, until: () => true, thenSeconds: 3);
+        game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
         Assert.Equal((1, Menu.Main), (runs, game.Menu));
         Assert.Contains(game.Find("PlayGameButton/play"), game.Stage.Input.HitTest(spot)!.Lineage());
 
