@@ -5,6 +5,7 @@ using SDL;
 using VornaBox.Content;
 using VornaBox.Desktop.Display;
 using VornaBox.Platform;
+using VornaBox.Platform.Debugging;
 using VornaBox.Platform.Graphics;
 using VornaBox.Server;
 using static SDL.SDL3;
@@ -49,7 +50,8 @@ internal sealed class DesktopGame(AppSettings settings)
         Task.Run(Art.ReadAll);
     }
 
-    private static unsafe string SystemLanguage()
+    /// <summary>The two-letter code of the language that the system prefers.</summary>
+    internal static unsafe string SystemLanguage()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

@@ -24,15 +24,15 @@ public static class SettingsReader
         foreach (var pair in args.Chunk(2))
         {
             if (!Options.Contains(pair[0]))
-                throw new StartException($"unknown option '{pair[0]}'; try --help");
+                throw new StartException("start-option", "unknown option '{0}'; try --help", pair[0]);
             if (pair is not [_, [not '-', ..]])
-                throw new StartException($"{pair[0]} needs a value; try --help");
+                throw new StartException("start-option-value", "{0} needs a value; try --help", pair[0]);
         }
 
         var data = Path.GetFullPath(Bind(new ConfigurationBuilder(), args).Data);
         var settings = Bind(WithFile(Path.Combine(data, "settings.json")), args) with { Data = data };
         if (settings.Server != "" && !App.IsWebAddress(settings.Server))
-            throw new StartException($"the server '{settings.Server}' is not an http or https address");
+            throw new StartException("start-server", "the server '{0}' is not an http or https address", settings.Server);
         return settings;
     }
 
@@ -45,7 +45,7 @@ public static class SettingsReader
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"{path} cannot be read: {error.GetBaseException().Message}");
+            throw new StartException("start-settings", "{0} cannot be read: {1}", path, error.GetBaseException().Message);
         }
     }
 

@@ -8,7 +8,8 @@ namespace VornaBox.Harness;
 // anywhere inside one named "shop".
 public sealed partial class GameHarness
 {
-    private const float SettleSeconds = 0.4f;
+    // Long enough that the next tap aims anew: taps closer together on one spot are a streak, which hurries past screens.
+    private const float SettleSeconds = 0.5f;
 
     private static readonly Vector2[] Spots =
         [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.3f, 0), new(0.3f, 0), new(-0.45f, -0.45f)];
@@ -65,6 +66,33 @@ public sealed partial class GameHarness
 
         Step();
         Wait(SettleSeconds);
+    }
+
+    /// <summary>
+    /// Presses one spot at a steady rate, each press held 40 ms, as a player hurrying through screens who does not look
+    /// at what each press changed: until it is so, if asked, and then for so many seconds more.
+    /// </summary>
+    public void TapSteadily(Vector2 point, float secondsBetween, Func<bool>? until = null, float thenSeconds = 0)
+    {
+        Stage.Input.Move(point);
+        for (var taps = 0; until?.Invoke() == false; taps++)
+        {
+            if (taps * secondsBetween > 60)
+                throw new HarnessException("A minute of steady taps never got there");
+            Press();
+        }
+
+        for (var left = thenSeconds; left > 0; left -= secondsBetween)
+            Press();
+
+        void Press()
+        {
+            const float hold = 0.04f;
+            Stage.Input.Press();
+            Wait(hold);
+            Stage.Input.Release();
+            Wait(secondsBetween - hold);
+        }
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)

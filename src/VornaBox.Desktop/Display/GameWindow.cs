@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("there is no display to open a window on");
+            throw new StartException("start-display", "there is no display to open a window on");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlScreen.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             Handle = Create(width, height, 0);
             screen = Handle != null
                 ? new RasterScreen(Handle)
-                : throw new StartException($"the window cannot be opened: {SDL_GetError()}");
+                : throw new StartException("start-window", "the window cannot be opened: {0}", SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(Handle, 960, 540);

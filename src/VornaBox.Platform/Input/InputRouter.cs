@@ -9,9 +9,10 @@ public sealed class InputRouter(Node root)
     private const float DragThreshold = 16;
     private const float CatchSpeed = 500;
 
-    // The second half of a double click comes this soon and this near; it is no new press on what the first uncovered.
-    private const float DoubleClickSeconds = 0.35f;
-    private const float DoubleClickRadius = 48;
+    // Presses each this soon and this near after the one before are a streak, as a player hurrying through screens
+    // makes them: the hand keeps its rhythm and does not look at what each press has changed.
+    private const float StreakSeconds = 0.5f;
+    private const float StreakRadius = 48;
 
     private Node? hovered;
     private Node? pressed;
@@ -19,8 +20,9 @@ public sealed class InputRouter(Node root)
     private ScrollView[] scrollers = [];
     private ScrollView? dragged;
     private float time;
-    private (float At, Vector2 Point, Node Target)? lastClick;
-    private bool isClickOnScreen = true;
+    private (float At, Vector2 Point)? lastPress;
+    private Node? steadyTarget;
+    private Vector2? undrawnClick;
 
     /// <summary>A press, a scroll, Escape or a new window size: whatever only points at something should go.</summary>
     public Signal OnInterrupt { get; } = new();
@@ -74,7 +76,7 @@ public sealed class InputRouter(Node root)
         Array.ForEach(scrollers, view => view.Hold());
         (pressed as IPointerTarget)?.Press(Pointer);
         if (pressed is Button { Instant: true, Enabled: true })
-            Clicked(pressed);
+            Clicked();
     });
 
     public void Release() => Guard.Run(this, _ =>
@@ -82,7 +84,7 @@ public sealed class InputRouter(Node root)
         // A pressed button is squashed, so the pointer may have come to lie just outside it.
         var isTap = pressed != null && (HitTest(Pointer) == pressed || IsUncoveredNear(pressed));
         if (isTap && pressed is not Button { Instant: true } && pressed is not Button { Enabled: false })
-            Clicked(pressed!);
+            Clicked();
         End(isTap);
         Hover(HitTest(Pointer));
     });
@@ -113,7 +115,7 @@ public sealed class InputRouter(Node root)
     public void Cancel() => End(isTap: false);
 
     /// <summary>A frame has been drawn: what the last click changed is now on screen.</summary>
-    public void Frame(float seconds) => (time, isClickOnScreen) = (time + seconds, true);
+    public void Frame(float seconds) => (time, undrawnClick) = (time + seconds, null);
 
     private static ScrollView[] ScrollersOver(Node? node) => node == null ? [] : [.. node.Lineage().OfType<ScrollView>()];
 
@@ -137,16 +139,22 @@ public sealed class InputRouter(Node root)
         return isInside && node.CatchesInput ? node : null;
     }
 
-    private void Clicked(Node target) => (lastClick, isClickOnScreen) = ((time, Pointer, target), false);
+    private void Clicked() => undrawnClick = Pointer;
 
     /// <summary>
-    /// A press on the spot of a click that the player cannot have aimed at what the click changed there: one before the
-    /// change was drawn, or the second half of a double click on something else than the first half took, unless that
-    /// is made for fast taps.
+    /// A press that the player cannot have aimed at what it meets: one on the spot of a click whose change is not drawn
+    /// yet, or one in a streak that meets something else than what has lain under the streak since it began, which is
+    /// what a closing panel uncovers; unless that is made for fast taps. The first press after a pause always aims.
     /// </summary>
-    private bool IsEcho(Node? target) => lastClick is { } last && Vector2.Distance(Pointer, last.Point) < DoubleClickRadius
-        && (!isClickOnScreen
-            || (time - last.At < DoubleClickSeconds && target != last.Target && target is not Button { Instant: true }));
+    private bool IsEcho(Node? hit)
+    {
+        var isStreak = lastPress is { } last && time - last.At < StreakSeconds && IsNear(last.Point);
+        lastPress = (time, Pointer);
+        steadyTarget = !isStreak || hit == steadyTarget ? hit : null;
+        return (undrawnClick is { } click && IsNear(click)) || (hit != steadyTarget && hit is not Button { Instant: true });
+    }
+
+    private bool IsNear(Vector2 point) => Vector2.Distance(Pointer, point) < StreakRadius;
 
     private bool IsUncovered(Node node) => node.IsShown && HitTest(node.ScreenPosition) == node;
 

@@ -19,13 +19,14 @@ public sealed class FolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartException($"VornaBox is already running with the saves in {folder}. Close it first.");
+            throw new StartException(
+                "start-running", "VornaBox is already running with the saves in {0}. Close it first.", folder);
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
             // A folder that takes no lock takes no saves either, and the game says so itself at the first one.
             if (!Directory.Exists(folder))
-                throw new StartException($"The folder {folder} cannot hold the saves: {error.Message}");
+                throw new StartException("start-folder", "The folder {0} cannot hold the saves: {1}", folder, error.Message);
         }
     }
 

@@ -50,23 +50,55 @@ public sealed class InputTests : TestApp
         Assert.Equal(["close", "back"], clicks);
     }
 
+    // Five presses on one spot at a steady rate, then one after a pause. The first closes the top button, which uncovers
+    // the lower one: a streak takes nothing from it unless it is made for fast taps, and the press after a pause does.
     [Theory]
-    [InlineData(false, "top,below")]
-    [InlineData(true, "top,below,below")]
-    public void What_a_click_uncovers_takes_a_click_once_it_is_drawn_and_the_double_click_is_over(bool isFast, string taken)
+    [InlineData(0.1f, false, "top,below")]
+    [InlineData(0.25f, false, "top,below")]
+    [InlineData(0.4f, false, "top,below")]
+    [InlineData(0.45f, false, "top,below")]
+    [InlineData(0.6f, false, "top,below,below,below,below,below")]
+    [InlineData(0.1f, true, "top,below,below,below,below,below")]
+    public void A_streak_of_presses_takes_nothing_from_what_its_first_click_uncovered(
+        float secondsBetween, bool isFast, string taken)
     {
-        var below = Show(new Button("below", () => clicks.Add("below")) { Instant = isFast }.Size(100));
+        Show(new Button("below", () => clicks.Add("below")) { Instant = isFast }.Size(100));
         var top = Show(Button("top").Size(100));
         top.Click += () => top.Visible = false;
 
-        Tap(Vector2.Zero);
-        Tap(Vector2.Zero);
-        Pass(0.1f);
-        Tap(new Vector2(20, 0));
-        Pass(0.3f);
+        for (var press = 0; press < 5; press++)
+        {
+            Tap(new Vector2(press % 2 * 20, 0));
+            Pass(secondsBetween);
+        }
+
+        Pass(0.6f);
         Tap(Vector2.Zero);
 
         Assert.Equal(taken.Split(','), clicks);
+    }
+
+    [Fact]
+    public void What_stays_under_a_streak_takes_every_press_once_drawn_and_a_press_elsewhere_aims_anew()
+    {
+        var next = Show(Button("next").Size(100));
+        var far = Show(Button("far").Size(100).At(new(0.3f, 0)));
+        far.Visible = false;
+        next.Click += () => far.Visible = true;
+
+        // The second press comes before the first one's change is drawn.
+        Tap(Vector2.Zero);
+        Tap(Vector2.Zero);
+        for (var press = 0; press < 4; press++)
+        {
+            Pass(0.1f);
+            Tap(Vector2.Zero);
+        }
+
+        Pass(0.1f);
+        Tap(far.ScreenPosition);
+
+        Assert.Equal(["next", "next", "next", "next", "next", "far"], clicks);
     }
 
     [Fact]

@@ -5,12 +5,10 @@ namespace VornaBox.Shell.Settings;
 /// <summary>The choice of the language, kept for the whole device.</summary>
 public sealed class LanguageScreen : Component
 {
-    private const string Key = "Language";
-
     public FixLocalizationButton Refresh { get; } = new();
 
     /// <summary>Until the player has chosen, the system's language stands.</summary>
-    public static void ApplyStored() => Loc.SetLanguage(App.Preferences.GetString(Key, Loc.Language));
+    public static void ApplyStored() => Loc.SetLanguage(App.Preferences.GetString(Loc.PreferenceKey, Loc.Language));
 
     protected override void OnCreate() => Node.Pad(0, TitleBar.Height, 0, 0).Add(
         Column(70, Row(60, Choice("en", "language-english"), Choice("ru", "language-russian")), Refresh));
@@ -18,7 +16,7 @@ public sealed class LanguageScreen : Component
     private static void Select(string language)
     {
         App.Audio.Play("menu_click_08");
-        App.Preferences.SetString(Key, language);
+        App.Preferences.SetString(Loc.PreferenceKey, language);
         Loc.SetLanguage(language);
     }
 

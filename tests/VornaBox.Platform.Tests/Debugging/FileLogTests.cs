@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging;
+using VornaBox.Platform.Debugging;
+
+namespace VornaBox.Platform.Tests.Debugging;
+
+public sealed partial class FileLogTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vornabox-").FullName;
+    private bool isDiskFull;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_log_that_met_a_full_disk_goes_on_in_the_same_file_once_the_disk_takes_writes_again()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "vornabox.log"), "the last run\n");
+        var log = new FileLog(folder, path => new FillingDisk(new FileStream(path, FileMode.Append), () => isDiskFull));
+
+        log.LogInformation("Started");
+        isDiskFull = true;
+        log.LogWarning("The latest progress could not be saved");
+        log.LogInformation("Still full");
+        isDiskFull = false;
+        log.LogInformation("Saved");
+        log.LogInformation("Quit");
+
+        var lines = File.ReadAllLines(Path.Combine(logs, "vornabox.log"));
+        Assert.Equal(["the last run"], File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log")));
+        Assert.EndsWith("Information Started", lines[0]);
+        Assert.StartsWith(Line(LogLevel.Warning, "The lat"), lines[1][13..], StringComparison.Ordinal);
+        Assert.Equal(
+            [Line(LogLevel.Warning, "2 lines found the disk full"), Line(LogLevel.Information, "Saved"),
+                Line(LogLevel.Information, "Quit")],
+            lines[^3..].Select(line => line[13..]));
+        Assert.All(lines, line => Assert.Matches(Time(), line));
+
+        static string Line(LogLevel level, string text) => $"{level,-11} {text}";
+    }
+
+    [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
+    private static partial Regex Time();
+
+    /// <summary>Takes the first half of each write while it is full, and then refuses, as a disk that ran out of room.</summary>
+    private sealed class FillingDisk(FileStream file, Func<bool> isFull) : Stream
+    {
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Position;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            file.Write(buffer, offset, isFull() ? count / 2 : count);
+            if (isFull())
+                throw new IOException("No space left on device");
+        }
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+}
