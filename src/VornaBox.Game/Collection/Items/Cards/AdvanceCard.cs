@@ -4,7 +4,7 @@ using VornaBox.Collection.Fighters;
 namespace VornaBox.Collection.Items.Cards;
 
 /// <summary>The card of a gadget or a star power, in front of the fighter it belongs to.</summary>
-public sealed class AdvanceDisplay(bool hasColor = true) : ItemCard
+public sealed class AdvanceCard(bool hasColor = true) : ItemCard
 {
     private readonly FighterPortrait portrait = new();
     private readonly AdvanceIcon icon = new();
