@@ -1,5 +1,5 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Equipment;
-using VornaBox.Collection.Equipment.Advances;
 using VornaBox.Collection.Gears;
 
 namespace VornaBox.Collection.Detail;

@@ -1,4 +1,4 @@
-using VornaBox.Collection.Equipment.Advances;
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
 using VornaBox.Collection.Skins;

@@ -1,3 +1,4 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Items.Cards;
