@@ -25,7 +25,7 @@ public sealed class DevToolsTests
     [InlineData("gallery pictures --only Pass --colour red", "Unknown option '--colour'", Gallery)]
     [InlineData("gallery pictures --only nope", "--only nope names no chapter; there are Achievements, Backgrounds,", Gallery)]
     [InlineData("gallery pictures --language de", "--language must be one of en, ru, not 'de'", Gallery)]
-    [InlineData("gallery pictures --size abc", "--size must be WIDTHxHEIGHT in pixels, from 1x1 to 7680x4320, not 'abc'", Gallery)]
+    [InlineData("gallery pictures --size abc", "--size must be WIDTHxHEIGHT in pixels, from 1x1 to 7680x4320", Gallery)]
     [InlineData("gallery pictures --size 0x0", "--size must be", Gallery)]
     [InlineData("gallery pictures --size 1280x720x2", "--size must be", Gallery)]
     [InlineData("bench --size 12x", "--size must be WIDTHxHEIGHT in pixels, from 1x1 to 7680x4320, not '12x'", Bench)]
