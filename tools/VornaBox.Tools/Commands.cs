@@ -9,12 +9,15 @@ namespace VornaBox.DevTools;
 /// <summary>Runs the command that the command line names.</summary>
 public static class Commands
 {
-    private const string Usage = """
-        check                                                       report what is wrong with the content
-        gallery DIR [--only NAME] [--language en] [--size 1280x720] write a picture of every screen
-        bench [--only NAME] [--size 1280x720]                       measure speed and memory in the real window
-        random-play [--inputs 100000] [--seed 0]                    look for faults by playing at random
-        """;
+    private static readonly Dictionary<string, string> Lines = new()
+    {
+        ["check"] = "check                                                       report what is wrong with the content",
+        ["gallery"] = "gallery DIR [--only NAME] [--language en] [--size 1280x720] write a picture of every screen",
+        ["bench"] = "bench [--only NAME] [--size 1280x720]                       measure speed and memory in the real window",
+        ["random-play"] = "random-play [--inputs 100000] [--seed 0]                    look for faults by playing at random",
+    };
+
+    private static string Usage => string.Join(Environment.NewLine, Lines.Values);
 
     public static int Run(string[] args)
     {
@@ -30,7 +33,10 @@ public static class Commands
             return args switch
             {
                 ["check"] => CheckCommand.Run(),
-                ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Options(rest, "only", "language", "size")),
+                ["check", var extra, ..] => throw new UsageException($"Unknown option '{extra}'."),
+                ["gallery", var folder, .. var rest] when !folder.StartsWith('-') =>
+                    GalleryCommand.Run(folder, new Options(rest, "only", "language", "size")),
+                ["gallery", ..] => throw new UsageException("Name the folder DIR that the pictures go to."),
                 ["bench", .. var rest] => BenchCommand.Run(new Options(rest, "only", "size")),
                 [MemoryBench.Command] => MemoryBench.Tour(),
                 ["random-play", .. var rest] => RandomPlayCommand.Run(new Options(rest, "inputs", "seed")),
@@ -40,7 +46,8 @@ public static class Commands
         catch (UsageException error)
         {
             Console.Error.WriteLine(error.Message);
-            Console.Error.WriteLine(Usage);
+            // A mistake in a command's options is answered with that command's line alone.
+            Console.Error.WriteLine(args is [var command, ..] && Lines.TryGetValue(command, out var line) ? line : Usage);
             return 2;
         }
         catch (Exception error) when (error is StartException or ContentException)

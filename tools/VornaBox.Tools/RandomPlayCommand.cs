@@ -1,4 +1,3 @@
-using System.Globalization;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.DevTools;
@@ -10,8 +9,8 @@ public static class RandomPlayCommand
 
     public static int Run(Options options)
     {
-        var inputs = int.Parse(options["inputs"] ?? "100000", CultureInfo.InvariantCulture);
-        var seed = int.Parse(options["seed"] ?? "0", CultureInfo.InvariantCulture);
+        var inputs = options.Number("inputs", 100_000, least: 1);
+        var seed = options.Number("seed", 0, least: 0);
         var failures = 0;
         for (var left = inputs; left > 0; left -= InputsPerGame)
         {

@@ -10,14 +10,27 @@ public sealed class MixerTests
     [Fact]
     public void A_pile_of_loud_sounds_neither_clips_nor_allocates()
     {
+        // The first mixes may load and compile code once; what a mix allocates after them, it allocates every time.
+        const int warmUp = 50, measured = 1000;
+        var clips = Enumerable.Range(0, 100).Select(_ => Steady(0.8f, loops: true)).ToArray();
         var buffer = new float[1024];
-        for (var i = 0; i < 100; i++)
-            mixer.Add(new Playback(Steady(0.8f)));
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var clip in clips)
+            mixer.Add(new Playback(clip));
         mixer.Mix(buffer);
+        Assert.InRange(buffer.Max(), 0.9f, 0.99f);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var allocated = 0L;
+        for (var i = 0; i < warmUp + measured; i++)
+        {
+            // A copy arrives before every mix, so that mixing admits, thins and drops as well as adds up.
+            mixer.Add(new Playback(clips[i % clips.Length]));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Mix(buffer);
+            allocated += i < warmUp ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The smallest object takes 24 bytes: one a mix would pass this bound six times over.
+        Assert.InRange(allocated, 0, 4 * measured);
         Assert.InRange(buffer.Max(), 0.9f, 0.99f);
     }
 
@@ -64,10 +77,10 @@ public sealed class MixerTests
         Assert.Equal(["a", "b", "c", "d", "b"], made);
     }
 
-    private static Clip Steady(float value)
+    private static Clip Steady(float value, bool loops = false)
     {
         var clip = new Clip();
-        clip.Allocate(AudioManager.SampleRate);
+        clip.Allocate(AudioManager.SampleRate, loops ? 1 : null);
         clip.Append([.. Enumerable.Repeat(value, 2 * clip.Frames)]);
         return clip;
     }

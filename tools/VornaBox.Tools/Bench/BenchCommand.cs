@@ -5,9 +5,10 @@ public static class BenchCommand
 {
     public static int Run(Options options)
     {
+        var benches = options.Chosen<IBench>();
         using var timer = new FrameTimer(options.Size);
         var misses = 0;
-        foreach (var figure in options.Chosen<IBench>().SelectMany(bench => bench.Measure(timer)))
+        foreach (var figure in benches.SelectMany(bench => bench.Measure(timer)))
         {
             var limit = figure.AtMost is { } most ? $"≤ {most:0.##}" : "";
             limit += figure.AtLeast is { } least ? $" ≥ {least:0.##}" : "";

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using VornaBox.Harness.Check;
+using VornaBox.DevTools.Check;
 
 namespace VornaBox.DevTools.Bench;
 

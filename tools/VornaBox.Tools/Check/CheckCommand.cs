@@ -1,4 +1,3 @@
-using VornaBox.Harness.Check;
 using VornaBox.Platform.Graphics;
 
 namespace VornaBox.DevTools.Check;

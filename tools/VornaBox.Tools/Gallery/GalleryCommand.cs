@@ -7,13 +7,14 @@ public static class GalleryCommand
 {
     public static int Run(string folder, Options options)
     {
+        var (chapters, languages, size) = (options.Chosen<IChapter>(), Languages(options["language"]), options.Size);
         Directory.CreateDirectory(folder);
         var failures = 0;
-        foreach (var chapter in options.Chosen<IChapter>())
+        foreach (var chapter in chapters)
         {
-            foreach (var language in Translations.Languages.Where(language => language == (options["language"] ?? language)))
+            foreach (var language in languages)
             {
-                using var camera = new Camera(folder, language, options.Size);
+                using var camera = new Camera(folder, language, size);
                 try
                 {
                     chapter.Shoot(camera);
@@ -29,4 +30,12 @@ public static class GalleryCommand
         Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
         return failures == 0 ? 0 : 1;
     }
+
+    private static IReadOnlyList<string> Languages(string? chosen) => chosen switch
+    {
+        null => Translations.Languages,
+        _ when Translations.Languages.Contains(chosen) => [chosen],
+        _ => throw new UsageException(
+            $"--language must be one of {string.Join(", ", Translations.Languages)}, not '{chosen}'."),
+    };
 }

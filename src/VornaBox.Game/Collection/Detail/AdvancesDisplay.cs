@@ -1,6 +1,6 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Equipment;
-using VornaBox.Collection.Equipment.Advances;
-using VornaBox.Collection.Equipment.Gears;
+using VornaBox.Collection.Gears;
 
 namespace VornaBox.Collection.Detail;
 

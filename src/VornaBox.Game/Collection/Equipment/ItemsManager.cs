@@ -1,6 +1,6 @@
-using VornaBox.Collection.Equipment.Advances;
-using VornaBox.Collection.Equipment.Gears;
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
 using VornaBox.Collection.Skins;
 using VornaBox.Shell.Popups;
 

@@ -1,5 +1,5 @@
 using VornaBox.Collection.Skins;
-using VornaBox.Modes.OldItems;
+using VornaBox.Modes.RoadRewards;
 
 namespace VornaBox.Modes.Pass;
 

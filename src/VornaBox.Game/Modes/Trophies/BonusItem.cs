@@ -1,4 +1,4 @@
-using VornaBox.Modes.OldItems;
+using VornaBox.Modes.RoadRewards;
 
 namespace VornaBox.Modes.Trophies;
 

@@ -1,4 +1,4 @@
-using VornaBox.Modes.OldItems;
+using VornaBox.Modes.RoadRewards;
 using VornaBox.Shell.Flight;
 using VornaBox.Shell.Navigation;
 

@@ -26,7 +26,7 @@ public sealed class TrophyTable : ITable<TrophyTable>
             bonuses.ElementAtOrDefault(ChampionBonus) is { trophy: ChampionTrophy, iSkirmer.SkirmerID: ChampionSkirmer },
             $"reward {ChampionBonus} must be fighter {ChampionSkirmer} at {ChampionTrophy} trophies");
         content.Require(
-            bonuses.TakeWhile(bonus => bonus.type != OldItems.ItemType.Points).Any(bonus => bonus.iSkirmer is not null),
+            bonuses.TakeWhile(bonus => bonus.type != RoadRewards.ItemType.Points).Any(bonus => bonus.iSkirmer is not null),
             "a fighter must come before the first power points, which need two fighters to choose from");
 
         foreach (var arena in table.Arenas)

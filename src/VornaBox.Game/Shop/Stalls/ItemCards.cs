@@ -16,7 +16,7 @@ public static class ItemCards
             ItemType.resource => new ResourceDisplay(),
             ItemType.points => new PointsDisplay { IsLow = isLow },
             ItemType.skin => new SkinDisplay(),
-            ItemType.advance => new AdvanceDisplay(),
+            ItemType.advance => new AdvanceCard(),
             ItemType.randomskirmer => new RandomSkirmerDisplay(),
             _ => throw new ArgumentException($"The shop sells no {item.type}", nameof(item)),
         };

@@ -1,3 +1,4 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Items.Cards;
@@ -18,7 +19,7 @@ public sealed class ItemCardTests
         [
             Show(game, new PointsDisplay(), new Item(new PointsItem(Wick, 30))),
             Show(game, new SkinDisplay(), new Item(Wick.skins[0])),
-            Show(game, new AdvanceDisplay(), new Item(Wick.gadgetData[0])),
+            Show(game, new AdvanceCard(), new Item(Wick.gadgetData[0])),
         ];
         Assert.All(cards, card => Assert.True(card.IsActual()));
 

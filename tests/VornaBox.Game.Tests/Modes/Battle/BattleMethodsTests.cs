@@ -2,6 +2,7 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Content;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Battle.Events;
+using VornaBox.Platform;
 using Result = VornaBox.Modes.Battle.Battle;
 
 namespace VornaBox.Tests.Modes.Battle;
@@ -22,7 +23,7 @@ public sealed class BattleMethodsTests
 
         var wins = Dice(mode, 10_000).Count(battle => battle.isVictory);
 
-        Assert.Equal(percent, wins / 100.0, tolerance: 1.5);
+        Odds.AssertShare(percent / 100, wins, 10_000);
     }
 
     [Fact]
@@ -55,12 +56,13 @@ public sealed class BattleMethodsTests
     {
         using var game = Start(level: 1, trophies: 600);
 
-        var places = Dice(mode, 3000).GroupBy(battle => battle.Position).OrderBy(place => place.Key).ToList();
+        const int Battles = 3000;
+        var places = Dice(mode, Battles).GroupBy(battle => battle.Position).OrderBy(place => place.Key).ToList();
 
         Assert.Equal(tokens, places.Select(place => place.First().Tokens));
         Assert.Equal(experience, places.Select(place => place.First().Experience));
         Assert.Equal(trophies, places.Select(place => place.First().Trophy));
-        Assert.All(places, place => Assert.Equal(1.0 / places.Count, place.Count() / 3000.0, tolerance: 0.025));
+        Assert.All(places, place => Odds.AssertShare(1.0 / tokens.Length, place.Count(), Battles));
         Assert.All(places.SelectMany(place => place), battle =>
             Assert.Contains(battle.AllPlayers.Chunk(10 / places.Count).ElementAt(battle.Position - 1),
                 player => player.isPlayer));
@@ -122,11 +124,12 @@ public sealed class BattleMethodsTests
         (fighter.selectedGadget, fighter.selectedStarPower, fighter.selectedFirstGear) = (gadget ? 0 : -1, star ? 0 : -1, gear ? 0 : -1);
         BattleMethods.GetCurrentPlayer();
 
-        var chances = Enumerable.Range(0, 3000)
-            .Select(_ => BattleMethods.GetRandomChance(level, trophies, baseChance, isGetRank)).ToList();
+        // Each of the two draws at each end of its range.
+        var chances = Extremes.All(draws: 2).Select(ends =>
+            App.Random.DrawFrom(ends, () => BattleMethods.GetRandomChance(level, trophies, baseChance, isGetRank))).ToList();
 
-        Assert.Equal(low, chances.Min(), tolerance: 0.05);
-        Assert.Equal(high, chances.Max(), tolerance: 0.05);
+        Assert.Equal(low, chances.Min(), tolerance: 0.001);
+        Assert.Equal(high, chances.Max(), tolerance: 0.001);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Popups;
-using ItemType = VornaBox.Modes.OldItems.ItemType;
+using ItemType = VornaBox.Modes.RoadRewards.ItemType;
 
 namespace VornaBox.Tests.Modes.Trophies;
 

@@ -1,7 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Skins;
 using VornaBox.Drop.Reveal;
-using VornaBox.Modes.OldItems;
+using VornaBox.Modes.RoadRewards;
 using VornaBox.Shell.Notices;
 
 namespace VornaBox.Modes.Pass.Road;

@@ -1,6 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Skins;
-using VornaBox.Modes.OldItems;
+using VornaBox.Modes.RoadRewards;
 using VornaBox.Theme.Effects;
 
 namespace VornaBox.Modes.Trophies.Road;

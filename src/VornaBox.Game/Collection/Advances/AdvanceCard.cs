@@ -1,10 +1,11 @@
-using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Items;
+using VornaBox.Collection.Items.Cards;
 
-namespace VornaBox.Collection.Items.Cards;
+namespace VornaBox.Collection.Advances;
 
 /// <summary>The card of a gadget or a star power, in front of the fighter it belongs to.</summary>
-public sealed class AdvanceDisplay(bool hasColor = true) : ItemCard
+public sealed class AdvanceCard(bool hasColor = true) : ItemCard
 {
     private readonly FighterPortrait portrait = new();
     private readonly AdvanceIcon icon = new();

@@ -1,4 +1,4 @@
-namespace VornaBox.Modes.OldItems;
+namespace VornaBox.Modes.RoadRewards;
 
 /// <summary>The kind of a reward on the trophy road or in the season pass.</summary>
 public enum ItemType

@@ -1,4 +1,4 @@
-namespace VornaBox.Collection.Equipment.Gears;
+namespace VornaBox.Collection.Gears;
 
 /// <summary>The counter of the gear scraps held.</summary>
 public sealed class GearScrapsPanel : Component

@@ -1,4 +1,4 @@
-namespace VornaBox.Harness.Check;
+namespace VornaBox.DevTools.Check;
 
 /// <summary>The checkout that this program was built in.</summary>
 public static class Repository

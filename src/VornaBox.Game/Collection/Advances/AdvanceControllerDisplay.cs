@@ -1,6 +1,5 @@
-using VornaBox.Collection.Advances;
-
-namespace VornaBox.Collection.Equipment.Advances;
+using VornaBox.Collection.Equipment;
+namespace VornaBox.Collection.Advances;
 
 /// <summary>One gadget or star power in its list; grey until it is owned.</summary>
 public sealed class AdvanceControllerDisplay(AdvanceData advance) : ItemControllerDisplay

@@ -4,7 +4,7 @@ using VornaBox.Platform.Content;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Localization;
 
-namespace VornaBox.Harness.Check;
+namespace VornaBox.DevTools.Check;
 
 /// <summary>Finds everything wrong with a content folder: what the game checks at start, and what is too slow to.</summary>
 public static partial class ContentCheck

@@ -1,12 +1,12 @@
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
-using VornaBox.Collection.Gears;
 using VornaBox.Collection.Items;
 using VornaBox.Drop;
 using VornaBox.Shell.Notices;
 using VornaBox.Shell.Popups;
 using VornaBox.State.Saves;
 
-namespace VornaBox.Collection.Equipment.Gears;
+namespace VornaBox.Collection.Gears;
 
 /// <summary>The five gears for one of a fighter's two slots: to read about, to equip, to buy and to raise.</summary>
 public sealed class GearsPanelDisplay : ItemsPanelDisplay

@@ -1,7 +1,7 @@
-using VornaBox.Collection.Advances;
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
 
-namespace VornaBox.Collection.Equipment.Advances;
+namespace VornaBox.Collection.Advances;
 
 /// <summary>A fighter's gadgets or star powers. Any can be read about; tapping an owned one equips it.</summary>
 public sealed class AdvancePanelDisplay : ItemsPanelDisplay

@@ -4,8 +4,8 @@ using VornaBox.Collection.Items;
 using VornaBox.Content;
 using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
-using VornaBox.Modes.OldItems;
 using VornaBox.Modes.Pass;
+using VornaBox.Modes.RoadRewards;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
 using VornaBox.Online.Profile;
@@ -17,7 +17,7 @@ using VornaBox.Shop.Skins;
 using VornaBox.State.Level;
 using VornaBox.State.Wallet;
 
-namespace VornaBox.Harness.Check;
+namespace VornaBox.DevTools.Check;
 
 /// <summary>
 /// Plays a new game by its own rules until it owns everything. Only the grind is cut short: whatever the free box or

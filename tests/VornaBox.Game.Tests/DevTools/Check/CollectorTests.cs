@@ -1,6 +1,6 @@
-using VornaBox.Harness.Check;
+using VornaBox.DevTools.Check;
 
-namespace VornaBox.Tests.Content;
+namespace VornaBox.Tests.DevTools.Check;
 
 public sealed class CollectorTests
 {

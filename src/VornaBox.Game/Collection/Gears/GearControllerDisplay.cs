@@ -1,7 +1,7 @@
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
-using VornaBox.Collection.Gears;
 
-namespace VornaBox.Collection.Equipment.Gears;
+namespace VornaBox.Collection.Gears;
 
 /// <summary>One kind of gear in the list, in the case of the level that the fighter has it at.</summary>
 public sealed class GearControllerDisplay(GearData gearData) : ItemControllerDisplay

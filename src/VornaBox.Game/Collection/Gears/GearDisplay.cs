@@ -1,8 +1,8 @@
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
-using VornaBox.Collection.Gears;
 using VornaBox.State.Saves;
 
-namespace VornaBox.Collection.Equipment.Gears;
+namespace VornaBox.Collection.Gears;
 
 /// <summary>The view of one of the two gear slots.</summary>
 public sealed class GearDisplay(bool isfirstGear)

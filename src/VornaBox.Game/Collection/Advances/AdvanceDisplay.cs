@@ -1,7 +1,7 @@
-using VornaBox.Collection.Advances;
+using VornaBox.Collection.Equipment;
 using VornaBox.Collection.Fighters;
 
-namespace VornaBox.Collection.Equipment.Advances;
+namespace VornaBox.Collection.Advances;
 
 /// <summary>The view of the gadget slot or of the star-power slot.</summary>
 public sealed class AdvanceDisplay(bool isGadget)

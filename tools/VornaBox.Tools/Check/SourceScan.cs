@@ -3,7 +3,7 @@ using VornaBox.Content;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Localization;
 
-namespace VornaBox.Harness.Check;
+namespace VornaBox.DevTools.Check;
 
 /// <summary>The terms, sounds and sprites that source files quote. It knows only the usual ways of asking.</summary>
 public sealed partial class SourceScan

@@ -5,7 +5,7 @@ using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
 using VornaBox.Shell.Notices;
 
-namespace VornaBox.Modes.OldItems;
+namespace VornaBox.Modes.RoadRewards;
 
 /// <summary>What the rewards of the trophy road and of the season pass have in common.</summary>
 public abstract class RoadReward

@@ -1,7 +1,7 @@
 using VornaBox.Content;
-using VornaBox.Harness.Check;
+using VornaBox.DevTools.Check;
 
-namespace VornaBox.Tests.Content;
+namespace VornaBox.Tests.DevTools.Check;
 
 public sealed class ContentCheckTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using VornaBox.Collection.Gears;
-
-namespace VornaBox.Collection.Equipment.Gears;
+namespace VornaBox.Collection.Gears;
 
 /// <summary>The price of a gear's next step: its tokens on a bar, and its scraps on the button.</summary>
 public sealed class GearUpgradeDisplay : Component
