@@ -111,6 +111,35 @@ public sealed class GameServerTests : ServerTest
         Assert.Equal("14", await client.Call("GetMyTrophy", $"id={player.Id}"));
     }
 
+    [Fact]
+    public async Task A_write_that_meets_a_damaged_index_has_it_rebuilt_and_fails_none_of_its_batch()
+    {
+        const int total = 0x0BDE31;
+        var ann = await Client.CreatePlayer("Ann");
+        var others = await Task.WhenAll(Enumerable.Range(0, 31).Select(_ => Client.CreatePlayer()));
+        await Client.Upload(ann, "UpdateCountCups", $"ncups={total}");
+        await Stop();
+
+        // A bit flipped in Ann's entry of the top list's index, which the check at the start does not compare with the
+        // table: changing her total now finds no entry to remove.
+        var (page, size) = (0L, 0L);
+        OpenDatabase(db => (page, size) = db.QuerySingle<(long, long)>(
+            "SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema WHERE name = 'top_list'"));
+        var path = Path.Combine(Folder, GameServer.DatabaseFile);
+        var bytes = await File.ReadAllBytesAsync(path);
+        var entry = bytes.AsSpan((int)((page - 1) * size), (int)size).IndexOf((byte[])[0x0B, 0xDE, 0x31]);
+        bytes[(page - 1) * size + entry + 2] ^= 1;
+        await File.WriteAllBytesAsync(path, bytes);
+        await Restart();
+
+        // Sent at once, most share a commit with hers.
+        var uploads = await Task.WhenAll(others.Append(ann).Select((player, index) =>
+            Client.Call("UpdateCountCups", $"{player.Credentials}&ncups={index + 1}")));
+        Assert.All(uploads, reply => Assert.Equal("Y", reply));
+        Assert.Contains("rebuilt", Assert.Single(TakeLog()));
+        Assert.Equal("32;0;Ann;0", (await Client.TopList())[0]);
+    }
+
     private void OpenDatabase(Action<SqliteConnection> use)
     {
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, GameServer.DatabaseFile)};Pooling=false");

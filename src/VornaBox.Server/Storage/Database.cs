@@ -19,10 +19,10 @@ internal sealed class Database : IDisposable
     // The provider's own pool is process-wide and would keep the file open after the server has stopped.
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
 
-    private Database(string path, SqliteConnection writer)
+    private Database(string path, SqliteConnection writer, ILogger log)
     {
         this.path = path;
-        writes = new WriteQueue(writer);
+        writes = new WriteQueue(writer, log);
         checkpoints = new Checkpointer(Connect(path), writes.RestartLog);
     }
 
@@ -38,7 +38,7 @@ internal sealed class Database : IDisposable
             log.LogWarning("{File} is damaged and was set aside as {Aside}, and a new one is started: {Problem}",
                 path, aside, problem);
         }
-        return OpenFile(path);
+        return OpenFile(path, log);
     }
 
     // Damage deep in the file would otherwise show only as failed requests, for good. The check only reads, so that
@@ -53,13 +53,13 @@ internal sealed class Database : IDisposable
             using var check = Connect(path, SqliteOpenMode.ReadOnly);
             return check.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var problem ? problem : null;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             return error.Message;
         }
     }
 
-    private static Database OpenFile(string path)
+    private static Database OpenFile(string path, ILogger log)
     {
         var writer = Connect(path);
         try
@@ -75,7 +75,7 @@ internal sealed class Database : IDisposable
             writer.Execute("PRAGMA busy_timeout = 1000;");
 
             Schema.Upgrade(writer);
-            return new Database(path, writer);
+            return new Database(path, writer, log);
         }
         catch
         {
@@ -83,6 +83,9 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether the error is SQLite's finding that the file is damaged.</summary>
+    public static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 
     public T Read<T>(Func<SqliteConnection, T> query)
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace VornaBox.Server.Storage;
 
@@ -10,14 +11,16 @@ internal sealed class WriteQueue : IDisposable
     private const int MaxBatch = 32;
 
     private readonly SqliteConnection connection;
+    private readonly ILogger log;
     private readonly BlockingCollection<Write> waiting = [];
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread thread;
     private volatile bool isRestartDue;
+    private bool canRepair = true;
 
-    public WriteQueue(SqliteConnection connection)
+    public WriteQueue(SqliteConnection connection, ILogger log)
     {
-        this.connection = connection;
+        (this.connection, this.log) = (connection, log);
         thread = new Thread(Run) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -87,9 +90,64 @@ internal sealed class WriteQueue : IDisposable
         }
         catch (Exception error)
         {
-            // All of the batch was rolled back, so none of it may be reported as stored.
-            foreach (var write in batch)
-                write.Done.TrySetException(error);
+            // All of the batch was rolled back. Each write is run again by itself, so that one that cannot be stored
+            // fails alone and not its batch-mates with it.
+            if (batch.Count == 1)
+                Fail(first, error);
+            else
+                batch.ForEach(CommitAlone);
+        }
+    }
+
+    private void CommitAlone(Write write)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = Execute(write, transaction);
+            transaction.Commit();
+            write.Done.SetResult(result);
+        }
+        catch (Exception error)
+        {
+            Fail(write, error);
+        }
+    }
+
+    // An index that no longer matches its table passes the check at the start, and then fails every write that changes
+    // a row it lists, for good. Rebuilding the indexes from the tables repairs that; other damage the next start finds.
+    private void Fail(Write write, Exception error)
+    {
+        if (canRepair && Database.IsDamage(error))
+        {
+            canRepair = false;
+            if (RebuildIndexes(error))
+            {
+                CommitAlone(write);
+
+                // Damage that stays is not in the indexes, and rebuilding them again would only hold up the writes.
+                canRepair = write.Done.Task.Exception?.InnerException is not { } failure || !Database.IsDamage(failure);
+                if (!canRepair)
+                    log.LogError("Rebuilding the indexes did not repair the database; restart the server to have it checked");
+                return;
+            }
+        }
+        write.Done.TrySetException(error);
+    }
+
+    private bool RebuildIndexes(Exception damage)
+    {
+        log.LogWarning("The database is damaged, and its indexes are rebuilt: {Damage}", damage.Message);
+        try
+        {
+            using var command = new SqliteCommand("REINDEX", connection);
+            command.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException error)
+        {
+            log.LogError("The database's indexes could not be rebuilt; restart the server to have it checked: {Error}", error.Message);
+            return false;
         }
     }
 
