@@ -47,6 +47,7 @@ public sealed class GameServer : IAsyncDisposable
         var urls = ParseUrls(options.Urls);
         var (settings, database) = OpenDataFolder(options);
         var app = BuildHost(urls, options);
+        app.UseUnavailableReplies(Logger<Database>(options), options.Time);
         MapEndpoints(app, settings, database, options.Time);
         try
         {

@@ -57,6 +57,36 @@ public sealed class ProgramTests : IDisposable
         Assert.Single(output.Split('\n'), line => line.Contains($"Refusing connections: {bound} are open"));
     }
 
+    [Fact]
+    public async Task A_full_disk_is_answered_as_unavailable_and_logged_once()
+    {
+        // Files may grow to 128 KB. The runtime would map its compiled code through a file, which the limit refuses.
+        var server = RunLimited(
+            "trap '' XFSZ; ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
+        using var client = await Connect(server);
+
+        var refused = await Task.WhenAll(Enumerable.Range(0, 8).Select(async _ =>
+        {
+            var count = 0;
+            for (var tries = 0; tries < 10_000 && count < 20; tries++)
+            {
+                using var reply = await client.Http.PostAsync("TrophyFolder/UserCreate.php", null);
+                if (reply.StatusCode != HttpStatusCode.ServiceUnavailable)
+                    reply.EnsureSuccessStatusCode();
+                else if (await reply.Content.ReadAsStringAsync() == "Unavailable")
+                    count++;
+            }
+            return count;
+        }));
+        Assert.All(refused, count => Assert.Equal(20, count));
+        Assert.Contains(".", await client.Get("GetTimeServer.php"));
+
+        server.Kill();
+        var output = await server.StandardOutput.ReadToEndAsync() + await server.StandardError.ReadToEndAsync();
+        Assert.Single(output.Split('\n'), line => line.Contains("unavailable"));
+        Assert.InRange(output.Split('\n').Length, 2, 4);
+    }
+
     [Theory]
     [InlineData("--port 80", "Unknown option '--port'")]
     [InlineData("--urls", "--urls needs a value")]

@@ -9,7 +9,13 @@ namespace VornaBox.Server.Storage;
 internal sealed class Database : IDisposable
 {
     // Result codes of SQLite.
+    private const int Busy = 5;
+    private const int NoMemory = 7;
+    private const int ReadOnly = 8;
+    private const int IoError = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     private readonly string path;
@@ -86,6 +92,12 @@ internal sealed class Database : IDisposable
 
     /// <summary>Whether the error is SQLite's finding that the file is damaged.</summary>
     public static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+
+    /// <summary>Whether the error is the disk's, the file's or the system's rather than the request's.</summary>
+    public static bool IsUnavailable(Exception error) => IsDamage(error) || error is SqliteException
+    {
+        SqliteErrorCode: Busy or NoMemory or ReadOnly or IoError or Full or CannotOpen,
+    };
 
     public T Read<T>(Func<SqliteConnection, T> query)
     {
