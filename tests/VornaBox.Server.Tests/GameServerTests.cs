@@ -52,6 +52,35 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
+    public async Task The_log_stays_within_its_bound_under_steady_writes_and_is_emptied_once_quiet()
+    {
+        // 16 MB for a small database, and one batch of writes past it.
+        const long bound = 17 << 20;
+        var log = new FileInfo(Path.Combine(Folder, GameServer.DatabaseFile + "-wal"));
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Client.CreatePlayer()));
+
+        var longest = 0L;
+        await Task.WhenAll(players.Select(async player =>
+        {
+            for (var total = 0; total < 1000; total++)
+            {
+                await Client.Upload(player, "UpdateCountCups", $"ncups={total}");
+                log.Refresh();
+                longest = Math.Max(longest, log.Exists ? log.Length : 0);
+            }
+        }));
+        Assert.InRange(longest, 1, bound);
+
+        // The server's clock runs on, faster than the test waits.
+        for (var tries = 0; tries < 50 && log.Length > 0; tries++, log.Refresh())
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            await Task.Delay(100);
+        }
+        Assert.Equal(0, log.Length);
+    }
+
+    [Fact]
     public async Task A_database_from_a_newer_server_is_refused()
     {
         await Stop();

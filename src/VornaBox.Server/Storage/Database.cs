@@ -25,11 +25,11 @@ internal sealed class Database : IDisposable
     // The provider's own pool is process-wide and would keep the file open after the server has stopped.
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
 
-    private Database(string path, SqliteConnection writer, ILogger log)
+    private Database(string path, SqliteConnection writer, TimeProvider clock, ILogger log)
     {
         this.path = path;
-        writes = new WriteQueue(writer, log);
-        checkpoints = new Checkpointer(Connect(path), writes.RestartLog);
+        writes = new WriteQueue(writer, path, log);
+        checkpoints = new Checkpointer(Connect(path), clock);
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ internal sealed class Database : IDisposable
             log.LogWarning("{File} is damaged and was set aside as {Aside}, and a new one is started: {Problem}",
                 path, aside, problem);
         }
-        return OpenFile(path, log);
+        return OpenFile(path, clock, log);
     }
 
     // Damage deep in the file would otherwise show only as failed requests, for good. The check only reads, so that
@@ -65,7 +65,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static Database OpenFile(string path, ILogger log)
+    private static Database OpenFile(string path, TimeProvider clock, ILogger log)
     {
         var writer = Connect(path);
         try
@@ -81,7 +81,7 @@ internal sealed class Database : IDisposable
             writer.Execute("PRAGMA busy_timeout = 1000;");
 
             Schema.Upgrade(writer);
-            return new Database(path, writer, log);
+            return new Database(path, writer, clock, log);
         }
         catch
         {
