@@ -6,7 +6,7 @@ namespace VornaBox.Server;
 /// </summary>
 internal sealed class LogThrottle(TimeProvider time)
 {
-    public static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
 
     private readonly Lock gate = new();
     private DateTimeOffset? lastLogged;

@@ -9,8 +9,8 @@ namespace VornaBox.Server.Wire;
 /// </summary>
 internal sealed class ConnectionLimit(int bound, ILogger log, TimeProvider time)
 {
-    // The runtime, its libraries and the database's connections keep about 200 files open, and a reader more to a
-    // request being read at once: a quarter of the limit and this many more are left to them.
+    // The runtime, its libraries and the database keep about 200 files open, and two more for each request that reads
+    // at the same time: a quarter of the limit and this many more are left to them.
     private const int Reserve = 256;
 
     // Where the limit cannot be read. Systems other than Linux allow many more files than this.
