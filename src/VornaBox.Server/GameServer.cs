@@ -46,7 +46,8 @@ public sealed class GameServer : IAsyncDisposable
     {
         var urls = ParseUrls(options.Urls);
         var (settings, database) = OpenDataFolder(options);
-        var app = BuildHost(urls, options.Log);
+        var app = BuildHost(urls, options);
+        app.UseUnavailableReplies(Logger<Database>(options), options.Time);
         MapEndpoints(app, settings, database, options.Time);
         try
         {
@@ -94,8 +95,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             Directory.CreateDirectory(folder);
             var settings = ServerSettings.LoadOrCreate(Path.Combine(folder, SettingsFile));
-            var log = options.Log?.CreateLogger(typeof(Database).FullName!) ?? NullLogger.Instance;
-            return (settings, Database.Open(Path.Combine(folder, DatabaseFile), options.Time, log));
+            return (settings, Database.Open(Path.Combine(folder, DatabaseFile), options.Time, Logger<Database>(options)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -104,13 +104,17 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // The empty builder reads no settings files or environment variables, and so watches none.
-    private static WebApplication BuildHost(string[] urls, ILoggerProvider? log)
+    private static WebApplication BuildHost(string[] urls, ServerOptions options)
     {
+        var connections = new ConnectionLimit(
+            options.MaxConnections ?? ConnectionLimit.FromOpenFileLimit(), Logger<ConnectionLimit>(options), options.Time);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Form.MaxBytes;
+            kestrel.Limits.KeepAliveTimeout = options.KeepAlive;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
         });
         builder.Services
             .AddRoutingCore()
@@ -119,10 +123,13 @@ public sealed class GameServer : IAsyncDisposable
 
         // A failed start is thrown to the caller, so the host need not log it too.
         builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        if (log is not null)
-            builder.Logging.AddProvider(log);
+        if (options.Log is not null)
+            builder.Logging.AddProvider(options.Log);
         return builder.Build();
     }
+
+    private static ILogger Logger<T>(ServerOptions options) =>
+        options.Log?.CreateLogger(typeof(T).FullName!) ?? NullLogger.Instance;
 
     private static void MapEndpoints(WebApplication app, ServerSettings settings, Database database, TimeProvider time)
     {

@@ -11,6 +11,12 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>The most connections open at once. By default, as many as the open-file limit leaves room for.</summary>
+    public int? MaxConnections { get; init; }
+
+    /// <summary>How long a connection waits for its next request before it is closed.</summary>
+    public TimeSpan KeepAlive { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Receives warnings and errors; without one the server is silent.</summary>
     public ILoggerProvider? Log { get; init; }
 }

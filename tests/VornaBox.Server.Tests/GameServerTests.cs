@@ -52,6 +52,35 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
+    public async Task The_log_stays_within_its_bound_under_steady_writes_and_is_emptied_once_quiet()
+    {
+        // 16 MB for a small database, and one batch of writes past it.
+        const long bound = 17 << 20;
+        var log = new FileInfo(Path.Combine(Folder, GameServer.DatabaseFile + "-wal"));
+        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Client.CreatePlayer()));
+
+        var longest = 0L;
+        await Task.WhenAll(players.Select(async player =>
+        {
+            for (var total = 0; total < 1000; total++)
+            {
+                await Client.Upload(player, "UpdateCountCups", $"ncups={total}");
+                log.Refresh();
+                longest = Math.Max(longest, log.Exists ? log.Length : 0);
+            }
+        }));
+        Assert.InRange(longest, 1, bound);
+
+        // The server's clock runs on, faster than the test waits.
+        for (var tries = 0; tries < 50 && log.Length > 0; tries++, log.Refresh())
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            await Task.Delay(100);
+        }
+        Assert.Equal(0, log.Length);
+    }
+
+    [Fact]
     public async Task A_database_from_a_newer_server_is_refused()
     {
         await Stop();
@@ -109,6 +138,35 @@ public sealed class GameServerTests : ServerTest
         await client.Upload(player, "UpdateCountCups", "ncups=14");
 
         Assert.Equal("14", await client.Call("GetMyTrophy", $"id={player.Id}"));
+    }
+
+    [Fact]
+    public async Task A_write_that_meets_a_damaged_index_has_it_rebuilt_and_fails_none_of_its_batch()
+    {
+        const int total = 0x0BDE31;
+        var ann = await Client.CreatePlayer("Ann");
+        var others = await Task.WhenAll(Enumerable.Range(0, 31).Select(_ => Client.CreatePlayer()));
+        await Client.Upload(ann, "UpdateCountCups", $"ncups={total}");
+        await Stop();
+
+        // A bit flipped in Ann's entry of the top list's index, which the check at the start does not compare with the
+        // table: changing her total now finds no entry to remove.
+        var (page, size) = (0L, 0L);
+        OpenDatabase(db => (page, size) = db.QuerySingle<(long, long)>(
+            "SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema WHERE name = 'top_list'"));
+        var path = Path.Combine(Folder, GameServer.DatabaseFile);
+        var bytes = await File.ReadAllBytesAsync(path);
+        var entry = bytes.AsSpan((int)((page - 1) * size), (int)size).IndexOf((byte[])[0x0B, 0xDE, 0x31]);
+        bytes[(page - 1) * size + entry + 2] ^= 1;
+        await File.WriteAllBytesAsync(path, bytes);
+        await Restart();
+
+        // Sent at once, most share a commit with hers.
+        var uploads = await Task.WhenAll(others.Append(ann).Select((player, index) =>
+            Client.Call("UpdateCountCups", $"{player.Credentials}&ncups={index + 1}")));
+        Assert.All(uploads, reply => Assert.Equal("Y", reply));
+        Assert.Contains("rebuilt", Assert.Single(TakeLog()));
+        Assert.Equal("32;0;Ann;0", (await Client.TopList())[0]);
     }
 
     private void OpenDatabase(Action<SqliteConnection> use)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using VornaBox.Server.Tests.Wire;
 
 namespace VornaBox.Server.Tests;
 
@@ -38,6 +39,54 @@ public sealed class ProgramTests : IDisposable
             Assert.InRange(int.Parse(await revived.Call("GetMyTrophy", $"id={player.Id}")), total, total + 1);
     }
 
+    [Fact]
+    public async Task Connections_are_bounded_below_the_open_file_limit()
+    {
+        // Three quarters of the limit, less 256 files for the runtime and the database.
+        const int bound = 600 / 4 * 3 - 256;
+        var server = RunLimited("ulimit -n 600", "--urls", "http://127.0.0.1:0");
+        var address = await Address(server);
+
+        using (var idle = await IdleSockets.Open(address, 400))
+            await idle.ExpectClosed(400 - bound);
+
+        using var client = new ServerClient(address);
+        Assert.Equal("N", await client.Call("UserLogin"));
+        server.Kill();
+        var output = await server.StandardOutput.ReadToEndAsync();
+        Assert.Single(output.Split('\n'), line => line.Contains($"Refusing connections: {bound} are open"));
+    }
+
+    [Fact]
+    public async Task A_full_disk_is_answered_as_unavailable_and_logged_once()
+    {
+        // Files may grow to 128 KB. The runtime would map its compiled code through a file, which the limit refuses.
+        var server = RunLimited(
+            "trap '' XFSZ; ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
+        using var client = await Connect(server);
+
+        var refused = await Task.WhenAll(Enumerable.Range(0, 8).Select(async _ =>
+        {
+            var count = 0;
+            for (var tries = 0; tries < 10_000 && count < 20; tries++)
+            {
+                using var reply = await client.Http.PostAsync("TrophyFolder/UserCreate.php", null);
+                if (reply.StatusCode != HttpStatusCode.ServiceUnavailable)
+                    reply.EnsureSuccessStatusCode();
+                else if (await reply.Content.ReadAsStringAsync() == "Unavailable")
+                    count++;
+            }
+            return count;
+        }));
+        Assert.All(refused, count => Assert.Equal(20, count));
+        Assert.Contains(".", await client.Get("GetTimeServer.php"));
+
+        server.Kill();
+        var output = await server.StandardOutput.ReadToEndAsync() + await server.StandardError.ReadToEndAsync();
+        Assert.Single(output.Split('\n'), line => line.Contains("unavailable"));
+        Assert.InRange(output.Split('\n').Length, 2, 4);
+    }
+
     [Theory]
     [InlineData("--port 80", "Unknown option '--port'")]
     [InlineData("--urls", "--urls needs a value")]
@@ -67,10 +116,12 @@ public sealed class ProgramTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private static async Task<ServerClient> Connect(Process server)
+    private static async Task<ServerClient> Connect(Process server) => new(await Address(server));
+
+    private static async Task<Uri> Address(Process server)
     {
         var greeting = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        return new ServerClient(new Uri(greeting!.Split(' ').First(word => word.StartsWith("http://"))));
+        return new Uri(greeting!.Split(' ').First(word => word.StartsWith("http://")));
     }
 
     private static async Task<bool> TryUpload(ServerClient client, ServerClient.Player player, int total)
@@ -86,9 +137,13 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    private Process Run(params string[] arguments)
+    private Process Run(params string[] arguments) => RunLimited("", arguments);
+
+    /// <param name="limits">A <c>ulimit</c> command for the process.</param>
+    private Process RunLimited(string limits, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--data", folder, .. arguments])
+        string[] program = ["dotnet", typeof(GameServer).Assembly.Location, "--data", folder, .. arguments];
+        var start = new ProcessStartInfo("bash", ["-c", $"{limits}\nexec \"$@\"", "server", .. program])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -48,9 +48,12 @@ public abstract class ServerTest : IAsyncLifetime
         Client.Dispose();
     }
 
+    /// <summary>How each server of the test is started.</summary>
+    protected virtual ServerOptions Configure(ServerOptions options) => options;
+
     private async Task Start()
     {
-        Server = await GameServer.StartAsync(new ServerOptions(Folder) { Time = Time, Log = log });
+        Server = await GameServer.StartAsync(Configure(new ServerOptions(Folder) { Time = Time, Log = log }));
         Client = new ServerClient(Server.Address);
     }
 

@@ -6,13 +6,16 @@ namespace VornaBox.Server.Leaderboard;
 /// <summary>The trophy totals of one trophy system.</summary>
 internal sealed class TopList(Database database, TrophySystem system)
 {
-    /// <summary>A changed total goes behind its equals; the same total, sent again every minute, keeps its turn.</summary>
+    /// <summary>
+    /// A changed total goes behind its equals; the same total, sent again every minute, keeps its turn. Arrivals are
+    /// numbered by a count that only rises: a number given again would go to one that a walk has already passed.
+    /// </summary>
     public Task SetTotalAsync(long id, long total) => database.WriteAsync(
         """
         INSERT INTO trophies (account_id, system, total, arrival)
-        VALUES (@id, @system, @total,
-            (SELECT coalesce(max(arrival), 0) + 1 FROM trophies WHERE system = @system AND total = @total))
-        ON CONFLICT DO UPDATE SET total = excluded.total, arrival = excluded.arrival WHERE total <> excluded.total
+        VALUES (@id, @system, @total, (SELECT number + 1 FROM last_arrival))
+        ON CONFLICT DO UPDATE SET total = excluded.total, arrival = excluded.arrival WHERE total <> excluded.total;
+        UPDATE last_arrival SET number = number + 1 WHERE changes() > 0;
         """,
         ("id", id), ("system", system), ("total", total));
 

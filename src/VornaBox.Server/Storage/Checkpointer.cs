@@ -11,18 +11,18 @@ internal sealed class Checkpointer : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
-    // Under steady writes a copy never quite catches up, and the log would only grow: past this many pages the writer
-    // is asked to copy the rest itself, between two commits, and start the log over.
-    private const int LongLog = 64_000;
+    // A log that is emptied must grow again at the next write, which costs more than writing over it: only a log that
+    // has been quiet this long is emptied. Otherwise the file keeps the size it once reached, however quiet the server.
+    private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
     private readonly SqliteConnection connection;
-    private readonly Action restart;
+    private readonly TimeProvider clock;
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread thread;
 
-    public Checkpointer(SqliteConnection connection, Action restart)
+    public Checkpointer(SqliteConnection connection, TimeProvider clock)
     {
-        (this.connection, this.restart) = (connection, restart);
+        (this.connection, this.clock) = (connection, clock);
         thread = new Thread(Run) { Name = "Database checkpoints", IsBackground = true };
         thread.Start();
     }
@@ -37,14 +37,17 @@ internal sealed class Checkpointer : IDisposable
 
     private void Run()
     {
+        var (lastLog, lastChange) = (0L, clock.GetUtcNow());
         while (!stopping.Wait(Interval))
         {
             try
             {
                 // Passive: it copies what no reader still needs and makes no writer or reader wait.
-                var (_, log, _) = connection.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)");
-                if (log >= LongLog)
-                    restart();
+                var (_, log, copied) = connection.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)");
+                if (log != lastLog)
+                    (lastLog, lastChange) = (log, clock.GetUtcNow());
+                else if (log > 0 && copied == log && clock.GetUtcNow() - lastChange >= Quiet)
+                    connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
             }
             catch (SqliteException)
             {

@@ -9,7 +9,13 @@ namespace VornaBox.Server.Storage;
 internal sealed class Database : IDisposable
 {
     // Result codes of SQLite.
+    private const int Busy = 5;
+    private const int NoMemory = 7;
+    private const int ReadOnly = 8;
+    private const int IoError = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     private readonly string path;
@@ -19,11 +25,11 @@ internal sealed class Database : IDisposable
     // The provider's own pool is process-wide and would keep the file open after the server has stopped.
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
 
-    private Database(string path, SqliteConnection writer)
+    private Database(string path, SqliteConnection writer, TimeProvider clock, ILogger log)
     {
         this.path = path;
-        writes = new WriteQueue(writer);
-        checkpoints = new Checkpointer(Connect(path), writes.RestartLog);
+        writes = new WriteQueue(writer, path, log);
+        checkpoints = new Checkpointer(Connect(path), clock);
     }
 
     /// <summary>
@@ -38,7 +44,7 @@ internal sealed class Database : IDisposable
             log.LogWarning("{File} is damaged and was set aside as {Aside}, and a new one is started: {Problem}",
                 path, aside, problem);
         }
-        return OpenFile(path);
+        return OpenFile(path, clock, log);
     }
 
     // Damage deep in the file would otherwise show only as failed requests, for good. The check only reads, so that
@@ -53,13 +59,13 @@ internal sealed class Database : IDisposable
             using var check = Connect(path, SqliteOpenMode.ReadOnly);
             return check.ExecuteScalar<string>("PRAGMA quick_check(1)") is not "ok" and var problem ? problem : null;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             return error.Message;
         }
     }
 
-    private static Database OpenFile(string path)
+    private static Database OpenFile(string path, TimeProvider clock, ILogger log)
     {
         var writer = Connect(path);
         try
@@ -75,7 +81,7 @@ internal sealed class Database : IDisposable
             writer.Execute("PRAGMA busy_timeout = 1000;");
 
             Schema.Upgrade(writer);
-            return new Database(path, writer);
+            return new Database(path, writer, clock, log);
         }
         catch
         {
@@ -83,6 +89,15 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether the error is SQLite's finding that the file is damaged.</summary>
+    public static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+
+    /// <summary>Whether the error is the disk's, the file's or the system's rather than the request's.</summary>
+    public static bool IsUnavailable(Exception error) => IsDamage(error) || error is SqliteException
+    {
+        SqliteErrorCode: Busy or NoMemory or ReadOnly or IoError or Full or CannotOpen,
+    };
 
     public T Read<T>(Func<SqliteConnection, T> query)
     {

@@ -41,6 +41,10 @@ internal static class Schema
         ) STRICT, WITHOUT ROWID;
         """,
         "ALTER TABLE redemptions ADD COLUMN slot_id TEXT;",
+        """
+        CREATE TABLE last_arrival (number INTEGER NOT NULL) STRICT;
+        INSERT INTO last_arrival SELECT coalesce(max(arrival), 0) FROM trophies;
+        """,
     ];
 
     public static void Upgrade(SqliteConnection connection)

@@ -1,23 +1,32 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace VornaBox.Server.Storage;
 
 /// <summary>Runs statements in order on one thread. Those that wait together share one commit.</summary>
 internal sealed class WriteQueue : IDisposable
 {
+    // Under steady writes the checkpointer's copy never quite catches up, and the log would only grow: past the length of
+    // the database, or this when that is shorter, the writer copies the rest itself, between two commits, and empties
+    // the log. Each copy makes the writes wait, and a shorter log copies a page changed often more often.
+    private const long MinLogBound = 16 << 20;
+
     // Larger batches measure slower: all clients are answered at once, and the writer idles until they are back.
     private const int MaxBatch = 32;
 
     private readonly SqliteConnection connection;
+    private readonly FileInfo databaseFile;
+    private readonly FileInfo logFile;
+    private readonly ILogger log;
     private readonly BlockingCollection<Write> waiting = [];
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread thread;
-    private volatile bool isRestartDue;
+    private bool canRepair = true;
 
-    public WriteQueue(SqliteConnection connection)
+    public WriteQueue(SqliteConnection connection, string path, ILogger log)
     {
-        this.connection = connection;
+        (this.connection, databaseFile, logFile, this.log) = (connection, new(path), new(path + "-wal"), log);
         thread = new Thread(Run) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -28,9 +37,6 @@ internal sealed class WriteQueue : IDisposable
         waiting.Add(write);
         return write.Done.Task;
     }
-
-    /// <summary>Has the writer copy the rest of the log into the database and start it over, before its next commit.</summary>
-    public void RestartLog() => isRestartDue = true;
 
     /// <summary>Commits what is still waiting and closes the connection.</summary>
     public void Dispose()
@@ -47,25 +53,30 @@ internal sealed class WriteQueue : IDisposable
     {
         foreach (var first in waiting.GetConsumingEnumerable())
         {
-            if (isRestartDue)
-                Restart();
             CommitBatch(first);
+            if (IsLogLong())
+                EmptyLog();
         }
     }
 
-    // Writes wait meanwhile: that holds the log to its length when they come faster than the checkpointer copies.
-    private void Restart()
+    private bool IsLogLong()
     {
-        // When readers keep it busy, the checkpointer asks again after its next turn.
-        isRestartDue = false;
+        logFile.Refresh();
+        databaseFile.Refresh();
+        return logFile.Exists && logFile.Length > Math.Max(MinLogBound, databaseFile.Exists ? databaseFile.Length : 0);
+    }
+
+    // Writes wait meanwhile: that holds the log to its length when they come faster than the checkpointer copies.
+    private void EmptyLog()
+    {
         try
         {
-            using var command = new SqliteCommand("PRAGMA wal_checkpoint(RESTART)", connection);
+            using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
             command.ExecuteNonQuery();
         }
         catch (SqliteException)
         {
-            // The log only grows for a while longer.
+            // When readers keep it busy, the log only grows for a while longer.
         }
     }
 
@@ -87,9 +98,64 @@ internal sealed class WriteQueue : IDisposable
         }
         catch (Exception error)
         {
-            // All of the batch was rolled back, so none of it may be reported as stored.
-            foreach (var write in batch)
-                write.Done.TrySetException(error);
+            // All of the batch was rolled back. Each write is run again by itself, so that one that cannot be stored
+            // fails alone and not its batch-mates with it.
+            if (batch.Count == 1)
+                Fail(first, error);
+            else
+                batch.ForEach(CommitAlone);
+        }
+    }
+
+    private void CommitAlone(Write write)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = Execute(write, transaction);
+            transaction.Commit();
+            write.Done.SetResult(result);
+        }
+        catch (Exception error)
+        {
+            Fail(write, error);
+        }
+    }
+
+    // An index that no longer matches its table passes the check at the start, and then fails every write that changes
+    // a row it lists, for good. Rebuilding the indexes from the tables repairs that; other damage the next start finds.
+    private void Fail(Write write, Exception error)
+    {
+        if (canRepair && Database.IsDamage(error))
+        {
+            canRepair = false;
+            if (RebuildIndexes(error))
+            {
+                CommitAlone(write);
+
+                // Damage that stays is not in the indexes, and rebuilding them again would only hold up the writes.
+                canRepair = write.Done.Task.Exception?.InnerException is not { } failure || !Database.IsDamage(failure);
+                if (!canRepair)
+                    log.LogError("Rebuilding the indexes did not repair the database; restart the server to have it checked");
+                return;
+            }
+        }
+        write.Done.TrySetException(error);
+    }
+
+    private bool RebuildIndexes(Exception damage)
+    {
+        log.LogWarning("The database is damaged, and its indexes are rebuilt: {Damage}", damage.Message);
+        try
+        {
+            using var command = new SqliteCommand("REINDEX", connection);
+            command.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException error)
+        {
+            log.LogError("The database's indexes could not be rebuilt; restart the server to have it checked: {Error}", error.Message);
+            return false;
         }
     }
 

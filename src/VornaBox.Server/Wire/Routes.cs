@@ -40,7 +40,7 @@ internal static class Routes
         }
     }
 
-    private static Task Send(HttpResponse response, string text, string contentType)
+    public static Task Send(HttpResponse response, string text, string contentType = PlainText)
     {
         response.ContentType = contentType;
         response.ContentLength = Encoding.UTF8.GetByteCount(text);

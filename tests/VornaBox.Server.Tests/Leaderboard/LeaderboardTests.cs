@@ -67,4 +67,22 @@ public sealed class LeaderboardTests : ServerTest
         // A malformed arrival reads as none: the cursor is then a plain total.
         Assert.Contains(";Ann;", await Client.Call("GetUsersLeader", "c=70&a=first"));
     }
+
+    [Fact]
+    public async Task A_newcomer_to_a_total_goes_behind_the_place_that_a_walk_has_seen_there_even_if_that_one_left()
+    {
+        var (ann, bob, cid) = (await Client.CreatePlayer("Ann"), await Client.CreatePlayer("Bob"), await Client.CreatePlayer("Cid"));
+        await Client.Upload(ann, "UpdateCountCups", "ncups=50");
+        await Client.Upload(bob, "UpdateCountCups", "ncups=50");
+        var first = (await Client.Call("GetUsersLeader", "c=51")).Split(';');
+        var seen = (await Client.Call("GetUsersLeader", $"c=50&a={first[5]}")).Split(';');
+        Assert.Equal(["50", bob.Id], seen[..2]);
+
+        // The last to arrive leaves, and the next one comes after a restart.
+        await Client.Upload(bob, "UpdateCountCups", "ncups=40");
+        await Restart();
+        await Client.Upload(cid, "UpdateCountCups", "ncups=50");
+
+        Assert.Equal(["50", cid.Id], (await Client.Call("GetUsersLeader", $"c=50&a={seen[5]}")).Split(';')[..2]);
+    }
 }

@@ -98,6 +98,7 @@ internal sealed class SeededServer : IAsyncDisposable
 
             INSERT INTO trophies (account_id, system, total, arrival)
             SELECT id, 1, id * 7919 % @MaxTrophies, id FROM accounts WHERE id > 1;
+            UPDATE last_arrival SET number = @accounts;
             PRAGMA wal_checkpoint(TRUNCATE);
             """,
             new { accounts, MaxTrophies });
