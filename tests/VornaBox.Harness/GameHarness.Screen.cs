@@ -31,6 +31,17 @@ public sealed partial class GameHarness
         }
     }
 
+    /// <summary>
+    /// What shows, a line a node: its kind or name, and the text or picture that it shows. The account's tag is left
+    /// out, since the server draws it at random.
+    /// </summary>
+    public List<string> Outline() => [.. Shown().Where(node => node.Name != "player-tag").Select(node => node switch
+    {
+        Label label => $"{node.Name} '{label.Text}'",
+        Image image => $"{node.Name} [{image.Sprite?.Name}]",
+        _ => $"{node.GetType().Name} {node.Name}",
+    })];
+
     public List<Node> FindAll(string path)
     {
         var names = path.Split('/');
