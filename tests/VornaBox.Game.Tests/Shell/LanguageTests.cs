@@ -1,0 +1,36 @@
+using VornaBox.Shell.Navigation;
+
+namespace VornaBox.Tests.Shell;
+
+public sealed class LanguageTests
+{
+    [Fact]
+    public void A_language_chosen_live_shows_on_every_screen_as_it_does_after_a_start_in_that_language()
+    {
+        List<string> live, started;
+        using (var game = new GameHarness())
+        {
+            game.Go("more", "settings", "languages", "language-ru");
+            live = [.. game.Outline(), .. Walk(game)];
+        }
+
+        using (var game = new GameHarness(new Setup { Language = "ru" }))
+        {
+            game.Go("more", "settings", "languages", "language-ru");
+            started = [.. game.Outline(), .. Walk(game)];
+        }
+
+        Assert.Equal(started, live);
+    }
+
+    private static IEnumerable<string> Walk(GameHarness game)
+    {
+        foreach (var menu in Enum.GetValues<Menu>().Where(menu => menu > Menu.None))
+        {
+            MainController.Open(menu);
+            game.Wait(1);
+            foreach (var line in game.Outline())
+                yield return $"{menu}: {line}";
+        }
+    }
+}
