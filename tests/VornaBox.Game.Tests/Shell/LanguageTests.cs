@@ -1,3 +1,5 @@
+using VornaBox.Platform;
+using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Shell;
@@ -21,6 +23,20 @@ public sealed class LanguageTests
         }
 
         Assert.Equal(started, live);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("")]
+    [InlineData("RU")]
+    public void A_stored_language_that_the_game_lacks_starts_it_in_english(string stored)
+    {
+        using var game = new GameHarness();
+        App.Preferences.SetString("Language", stored);
+        game.Restart();
+        game.Go("more", "settings");
+
+        Assert.Equal(("en", "Settings"), (Loc.Language, game.TextOf("TitleBar/title")));
     }
 
     private static IEnumerable<string> Walk(GameHarness game)

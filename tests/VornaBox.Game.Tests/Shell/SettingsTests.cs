@@ -25,6 +25,20 @@ public sealed class SettingsTests
         Assert.Equal((true, false), (game.Shows("track-3/selected"), game.Shows("track-15/selected")));
     }
 
+    // The sixteen tracks are numbered 0 to 15; any other number in a record plays the last one, and is put right.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_stored_track_that_does_not_exist_gives_way_to_the_last_one(int stored)
+    {
+        using var game = new GameHarness(record => record.Music = stored);
+        game.Go("more", "settings", "music");
+
+        Assert.Equal(("menu_15", 15), (App.Audio.CurrentMusic, game.Record.Music));
+        Assert.True(game.Shows("track-15/selected"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
