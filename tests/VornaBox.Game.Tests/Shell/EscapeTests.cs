@@ -23,6 +23,7 @@ public sealed class EscapeTests
     [Theory]
     [InlineData("box", "Main")]
     [InlineData("battle-log", "finish")]
+    [InlineData("finish", "Main")]
     [InlineData("round-over", "Main")]
     [InlineData("slots", "Main")]
     [InlineData("about-videos", "video")]
@@ -42,7 +43,7 @@ public sealed class EscapeTests
             Record = record =>
             {
                 (record.Gems, record.skirmers[0].ObscuredTrophyChests) = (5000, 1000);
-                if (screen is "battle-log" or "league-end")
+                if (screen is "battle-log" or "finish" or "league-end")
                     record.OpenBattles(2100);
             },
         });
@@ -251,6 +252,10 @@ public sealed class EscapeTests
                 break;
             case "battle-log":
                 game.PlayBattles();
+                break;
+            case "finish":
+                game.PlayBattles();
+                game.Tap("battle-log/continue", thenWait: 2);
                 break;
             case "round-over":
                 game.OpenMinigame(MiniGameType.Memory);
