@@ -1,6 +1,7 @@
 using VornaBox.Platform;
 using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Popups;
 
 namespace VornaBox.Tests.Shell;
 
@@ -39,6 +40,7 @@ public sealed class LanguageTests
         Assert.Equal(("en", "Settings"), (Loc.Language, game.TextOf("TitleBar/title")));
     }
 
+    // Every menu, and then every popup of the scene as it stands, shown at once over the main menu.
     private static IEnumerable<string> Walk(GameHarness game)
     {
         foreach (var menu in Enum.GetValues<Menu>().Where(menu => menu > Menu.None))
@@ -47,6 +49,15 @@ public sealed class LanguageTests
             game.Wait(1);
             foreach (var line in game.Outline())
                 yield return $"{menu}: {line}";
+        }
+
+        foreach (var popup in game.All<UIPopupPanel>())
+        {
+            popup.SetState(true);
+            game.Step();
+            foreach (var line in game.Outline())
+                yield return $"{popup.Node.Name}: {line}";
+            popup.SetState(false);
         }
     }
 }
