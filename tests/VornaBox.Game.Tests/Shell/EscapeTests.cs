@@ -49,6 +49,7 @@ public sealed class EscapeTests
         });
         Open(game, screen);
         Assert.Equal(screen, Where(game));
+        var (gems, starPoints) = (game.Record.Gems, game.Record.StarPoints);
         for (var presses = 0; presses < mostPresses && Where(game) == screen; presses++)
             game.Press(Key.Escape);
 
@@ -57,8 +58,9 @@ public sealed class EscapeTests
             Assert.Equal(1, game.Record.ObscuredBox);
         if (screen == "about-videos")
             Assert.Equal(ConsentStatus.NonPersonalized, App.Ads.Consent);
+        // 2100 lies in the league from 2000, which pays 210 gems and 880 star points.
         if (screen == "league-end")
-            Assert.True(game.Record.Gems > 5000);
+            Assert.Equal((gems + 210, starPoints + 880), (game.Record.Gems, game.Record.StarPoints));
     }
 
     // Every menu, entered from another that Back may return to. Escape goes back one step, and a second Escape goes on
