@@ -40,7 +40,7 @@ public sealed class LanguageTests
         Assert.Equal(("en", "Settings"), (Loc.Language, game.TextOf("TitleBar/title")));
     }
 
-    // Every menu, and then every popup of the scene as it stands, shown at once over the main menu.
+    // Every menu, and then every popup of the scene as it stands, shown at once and hidden again.
     private static IEnumerable<string> Walk(GameHarness game)
     {
         foreach (var menu in Enum.GetValues<Menu>().Where(menu => menu > Menu.None))
