@@ -26,6 +26,8 @@ public sealed class EscapeTests
     [InlineData("finish", "Main")]
     [InlineData("round-over", "Main")]
     [InlineData("slots", "Main")]
+    [InlineData("rename-slot", "slots", 1)]
+    [InlineData("delete-slot", "slots", 1)]
     [InlineData("about-videos", "video")]
     [InlineData("name", "name")]
     [InlineData("pass-bought", "BattlePass", 1)]
@@ -56,6 +58,8 @@ public sealed class EscapeTests
         Assert.Equal(expected, Where(game));
         if (screen == "box")
             Assert.Equal(1, game.Record.ObscuredBox);
+        if (screen is "rename-slot" or "delete-slot")
+            Assert.Equal(("1", true), (game.TextOf("slot-0/label"), App.Store.HasKey("CELLSAVE_0")));
         if (screen == "about-videos")
             Assert.Equal(ConsentStatus.NonPersonalized, App.Ads.Consent);
         // 2100 lies in the league from 2000, which pays 210 gems and 880 star points.
@@ -266,6 +270,13 @@ public sealed class EscapeTests
             case "slots":
                 game.Go("more", "settings", "saves");
                 break;
+            case "rename-slot":
+                game.Go("more", "settings", "saves", "slot-0/rename");
+                game.Type("slot-name", "Kept?");
+                break;
+            case "delete-slot":
+                game.Go("more", "settings", "saves", "slot-0/delete");
+                break;
             case "about-videos":
                 App.Preferences.DeleteKey(AdService.ConsentKey);
                 game.Restart();
@@ -299,7 +310,8 @@ public sealed class EscapeTests
     }
 
     private static string Where(GameHarness game) =>
-        game.Stage.SceneName != Game.MainScene ? "slots"
+        game.Stage.SceneName != Game.MainScene
+            ? game.Shows("rename-slot") ? "rename-slot" : game.Shows("delete-slot") ? "delete-slot" : "slots"
         : game.RevealPanel != null ? "box"
         : game.Shows("battle-log") ? "battle-log"
         : game.Shows("exit") ? "finish"
