@@ -31,6 +31,17 @@ public sealed partial class GameHarness
         }
     }
 
+    /// <summary>
+    /// What shows, a line a node: its kind or name, and the text or picture that it shows. What differs from one
+    /// harness to the next is left out: the account's tag, which the server draws at random, and the player's folder.
+    /// </summary>
+    public List<string> Outline() => [.. Shown().Where(node => node.Name != "player-tag").Select(node => node switch
+    {
+        Label label => $"{node.Name} '{label.Text.Replace(Folder, "FOLDER", StringComparison.Ordinal)}'",
+        Image image => $"{node.Name} [{image.Sprite?.Name}]",
+        _ => $"{node.GetType().Name} {node.Name}",
+    })];
+
     public List<Node> FindAll(string path)
     {
         var names = path.Split('/');

@@ -7,17 +7,36 @@ namespace VornaBox.Tests.Shell;
 public sealed class SettingsTests
 {
     [Fact]
-    public void Switches_track_and_language_are_as_left_after_a_restart()
+    public void Switches_track_and_language_take_at_once_and_are_as_left_after_a_restart()
     {
         using var game = new GameHarness(record => record.Music = 99);
         Assert.Equal(("menu_15", false), (App.Audio.CurrentMusic, App.Store.Load("SnowSwitcher", true)));
 
-        game.Go("more", "settings", "switch-SFX", "switch-SnowSwitcher", "music", "track-3", "back", "languages", "language-ru");
+        game.Go("more", "settings", "switch-SFX", "switch-SnowSwitcher", "music", "track-3");
+        Assert.Equal((true, "menu_03"), (App.Audio.SoundsMuted, App.Audio.CurrentMusic));
+        Assert.Equal((true, false), (game.Shows("track-3/selected"), game.Shows("track-15/selected")));
+        game.Go("back", "languages", "language-ru");
         game.Restart();
 
         Assert.Equal((true, false), (App.Audio.SoundsMuted, App.Audio.MusicMuted));
         Assert.Equal(("menu_03", "ru"), (App.Audio.CurrentMusic, Loc.Language));
         Assert.True(App.Store.Load("SnowSwitcher", false));
+        game.Go("more", "settings", "music");
+        Assert.Equal((true, false), (game.Shows("track-3/selected"), game.Shows("track-15/selected")));
+    }
+
+    // The sixteen tracks are numbered 0 to 15; any other number in a record plays the last one, and is put right.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_stored_track_that_does_not_exist_gives_way_to_the_last_one(int stored)
+    {
+        using var game = new GameHarness(record => record.Music = stored);
+        game.Go("more", "settings", "music");
+
+        Assert.Equal(("menu_15", 15), (App.Audio.CurrentMusic, game.Record.Music));
+        Assert.True(game.Shows("track-15/selected"));
     }
 
     [Theory]

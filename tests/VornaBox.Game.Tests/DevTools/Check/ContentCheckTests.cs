@@ -63,6 +63,78 @@ public sealed class ContentCheckTests : IDisposable
             source.FindMissing(GameContent.Current));
     }
 
+    // Each rule that compares the languages, with one edit to the shipped terms, and every problem the check then finds.
+    [Theory]
+    [InlineData("locales/ru/boxes", "drop-gems: Кристаллы", "drop-gems: ''", "content/locales/ru: drop-gems: the term is missing")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-gems:", "content/locales/en: drop-spare: the term is missing")]
+    [InlineData("locales/ru/collection", "ур. {0}", "ур. {0} {1}",
+        "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
+    [InlineData("locales/ru/collection", "ур. {0}", "ур. {0:D2}")]
+    [InlineData("locales/en/collection", "Lv. {0}", "Lv.", "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
+    public void Each_rule_of_the_languages_finds_its_fault_and_nothing_else(string file, string good, string broken, params string[] problems)
+    {
+        var folder = CopyOfContent();
+        var path = Path.Combine(folder, $"{file}.yaml");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(good, broken));
+
+        Assert.Equal(problems, ContentCheck.Run(folder, Sources));
+    }
+
+    [Fact]
+    public void While_a_table_fails_to_load_no_term_is_called_unused()
+    {
+        var folder = CopyOfContent();
+        var boxes = Path.Combine(folder, "data/boxes.yaml");
+        File.WriteAllText(boxes, File.ReadAllText(boxes).Replace("price: 30", "prise: 30"));
+        foreach (var language in new[] { "en", "ru" })
+            File.AppendAllText(Path.Combine(folder, $"locales/{language}/boxes.yaml"), "\ndrop-spare: Spare\n");
+
+        var problems = ContentCheck.Run(folder, Sources);
+        Assert.Contains(problems, line => line.Contains("'prise'"));
+        Assert.DoesNotContain(problems, line => line.Contains("nothing uses"));
+    }
+
+    // Each way the source asks for a name, quoting one that does not exist. The server's files name no terms of the game.
+    [Theory]
+    [InlineData("Loc.Get(\"nope\");", "term 'nope'")]
+    [InlineData("Loc.Format(\"nope\", 3);", "term 'nope'")]
+    [InlineData("Text(\"nope\", TextStyles.Body);", "term 'nope'")]
+    [InlineData("label.Term(\"nope\");", "term 'nope'")]
+    [InlineData("Notification.ViewLangKey.Raise(\"nope\");", "term 'nope'")]
+    [InlineData("Notification.ViewLangKeyObj.Raise(\"nope\", 4);", "term 'nope'")]
+    [InlineData("TextButton(\"ok\", Palette.Green, \"nope\", Close);", "term 'nope'")]
+    [InlineData("Loc.Get(isOn ? \"free\" : \"nope\");", "term 'nope'")]
+    [InlineData("Loc.Get(isOn ? \"nope\" : \"free\");", "term 'nope'")]
+    [InlineData("App.Audio.Play(\"nope\");", "sound 'nope'")]
+    [InlineData("Sound(\"nope\");", "sound 'nope'")]
+    [InlineData("Art.Get(\"icons/nope\");", "sprite 'icons/nope'")]
+    public void Each_way_of_naming_a_term_a_sound_or_a_sprite_is_checked(string code, string missing)
+    {
+        var source = new SourceScan(new() { ["src/VornaBox.Game/Screen.cs"] = code, ["src/VornaBox.Server/Form.cs"] = code });
+
+        Assert.Equal([$"src/VornaBox.Game/Screen.cs: there is no {missing}"], source.FindMissing(GameContent.Current));
+    }
+
+    // A term counts as used when it is quoted whole, or starts like a name that the code puts together.
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("stem-one", true)]
+    [InlineData("joined-two", true)]
+    [InlineData("setting", true)]
+    [InlineData("stem", false)]
+    [InlineData("wholesale", false)]
+    [InlineData("other-stem-one", false)]
+    public void A_term_is_used_when_the_source_quotes_it_or_its_stem(string term, bool used)
+    {
+        var source = new SourceScan(new()
+        {
+            ["src/VornaBox.Game/Screen.cs"] = """Text("whole", style); Loc.Get($"stem-{kind}"); Loc.Get("joined-" + kind);""",
+            ["src/VornaBox.Server/defaults.json"] = """{ "langKey": "setting" }""",
+        });
+
+        Assert.Equal(used, source.Mentions(term));
+    }
+
     private string CopyOfContent()
     {
         var copy = Path.Combine(scratch.FullName, "content");
