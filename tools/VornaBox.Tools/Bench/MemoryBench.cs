@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using VornaBox.DevTools.Gallery.Chapters;
 using VornaBox.Platform;
 using VornaBox.Platform.Audio;
 
@@ -35,7 +36,8 @@ public sealed class MemoryBench : IBench
     {
         using var timer = new FrameTimer(new Vector2(1280, 720));
         var samples = new float[1024];
-        foreach (var chapter in ScreenTour.Chapters)
+        // A hostile server's megabytes of text are a stress of their own, not a screen of ordinary play.
+        foreach (var chapter in ScreenTour.Chapters.Where(chapter => chapter is not OutsideTextsChapter))
         {
             using var tour = new ScreenTour(timer.Window.Pixels, (_, game) => Show(game));
             chapter.Shoot(tour);

@@ -61,6 +61,13 @@ public sealed class CrashTests
             IsMarked: _ => App.Store.LoadText(RefreshKey).StartsWith("2026-12-28T00:00:00"), IsStock: true),
     };
 
+    // The clicker books points as they are caught, so its round is a reward before it is over.
+    private static readonly Reward UnfinishedClicker = Minigame(MiniGameType.Clicker, game =>
+    {
+        for (var taps = 0; taps < 8; taps++)
+            game.Tap("bubble", thenWait: 0.1f);
+    });
+
     // What can save while a waiting reward is on screen. The season ends at midnight, 90 seconds after it shows.
     private static readonly Dictionary<string, Action<GameHarness>> Saves = new()
     {
@@ -140,6 +147,12 @@ public sealed class CrashTests
             setup = setup with { Now = SeasonEnd - TimeSpan.FromSeconds(90) - (reward.Prepare is null ? TimeSpan.Zero : GiftWait) };
         _ = KillAtEveryReplace(reward, setup, Saves[save]);
     }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("minimise")]
+    public void A_kill_at_any_file_replace_of_a_save_in_the_middle_of_a_clicker_round_keeps_its_points_with_its_cooldown(
+        string save) => _ = KillAtEveryReplace(UnfinishedClicker, new Setup { Record = Records.MidGame }, Saves[save]);
 
     [Fact]
     public void A_kill_at_any_file_replace_of_a_code_leaves_it_to_be_paid_once()

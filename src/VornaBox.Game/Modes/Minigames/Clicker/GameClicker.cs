@@ -20,6 +20,11 @@ public sealed class GameClicker() : TimedPlayfield(MiniGameType.Clicker, seconds
     private int coins;
     private int gems;
 
+    // Points are booked as they are caught, so a save before the round is over starts the cooldown with them, and pays
+    // the coins and gems caught by then; the result pays the rest.
+    private PendingRewards.Payment? unfinished;
+    private (int Coins, int Gems) paid;
+
     private enum ResourceEnum
     {
         points,
@@ -34,16 +39,24 @@ public sealed class GameClicker() : TimedPlayfield(MiniGameType.Clicker, seconds
 
     protected override void StartRound()
     {
-        (points, coins, gems) = (0, 0, 0);
+        (points, coins, gems, paid, unfinished) = (0, 0, 0, (0, 0), null);
         base.StartRound();
         Spawn();
     }
 
-    protected override void EndRound() => ShowResult(Loc.Get("time-left"), Total, () =>
+    protected override void EndRound()
     {
-        ResourceAllocation.Gems.Raise(gems, Vector2.Zero);
-        ResourceAllocation.Coins.Raise(coins, Vector2.Zero);
-    });
+        unfinished?.Cancel();
+        unfinished = null;
+        ShowResult(Loc.Get("time-left"), Total, PayCaught);
+    }
+
+    private void PayCaught()
+    {
+        ResourceAllocation.Gems.Raise(gems - paid.Gems, Vector2.Zero);
+        ResourceAllocation.Coins.Raise(coins - paid.Coins, Vector2.Zero);
+        paid = (coins, gems);
+    }
 
     private void Spawn()
     {
@@ -96,6 +109,12 @@ public sealed class GameClicker() : TimedPlayfield(MiniGameType.Clicker, seconds
             case ResourceEnum.points:
                 points += value;
                 SkirmerManager.AddPoints(id, value);
+                unfinished ??= PendingRewards.Add(() =>
+                {
+                    PayCaught();
+                    unfinished = null;
+                    OnEnd.Raise(MiniGameType.Clicker);
+                });
                 break;
             case ResourceEnum.coins:
                 coins += value;
