@@ -179,6 +179,11 @@ public sealed partial class GameHarness : IDisposable
             store.Save(key, value);
     }
 
+    /// <summary>The store as its file holds it, read while the game is closed.</summary>
+    public SaveStore ClosedStore() => isRunning
+        ? throw new HarnessException("The store's file is read and edited only while the game is closed.")
+        : new SaveStore(Folder, setup.Settings.SavePassword, Clock, Log);
+
     /// <summary>Edits a slot's record in the store's file while the game is closed.</summary>
     public void EditRecord(Action<SaveCell> edit, int slot = 0)
     {
@@ -228,10 +233,6 @@ public sealed partial class GameHarness : IDisposable
             portHolder.Dispose();
         return address;
     }
-
-    private SaveStore ClosedStore() => isRunning
-        ? throw new HarnessException("The store's file is edited only while the game is closed.")
-        : new SaveStore(Folder, setup.Settings.SavePassword, Clock, Log);
 
     private void End(Action end)
     {

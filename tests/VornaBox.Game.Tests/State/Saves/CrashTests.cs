@@ -215,7 +215,7 @@ public sealed class CrashTests
             game.Quit();
 
             // The marks as a start reads them: from the store, else from the preferences.
-            var store = Stored(game);
+            var store = game.ClosedStore();
             var preferences = new Preferences(game.Folder, NullLogger.Instance);
             var record = store.Load(GameManager.SAVE_CELL + 0, new SaveCell());
             var seasonal = BackgroundManager.Table.seasonal;
@@ -243,7 +243,7 @@ public sealed class CrashTests
         Assert.Equal(start, game.Disk.Replaces);
         game.Quit();
         Assert.False(App.Store.HasKey("CELLSAVE_0_GIFT_RED"));
-        Assert.False(Stored(game).HasKey("CELLSAVE_0_GIFT_RED"));
+        Assert.False(game.ClosedStore().HasKey("CELLSAVE_0_GIFT_RED"));
     }
 
     // Midnight is a reroll without a season's end, which would save everything anyway.
@@ -272,14 +272,10 @@ public sealed class CrashTests
         var picks = string.Join(',', game.Record.defaultSkins);
         game.Crash();
 
-        var stored = Stored(game);
+        var stored = game.ClosedStore();
         Assert.StartsWith("2026-12-30T00:00:00", stored.LoadText(RefreshKey));
         Assert.Equal(picks, string.Join(',', stored.Load(GameManager.SAVE_CELL + 0, new SaveCell()).defaultSkins));
     }
-
-    /// <summary>The store as the disk holds it.</summary>
-    private static SaveStore Stored(GameHarness game) =>
-        new(game.Folder, new AppSettings().SavePassword, game.Clock, NullLogger.Instance);
 
     /// <summary>
     /// Plays the reward once through to count the file replaces that <paramref name="act"/> makes, then once for each of
