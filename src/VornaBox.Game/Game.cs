@@ -1,5 +1,6 @@
 using VornaBox.Content;
 using VornaBox.Shell.Debugging;
+using VornaBox.Shell.Notices;
 using VornaBox.Shell.Settings;
 using VornaBox.State.Slots;
 
@@ -18,7 +19,7 @@ public static class Game
         GameTheme.Install();
         LanguageScreen.ApplyStored();
 
-        App.Stage.Overlay.Add(new ConsoleScreen());
+        App.Stage.Overlay.Add(new HeldTapMarks(), new ConsoleScreen());
         App.Stage.Scenes[MainScene] = new Scene(() => new GameScene(), [.. Art.Under("frames/"), .. Art.Under("icons/")]);
         App.Stage.Scenes[SavesScene] = new Scene(() => new SavesController(), []);
         App.Stage.Show(SavesScene);

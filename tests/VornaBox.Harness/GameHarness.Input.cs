@@ -8,8 +8,12 @@ namespace VornaBox.Harness;
 // anywhere inside one named "shop".
 public sealed partial class GameHarness
 {
-    // Long enough that the next tap aims anew: taps closer together on one spot are a streak, which hurries past screens.
+    // Long enough for a screen to settle after a tap.
     private const float SettleSeconds = 0.5f;
+
+    // A tap on a widget is aimed: if the one before on that spot were close enough to make a streak, the player would
+    // pause first. A frame at a time while the router would hold the press back, which is at most a second of them.
+    private const int MostWaitFrames = 90;
 
     private static readonly Vector2[] Spots =
         [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.3f, 0), new(0.3f, 0), new(-0.45f, -0.45f)];
@@ -28,8 +32,14 @@ public sealed partial class GameHarness
             Tap(path);
     }
 
-    public void Tap(IElement widget, float thenWait = SettleSeconds) => TapAt(Aim(widget), thenWait);
+    public void Tap(IElement widget, float thenWait = SettleSeconds)
+    {
+        var point = Aim(widget);
+        AwaitAim(point);
+        TapAt(point, thenWait);
+    }
 
+    /// <summary>Taps a point at once, as a hand that does not look; a press in a streak may take nothing.</summary>
     public void TapAt(Vector2 point, float thenWait = SettleSeconds)
     {
         Stage.Input.Move(point);
@@ -42,6 +52,7 @@ public sealed partial class GameHarness
     /// <summary>A double click as a hand makes it: each click held 40 ms, the second pressed 100 ms after the first ends.</summary>
     public void DoubleClick(Vector2 point)
     {
+        AwaitAim(point);
         Stage.Input.Move(point);
         Stage.Input.Press();
         Wait(0.04f);
@@ -57,6 +68,7 @@ public sealed partial class GameHarness
     /// <summary>Two clicks whose presses and releases all come before the next frame, as a touchpad's tap may arrive.</summary>
     public void ClickTwiceInOneFrame(Vector2 point)
     {
+        AwaitAim(point);
         Stage.Input.Move(point);
         for (var i = 0; i < 2; i++)
         {
@@ -93,6 +105,13 @@ public sealed partial class GameHarness
             Stage.Input.Release();
             Wait(secondsBetween - hold);
         }
+    }
+
+    /// <summary>Waits, if need be, until a press there would be aimed and not taken for part of a streak.</summary>
+    public void AwaitAim(Vector2 point)
+    {
+        for (var frames = 0; frames < MostWaitFrames && Stage.Input.HoldsBack(point); frames++)
+            Step();
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12)

@@ -10,8 +10,8 @@ public sealed class InputRouter(Node root)
     private const float CatchSpeed = 500;
 
     // Presses each this soon and this near after the one before are a streak, as a player hurrying through screens
-    // makes them: the hand keeps its rhythm and does not look at what each press has changed.
-    private const float StreakSeconds = 0.5f;
+    // makes them: the hand keeps its rhythm, up to about a press a second, and does not look at what each press changed.
+    private const float StreakSeconds = 1;
     private const float StreakRadius = 48;
 
     private Node? hovered;
@@ -26,6 +26,9 @@ public sealed class InputRouter(Node root)
 
     /// <summary>A press, a scroll, Escape or a new window size: whatever only points at something should go.</summary>
     public Signal OnInterrupt { get; } = new();
+
+    /// <summary>A press was held back at this point, so the player may be shown to pause.</summary>
+    public Signal<Vector2> OnHeldBack { get; } = new();
 
     public Vector2 Pointer { get; private set; }
 
@@ -42,6 +45,9 @@ public sealed class InputRouter(Node root)
     /// <summary>The button that Escape would press: the topmost that asks for it and that nothing covers.</summary>
     public Button? EscapeTarget() => root.Descendants().OfType<Button>()
         .LastOrDefault(button => button is { Escapes: true, Enabled: true } && IsUncovered(button));
+
+    /// <summary>Whether a press there now would be held back; a test that taps as a player who aims waits that out.</summary>
+    public bool HoldsBack(Vector2 point) => Judge(point, HitTest(point)).IsEcho;
 
     public void Move(Vector2 point)
     {
@@ -62,7 +68,9 @@ public sealed class InputRouter(Node root)
     {
         Cancel();
         var hit = HitTest(Pointer);
-        var target = IsEcho(hit) ? null : hit;
+        var (isEcho, steady) = Judge(Pointer, hit);
+        (lastPress, steadyTarget) = ((time, Pointer), steady);
+        var target = isEcho ? null : hit;
         scrollers = hit is TextField ? [] : ScrollersOver(hit);
         pressedAt = Pointer;
 
@@ -70,6 +78,8 @@ public sealed class InputRouter(Node root)
         if (target == hit)
             Focus = target as TextField;
         OnInterrupt.Raise();
+        if (isEcho && hit is IPointerTarget)
+            OnHeldBack.Raise(Pointer);
 
         // Catching a list in full flight only stops it.
         pressed = scrollers.Any(view => Math.Abs(view.Velocity) > CatchSpeed) ? null : target;
@@ -145,16 +155,17 @@ public sealed class InputRouter(Node root)
     /// A press that the player cannot have aimed at what it meets: one on the spot of a click whose change is not drawn
     /// yet, or one in a streak that meets something else than what has lain under the streak since it began, which is
     /// what a closing panel uncovers; unless that is made for fast taps. The first press after a pause always aims.
+    /// Also what lies under the streak once this press is in it.
     /// </summary>
-    private bool IsEcho(Node? hit)
+    private (bool IsEcho, Node? Steady) Judge(Vector2 point, Node? hit)
     {
-        var isStreak = lastPress is { } last && time - last.At < StreakSeconds && IsNear(last.Point);
-        lastPress = (time, Pointer);
-        steadyTarget = !isStreak || hit == steadyTarget ? hit : null;
-        return (undrawnClick is { } click && IsNear(click)) || (hit != steadyTarget && hit is not Button { Instant: true });
+        var isStreak = lastPress is { } last && time - last.At < StreakSeconds && IsNear(point, last.Point);
+        var steady = !isStreak || hit == steadyTarget ? hit : null;
+        var isUndrawn = undrawnClick is { } click && IsNear(point, click);
+        return (isUndrawn || (hit != steady && hit is not Button { Instant: true }), steady);
     }
 
-    private bool IsNear(Vector2 point) => Vector2.Distance(Pointer, point) < StreakRadius;
+    private static bool IsNear(Vector2 point, Vector2 other) => Vector2.Distance(point, other) < StreakRadius;
 
     private bool IsUncovered(Node node) => node.IsShown && HitTest(node.ScreenPosition) == node;
 

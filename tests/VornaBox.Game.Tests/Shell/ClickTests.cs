@@ -1,7 +1,10 @@
+using VornaBox.Content;
 using VornaBox.Drop;
 using VornaBox.Drop.Boxes;
 using VornaBox.Drop.Reveal.Summary;
 using VornaBox.Modes.Battle.Results;
+using VornaBox.Modes.Gifts;
+using VornaBox.Modes.Minigames;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 
@@ -44,56 +47,101 @@ public sealed class ClickTests
         }
     }
 
-    // A player taps one spot steadily through a Crate's reveal, at whatever rate, and goes on after its end: the gem box
-    // that the end uncovers there takes nothing from that streak, but the first tap after a pause opens it.
-    [Theory]
-    [InlineData(0.1f)]
-    [InlineData(0.17f)]
-    [InlineData(0.3f)]
-    [InlineData(0.4f)]
-    public void A_steady_tap_through_a_reveal_opens_nothing_that_its_end_uncovers(float secondsBetween)
+    // Steady rhythms of a player hurrying on, from fast to about a tap a second.
+    public static TheoryData<string, float> Rhythms
     {
-        using var game = new GameHarness(record => record.Gems = 500);
-        List<BoxType> opened = [];
-        using var counting = BoxSystem.OnOpenBox.Subscribe((box, _) => opened.Add(box.type));
-        var gemBox = game.Aim(game.Find("box-BigBox/open"));
+        get
+        {
+            var cases = new TheoryData<string, float>();
+            foreach (var place in (string[])["summary", "results", "gift", "minigame"])
+            {
+                foreach (var seconds in (float[])[0.1f, 0.17f, 0.3f, 0.4f, 0.52f, 0.6f, 0.8f, 0.95f])
+                    cases.Add(place, seconds);
+            }
 
-        game.Tap("box-Box/open", thenWait: secondsBetween);
-        var gems = game.Record.Gems;
-        game.TapSteadily(gemBox, secondsBetween, until: () => game.RevealPanel == null, thenSeconds: 3);
-
-        Assert.Equal((gems, Menu.Main), (game.Record.Gems, game.Menu));
-        Assert.Equal([BoxType.Box], opened);
-        game.Wait(0.6f);
-        game.TapAt(gemBox);
-        Assert.Equal([BoxType.Box, BoxType.BigBox], opened);
+            return cases;
+        }
     }
 
-    // The same through a run's results: the steady taps take the log's "continue" and no more; after a pause the first
-    // tap leaves the results, and the battle button that this uncovers starts no second run until the next pause.
+    // A player taps one spot at a steady rate through a panel's end and goes on after it, as the hand keeps its rhythm:
+    // what the end uncovers there takes none of those taps, each of which is marked, but the first tap after a pause
+    // takes it. Under a Crate's summary lies the gem box; the battle button, the log's continue and the collect lie on
+    // one spot; under a gift's and a minigame's prize lies a menu button.
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(0.25f)]
-    [InlineData(0.4f)]
-    public void A_steady_tap_through_a_runs_results_starts_no_other_run(float secondsBetween)
+    [MemberData(nameof(Rhythms))]
+    public void A_steady_tap_through_a_panels_end_takes_nothing_that_the_end_uncovers(string place, float secondsBetween)
     {
-        using var game = new GameHarness(record => record.OpenBattles(100));
+        using var game = new GameHarness(record =>
+        {
+            record.Gems = 500;
+            record.OpenBattles(100);
+        });
+        List<BoxType> opened = [];
         var runs = 0;
-        using var counting = VisualizationBattleManager.OnStartLoad.Subscribe(_ => runs++);
-        game.PlayBattles();
-        var spot = game.Aim(game.Find("battle-log/continue"));
+        using var counting = BoxSystem.OnOpenBox.Subscribe((box, _) => opened.Add(box.type));
+        using var running = VisualizationBattleManager.OnStartLoad.Subscribe(_ => runs++);
+        var (spot, isClosed, hasActed) = Prepare(game, place, secondsBetween, () => (opened, runs));
+        var gems = game.Record.Gems;
 
-        game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
-        Assert.Equal((1, true), (runs, game.Shows("exit")));
+        game.TapSteadily(spot, secondsBetween, until: isClosed);
+        var (presses, marks) = (0, 0);
+        using (game.Stage.Input.OnInterrupt.Subscribe(() => presses++))
+        using (game.Stage.Input.OnHeldBack.Subscribe(_ => marks++))
+            game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
 
-        game.Wait(0.6f);
-        game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
-        Assert.Equal((1, Menu.Main), (runs, game.Menu));
-        Assert.Contains(game.Find("PlayGameButton/play"), game.Stage.Input.HitTest(spot)!.Lineage());
+        Assert.Equal((false, true, presses), (hasActed(), isClosed(), marks));
+        if (place == "summary")
+        {
+            Assert.Equal(gems, game.Record.Gems);
+            Assert.Equal([BoxType.Box], opened);
+        }
 
-        game.Wait(0.6f);
+        game.Wait(1.5f);
         game.TapAt(spot);
-        Assert.Equal(2, runs);
+        Assert.True(hasActed());
+    }
+
+    // Where the steady taps go, once the panel is up; when it has closed; and whether what lay under it has acted.
+    private static (Vector2 Spot, Func<bool> IsClosed, Func<bool> HasActed) Prepare(
+        GameHarness game, string place, float secondsBetween, Func<(List<BoxType> Opened, int Runs)> counts)
+    {
+        switch (place)
+        {
+            case "summary":
+                var gemBox = game.Aim(game.Find("box-BigBox/open"));
+                game.Tap("box-Box/open", thenWait: secondsBetween);
+                return (gemBox, () => game.RevealPanel == null, () => counts().Opened.Contains(BoxType.BigBox));
+            case "results":
+                // The battle button, then the log's continue that its run brings up there, then its collect.
+                var spot = game.Aim(game.Find("PlayGameButton/play"));
+                game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
+                Assert.Equal((1, true), (counts().Runs, game.Shows("battle-log/continue")));
+                game.Wait(1.5f);
+                game.TapSteadily(spot, secondsBetween, thenSeconds: 3);
+                Assert.Equal((1, true), (counts().Runs, game.Shows("exit")));
+                game.Wait(1.5f);
+                return (spot, () => game.Menu == Menu.Main, () => counts().Runs == 2);
+            case "gift":
+                game.Restart(after: GameContent.Get<GiftTable>().red.currentFirstStart);
+                var gameButton = GameHarness.AreaOf(game.Find("event"));
+                game.Tap("gift-red", thenWait: 1);
+                game.Tap("present-0", thenWait: 2);
+                return (Overlap(GameHarness.AreaOf(game.Find("gifts/close")), gameButton),
+                    () => game.Menu == Menu.Main, () => game.Menu == Menu.SelectGameEvent);
+            default:
+                var wardrobe = GameHarness.AreaOf(game.Find("wardrobe"));
+                game.OpenMinigame(MiniGameType.Memory);
+                game.ClearBoard();
+                return (Overlap(GameHarness.AreaOf(game.Find("done")), wardrobe),
+                    () => game.Menu == Menu.Main, () => game.Shows("wardrobe-popup"));
+        }
+    }
+
+    private static Vector2 Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b)
+    {
+        var (low, high) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        Assert.True(Vector2.LessThanAll(low, high), "The panel's button covers nothing that takes taps");
+        return (low + high) / 2;
     }
 
     private static (Vector2 Click, string Screen) Prepare(GameHarness game, string place)

@@ -51,20 +51,28 @@ public sealed class InputTests : TestApp
     }
 
     // Five presses on one spot at a steady rate, then one after a pause. The first closes the top button, which uncovers
-    // the lower one: a streak takes nothing from it unless it is made for fast taps, and the press after a pause does.
+    // the lower one: a streak, at any rhythm up to about a press a second, takes nothing from it unless it is made for fast
+    // taps, and marks each press that it holds back where it landed; the press after a pause takes it.
     [Theory]
     [InlineData(0.1f, false, "top,below")]
     [InlineData(0.25f, false, "top,below")]
     [InlineData(0.4f, false, "top,below")]
     [InlineData(0.45f, false, "top,below")]
-    [InlineData(0.6f, false, "top,below,below,below,below,below")]
+    [InlineData(0.52f, false, "top,below")]
+    [InlineData(0.6f, false, "top,below")]
+    [InlineData(0.8f, false, "top,below")]
+    [InlineData(0.95f, false, "top,below")]
+    [InlineData(1.1f, false, "top,below,below,below,below,below")]
     [InlineData(0.1f, true, "top,below,below,below,below,below")]
+    [InlineData(0.95f, true, "top,below,below,below,below,below")]
     public void A_streak_of_presses_takes_nothing_from_what_its_first_click_uncovered(
         float secondsBetween, bool isFast, string taken)
     {
         Show(new Button("below", () => clicks.Add("below")) { Instant = isFast }.Size(100));
         var top = Show(Button("top").Size(100));
         top.Click += () => top.Visible = false;
+        List<Vector2> marks = [];
+        using var marking = Stage.Input.OnHeldBack.Subscribe(marks.Add);
 
         for (var press = 0; press < 5; press++)
         {
@@ -72,15 +80,19 @@ public sealed class InputTests : TestApp
             Pass(secondsBetween);
         }
 
-        Pass(0.6f);
+        Pass(1.5f);
         Tap(Vector2.Zero);
 
         Assert.Equal(taken.Split(','), clicks);
+        Vector2[] heldBack = clicks.Count == 2 ? [new(20, 0), new(0, 0), new(20, 0), new(0, 0)] : [];
+        Assert.Equal(heldBack, marks);
     }
 
     [Fact]
     public void What_stays_under_a_streak_takes_every_press_once_drawn_and_a_press_elsewhere_aims_anew()
     {
+        List<Vector2> marks = [];
+        using var marking = Stage.Input.OnHeldBack.Subscribe(marks.Add);
         var next = Show(Button("next").Size(100));
         var far = Show(Button("far").Size(100).At(new(0.3f, 0)));
         far.Visible = false;
@@ -99,6 +111,7 @@ public sealed class InputTests : TestApp
         Tap(far.ScreenPosition);
 
         Assert.Equal(["next", "next", "next", "next", "next", "far"], clicks);
+        Assert.Equal([Vector2.Zero], marks);
     }
 
     [Fact]
