@@ -19,6 +19,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_is_made_to_hold_the_saves_and_one_that_cannot_be_is_told()
+    {
+        var inner = Path.Combine(folder, "new", "saves");
+        using (new FolderLock(inner))
+            Assert.True(File.Exists(Path.Combine(inner, "game.lock")));
+
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        var error = Assert.Throws<StartException>(() => new FolderLock(Path.Combine(folder, "a file", "saves")));
+        Assert.Equal("start-folder", error.Term);
+        Assert.Contains("cannot hold the saves", error.Message);
+    }
+
+    [Fact]
     public void Preferences_outlive_a_restart_and_fall_back_when_mistyped_or_damaged()
     {
         var first = new Preferences(folder, NullLogger.Instance);

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using VornaBox.Platform.Storage;
 
@@ -7,6 +6,7 @@ namespace VornaBox.Platform.Tests.Storage;
 public sealed class SaveStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("vornabox").FullName;
+    private readonly LogLines log = new();
 
     private string Store => Path.Combine(folder, "save.vbx");
     private string Backup => Store + ".bak";
@@ -35,7 +35,27 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([StoreProblem.Restored], Problems(store));
         store.Save("coins", 4);
         Assert.Equal(4, Open().Load("coins", 0));
-        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SetAside)));
+        var aside = Assert.Single(SetAside);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(log.Warnings, line => line.Contains(Store) && line.Contains(aside) && line.Contains("damaged"));
+    }
+
+    // Each set aside at the same moment, as a player who starts again and again on a damaged store may do.
+    [Fact]
+    public void Stores_set_aside_at_the_same_moment_each_keep_a_name_of_their_own()
+    {
+        for (var start = 0; start < 3; start++)
+        {
+            File.WriteAllText(Store, $"rubbish {start}");
+            Open();
+        }
+
+        var dated = Path.GetFileName(SetAside.Order().First());
+        Assert.Equal(
+            [dated, $"{dated}-2", $"{dated}-3"],
+            SetAside.Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["rubbish 0", "rubbish 1", "rubbish 2"], new[] { dated, $"{dated}-2", $"{dated}-3" }
+            .Select(name => File.ReadAllText(Path.Combine(folder, name!))));
     }
 
     [Theory]
@@ -95,6 +115,23 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([StoreProblem.WrongPassword], Problems(store));
         Assert.Equal(2, Open().Load("coins", 0));
         Assert.True(File.Exists(Plain));
+        Assert.Contains(log.Warnings, line => line.Contains(Store) && line.Contains("another password"));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_opened_is_told_and_never_written()
+    {
+        SaveCoins(1);
+        var stored = File.ReadAllBytes(Store);
+        SaveStore store;
+        using (new FileStream(Store, FileMode.Open, FileAccess.Read, FileShare.None))
+            store = Open();
+
+        store.Save("coins", 5);
+
+        Assert.Equal([StoreProblem.NoAccess], Problems(store));
+        Assert.Contains(log.Warnings, line => line.Contains("cannot be opened"));
+        Assert.Equal(stored, File.ReadAllBytes(Store));
     }
 
     [Fact]
@@ -107,11 +144,65 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([StoreProblem.WriteFailed], Problems(store));
         Assert.True(store.LastWriteFailed);
         Assert.Equal(1, Open().Load("coins", 0));
+        Assert.Contains(log.Warnings, line => line.Contains("could not be saved"));
 
+        // The same value again, now that the file is behind, is written.
         Directory.Delete(Draft);
-        store.Save("gems", 5);
+        store.Save("coins", 2);
         Assert.False(store.LastWriteFailed);
         Assert.Equal(2, Open().Load("coins", 0));
+    }
+
+    [Fact]
+    public void The_same_value_again_or_a_missing_key_deleted_leaves_the_file_alone()
+    {
+        var store = SaveCoins(1);
+        var written = File.ReadAllBytes(Store);
+
+        store.Save("coins", 1);
+        store.DeleteKey("gems");
+        Assert.Equal(written, File.ReadAllBytes(Store));
+
+        // Every write draws a new nonce, so the same content never gives the same file.
+        store.Save("coins", 2);
+        store.Save("coins", 1);
+        Assert.NotEqual(written, File.ReadAllBytes(Store));
+
+        store.DeleteKey("coins");
+        Assert.False(Open().HasKey("coins"));
+    }
+
+    private sealed record Purse(int Coins)
+    {
+        public List<string> Skins = [];
+    }
+
+    [Fact]
+    public void Values_come_back_fields_and_all_and_a_stored_null_or_other_kind_falls_back()
+    {
+        var store = Open();
+        store.Save("purse", new Purse(7) { Skins = ["gold"] });
+        store.Save<List<int>?>("nothing", null);
+        store.Save("name", "Ада");
+        store.Save("count", 3);
+
+        var reread = Open();
+        var purse = reread.Load("purse", new Purse(0));
+        Assert.Equal((7, "gold"), (purse.Coins, Assert.Single(purse.Skins)));
+        Assert.Equal([9], reread.Load("nothing", new List<int> { 9 }));
+        Assert.Equal(("Ада", "", ""), (reread.LoadText("name"), reread.LoadText("count"), reread.LoadText("absent")));
+    }
+
+    [Fact]
+    public void The_export_is_the_store_in_plain_indented_text()
+    {
+        var store = SaveCoins(4);
+        var export = Path.Combine(folder, "save-export.json");
+
+        store.Export(export);
+
+        var text = File.ReadAllText(export);
+        Assert.Contains("\n  \"coins\": 4", text.ReplaceLineEndings("\n"));
     }
 
     [Fact]
@@ -157,6 +248,47 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_inner_scope_that_fails_leaves_the_outer_ones_writes_to_go_at_its_end()
+    {
+        var store = SaveCoins(1);
+        using (var outer = store.WriteTogether())
+        {
+            store.Save("cooldown", 5);
+            var inner = store.WriteTogether();
+            store.Save("coins", 9);
+            inner.Dispose();
+            inner.Dispose();
+
+            // Had the second end counted, the outer scope's next write would go at once.
+            store.Save("gems", 3);
+            Assert.False(Open().HasKey("gems"));
+            outer.Done();
+        }
+
+        var reread = Open();
+        Assert.Equal((1, 5, 3), (reread.Load("coins", 0), reread.Load("cooldown", 0), reread.Load("gems", 0)));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_scope_that_changes_nothing_or_is_not_done_leaves_the_file_alone(bool writes, bool isDone)
+    {
+        var store = SaveCoins(1);
+        var written = File.ReadAllBytes(Store);
+        using (var scope = store.WriteTogether())
+        {
+            if (writes)
+                store.Save("coins", 2);
+            if (isDone)
+                scope.Done();
+        }
+
+        Assert.Equal(written, File.ReadAllBytes(Store));
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_shape_is_told_and_its_file_is_kept()
     {
         var store = SaveCoins(1);
@@ -164,6 +296,8 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Empty(store.Load("coins", new List<bool>()));
         Assert.Equal([StoreProblem.Lost], Problems(store));
         Assert.Single(SetAside);
+        Assert.False(store.HasKey("coins"));
+        Assert.Contains(log.Warnings, line => line.Contains("coins") && line.Contains("cannot be read"));
     }
 
     [Fact]
@@ -187,26 +321,35 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(6, Open().Load("gems", 0));
     }
 
+    // An older version kept the same values in plain text; it may have been the only store on the disk.
     [Theory]
-    [InlineData("""{"coins": 50}""", false, true)]
-    [InlineData("""{"coins": 50}""", true, false)]
-    [InlineData("""{"coins": "many"}""", false, false)]
-    [InlineData("""{"coins": 5""", false, false)]
-    [InlineData("null", false, false)]
-    public void A_plain_file_replaces_the_store_only_if_it_reads_and_writes_whole(string text, bool diskFull, bool moved)
+    [InlineData("""{"coins": 50}""", false, true, true, "")]
+    [InlineData("""{"coins": 50}""", false, false, true, "")]
+    [InlineData("""{"coins": 50}""", true, false, false, "could not be saved")]
+    [InlineData("""{"coins": "many"}""", false, true, false, "cannot be read and is left alone")]
+    [InlineData("""{"coins": 5""", false, true, false, "cannot be read and is left alone")]
+    [InlineData("null", false, true, false, "")]
+    public void A_plain_file_replaces_the_store_only_if_it_reads_and_writes_whole(
+        string text, bool diskFull, bool hasStore, bool moved, string warning)
     {
-        var store = SaveCoins(1);
+        var store = hasStore ? SaveCoins(1) : Open();
         File.WriteAllText(Plain, text);
         if (diskFull)
             Directory.CreateDirectory(Draft);
 
         store.MoveIn(Plain, _ => typeof(int));
 
-        Assert.Equal(moved ? 50 : 1, store.Load("coins", 0));
-        Assert.Equal(moved ? 50 : 1, Open().Load("coins", 0));
+        var before = hasStore ? 1 : 0;
+        Assert.Equal(moved ? 50 : before, store.Load("coins", 0));
+        Assert.Equal(moved ? 50 : before, Open().Load("coins", 0));
         Assert.Equal(!moved, File.Exists(Plain));
-        if (moved)
+        if (moved && hasStore)
             Assert.Equal(File.ReadAllBytes(Backup), File.ReadAllBytes(Assert.Single(SetAside)));
+        Assert.Equal(hasStore && (moved || diskFull) ? 1 : 0, SetAside.Length);
+        if (warning != "")
+            Assert.Contains(log.Warnings, line => line.Contains(warning));
+        else
+            Assert.Empty(log.Warnings);
     }
 
     private static List<StoreProblem> Problems(SaveStore store)
@@ -217,7 +360,7 @@ public sealed class SaveStoreTests : IDisposable
         return problems;
     }
 
-    private SaveStore Open(string password = "password") => new(folder, password, new FakeTimeProvider(), NullLogger.Instance);
+    private SaveStore Open(string password = "password") => new(folder, password, new FakeTimeProvider(), log);
 
     private SaveStore SaveCoins(params int[] amounts)
     {
