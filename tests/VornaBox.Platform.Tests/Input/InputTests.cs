@@ -50,7 +50,7 @@ public sealed class InputTests : TestApp
         Assert.Equal(["close", "back"], clicks);
     }
 
-    // Five presses on one spot at a steady rate, then one after a pause. The first closes the top button, which uncovers
+    // Five presses on one spot at a steady rate, then one after a pause; a second or a finger's width apart is no streak. The first closes the top button, which uncovers
     // the lower one: a streak, at any rhythm up to about a press a second, takes nothing from it unless it is made for fast
     // taps, and marks each press that it holds back where it landed; the press after a pause takes it.
     [Theory]
@@ -62,11 +62,13 @@ public sealed class InputTests : TestApp
     [InlineData(0.6f, false, "top,below")]
     [InlineData(0.8f, false, "top,below")]
     [InlineData(0.95f, false, "top,below")]
+    [InlineData(1, false, "top,below,below,below,below,below")]
     [InlineData(1.1f, false, "top,below,below,below,below,below")]
+    [InlineData(0.3f, false, "top,below,below,below,below,below", 48)]
     [InlineData(0.1f, true, "top,below,below,below,below,below")]
     [InlineData(0.95f, true, "top,below,below,below,below,below")]
     public void A_streak_of_presses_takes_nothing_from_what_its_first_click_uncovered(
-        float secondsBetween, bool isFast, string taken)
+        float secondsBetween, bool isFast, string taken, float apart = 20)
     {
         Show(new Button("below", () => clicks.Add("below")) { Instant = isFast }.Size(100));
         var top = Show(Button("top").Size(100));
@@ -76,7 +78,7 @@ public sealed class InputTests : TestApp
 
         for (var press = 0; press < 5; press++)
         {
-            Tap(new Vector2(press % 2 * 20, 0));
+            Tap(new Vector2(press % 2 * apart, 0));
             Pass(secondsBetween);
         }
 
@@ -84,7 +86,7 @@ public sealed class InputTests : TestApp
         Tap(Vector2.Zero);
 
         Assert.Equal(taken.Split(','), clicks);
-        Vector2[] heldBack = clicks.Count == 2 ? [new(20, 0), new(0, 0), new(20, 0), new(0, 0)] : [];
+        Vector2[] heldBack = clicks.Count == 2 ? [new(apart, 0), new(0, 0), new(apart, 0), new(0, 0)] : [];
         Assert.Equal(heldBack, marks);
     }
 
