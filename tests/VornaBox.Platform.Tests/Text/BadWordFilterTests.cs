@@ -11,6 +11,7 @@ public sealed class BadWordFilterTests
     [InlineData("xxfuuuckerxx", "************")]
     [InlineData("Ну ты СУКА, бля", "Ну ты ****, ***")]
     [InlineData("заёбаный xyй", "******** ***")]
+    [InlineData("cyk\u0430 \u04516", "**** **")]
     public void Bad_words_are_starred_out_and_the_rest_stays(string text, string expected) =>
         Assert.Equal(expected, BadWordFilter.ReplaceAll(text));
 

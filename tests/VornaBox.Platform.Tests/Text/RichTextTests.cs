@@ -13,8 +13,24 @@ public sealed class RichTextTests
     [InlineData("</size>a<size=50>b", "ab")]
     [InlineData("1 < 2 > 0", "1 < 2 > 0")]
     [InlineData("<color=nope>a<size=NaN><sprite name=none><", "<color=nope>a<size=NaN><sprite name=none><")]
+    [InlineData("<size=0>a<size=-5>b", "<size=0>a<size=-5>b")]
+    [InlineData("<style=nope>a<material=nope>", "<style=nope>a<material=nope>")]
     public void Known_tags_vanish_and_all_else_is_text(string markup, string shown) =>
         Assert.Equal(shown, string.Concat(RichText.Parse(markup, Base).Select(glyph => glyph.Character)));
+
+    [Fact]
+    public void An_icon_stands_in_the_text_and_a_style_or_material_applies_to_what_it_encloses()
+    {
+        var icon = new Dot();
+        RichText.Icons["rich-dot"] = icon;
+        RichText.Styles["rich-big"] = style => style with { Size = 90 };
+
+        var glyphs = RichText.Parse("a<sprite name=rich-dot><style=rich-big>b</style><material=rich-big>c", Base);
+
+        Assert.Equal("a\uFFFCbc", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.Equal([null, icon, null, null], glyphs.Select(glyph => glyph.Icon));
+        Assert.Equal([40, 40, 90, 90], glyphs.Select(glyph => glyph.Style.Size));
+    }
 
     [Fact]
     public void A_literal_text_shows_its_tags_even_inside_markup()
@@ -35,6 +51,15 @@ public sealed class RichTextTests
             [SKColors.White, .. Enumerable.Repeat(new SKColor(0, 255, 0, 128), 3)],
             glyphs.Select(glyph => glyph.Style.Color));
         Assert.Equal(10, RichText.Parse("<size=60>a", Base, plain: true).Count);
+    }
+
+    private sealed class Dot() : VornaBox.Platform.Graphics.Sprite("dot")
+    {
+        public override Vector2 Size => new(10);
+
+        public override void Draw(SKCanvas canvas)
+        {
+        }
     }
 
     [Fact]

@@ -1,0 +1,72 @@
+using VornaBox.Platform.Text;
+
+namespace VornaBox.Platform.Tests.Text;
+
+public sealed class TextLayoutTests
+{
+    private static readonly TextStyle Base = new(40);
+    private static readonly Vector2 Unbounded = new(100_000);
+
+    private static TextLayout Fit(string markup, Vector2 room, bool wrap = false, float align = -0.5f) =>
+        TextLayout.Fit(RichText.Parse(markup, Base), Base, room, wrap, align);
+
+    private static float Width(TextLayout layout, int from, int to) => layout.Cells[from..to].Sum(cell => cell.Width);
+
+    // A line is as tall as its largest letter times 1.2, and lies left, centred or right within the widest line.
+    [Theory]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0, 0.5f)]
+    [InlineData(0.5f, 1)]
+    public void Lines_stack_by_their_largest_letter_and_align_within_the_widest(float align, float share)
+    {
+        var layout = Fit("a<size=60>A</size>aa\nb", Unbounded, align: align);
+
+        var widest = Width(layout, 0, 4);
+        Assert.Equal(share * (widest - Width(layout, 5, 6)), layout.Cells[5].Left, 3);
+        Assert.Equal((72f, 48f), (layout.Cells[5].Top, layout.Cells[5].Height));
+        Assert.Equal(new Vector2(widest, 120), layout.Size);
+    }
+
+    [Theory]
+    [InlineData("ab\n", 1)]
+    [InlineData("ab\n\n", 2)]
+    [InlineData("", 1)]
+    public void A_closing_line_break_adds_no_empty_line(string text, int lines) =>
+        Assert.Equal(lines * 48, Fit(text, Unbounded).Size.Y);
+
+    [Fact]
+    public void Spaces_at_a_line_end_take_no_room() =>
+        Assert.Equal(Fit("ab", Unbounded).Size.X, Fit("ab   ", Unbounded).Size.X);
+
+    // The room fits the first word and its break but not the second word too: the second goes to a line of its own.
+    [Theory]
+    [InlineData("wood stone", 5)]
+    [InlineData("wood-stone", 5)]
+    public void A_wrapped_text_breaks_after_a_space_or_a_hyphen(string text, int second)
+    {
+        var whole = Fit(text, Unbounded);
+        var room = new Vector2(Width(whole, 0, second) + 10, 200);
+
+        var layout = Fit(text, room, wrap: true);
+
+        Assert.Equal((1f, 0f, 48f), (layout.Scale, layout.Cells[second].Left, layout.Cells[second].Top));
+        Assert.Equal(0, layout.Cells[second - 1].Top);
+    }
+
+    // Shrinking on one line goes as far as the smallest readable size, 26 of 40; beyond that the text wraps there.
+    [Theory]
+    [InlineData(0.8f, 0.8f, 48)]
+    [InlineData(0.5f, 26f / 40, 96)]
+    public void A_text_on_one_line_shrinks_to_the_smallest_readable_size_and_then_wraps(
+        float share, float scale, float height)
+    {
+        var whole = Fit("wood stone", Unbounded);
+        var room = new Vector2(whole.Size.X * share, 200);
+
+        var layout = Fit("wood stone", room);
+
+        Assert.Equal(scale, layout.Scale, 2);
+        Assert.Equal(height * layout.Scale, layout.Size.Y, 2);
+        Assert.True(layout.Size.X <= room.X + 0.5f);
+    }
+}
