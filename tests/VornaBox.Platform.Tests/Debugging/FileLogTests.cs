@@ -39,6 +39,26 @@ public sealed partial class FileLogTests : IDisposable
         static string Line(LogLevel level, string text) => $"{level,-11} {text}";
     }
 
+    // The run before the last is dropped for the last; a file that grows too long starts again in the same way.
+    [Fact]
+    public void A_new_run_and_a_file_grown_too_long_keep_one_file_before_them_and_no_debugging_lines()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "vornabox.previous.log"), "the run before the last\n");
+        File.WriteAllText(Path.Combine(logs, "vornabox.log"), "the last run\n");
+        var log = new FileLog(folder);
+
+        log.LogDebug("Noise");
+        log.LogInformation("Started");
+        Assert.Equal(["the last run"], File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log")));
+        Assert.Equal(["Information Started"], File.ReadAllLines(Path.Combine(logs, "vornabox.log")).Select(line => line[13..]));
+
+        log.LogInformation(new string('x', 8 << 20));
+        log.LogInformation("Later");
+        Assert.Equal(["Information Later"], File.ReadAllLines(Path.Combine(logs, "vornabox.log")).Select(line => line[13..]));
+        Assert.EndsWith("xxx", File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log"))[^1]);
+    }
+
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
     private static partial Regex Time();
 
