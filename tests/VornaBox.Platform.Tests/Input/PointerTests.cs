@@ -81,6 +81,30 @@ public sealed class PointerTests : TestApp
         Assert.Empty(seen);
     }
 
+    // A sideways drag on a list that only goes along, and the glow of what it was pressed on, which a drag ends.
+    [Fact]
+    public void A_drag_across_a_list_that_goes_along_moves_nothing_and_ends_the_glow_under_it()
+    {
+        var view = Show(new ScrollView(Axis.Vertical, new Probe("row", seen).Size(Fill, 1200)).Size(400));
+
+        Drag(Vector2.Zero, new Vector2(-60, 0));
+
+        Assert.Equal(0, view.Offset);
+        Assert.Equal(["row hover True", "row press", "row release False", "row hover False"], seen.Take(4));
+    }
+
+    [Fact]
+    public void What_a_click_uncovers_under_a_still_pointer_lights_up_at_once()
+    {
+        Show(new Probe("below", seen).Size(100));
+        var top = Show(new Button("top", () => seen.Add("top")).Size(100));
+        top.Click += () => top.Visible = false;
+
+        Tap(Vector2.Zero);
+
+        Assert.Equal(["top", "below hover True"], seen);
+    }
+
     // The wheel turns the nearest list that can scroll, not one that is too short to.
     [Fact]
     public void The_wheel_turns_the_nearest_list_that_can_scroll()

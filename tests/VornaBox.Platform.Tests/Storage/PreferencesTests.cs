@@ -38,6 +38,7 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetInt("count", 2);
         preferences.DeleteKey("absent");
         Assert.Single(disk.Replaced);
+        Assert.Contains("{\n  \"count\": 2", System.IO.File.ReadAllText(File).ReplaceLineEndings("\n"));
 
         preferences.DeleteKey("count");
         Assert.Equal(2, disk.Replaced.Count);
