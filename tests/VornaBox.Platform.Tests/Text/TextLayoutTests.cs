@@ -1,3 +1,4 @@
+using SkiaSharp;
 using VornaBox.Platform.Text;
 
 namespace VornaBox.Platform.Tests.Text;
@@ -38,19 +39,66 @@ public sealed class TextLayoutTests
     public void Spaces_at_a_line_end_take_no_room() =>
         Assert.Equal(Fit("ab", Unbounded).Size.X, Fit("ab   ", Unbounded).Size.X);
 
-    // The room fits the first word and its break but not the second word too: the second goes to a line of its own.
+    // The room fits the first word and its break, or a little more, but not the second word too: a wrapped text keeps
+    // its size and the second word goes to a line of its own.
     [Theory]
-    [InlineData("wood stone", 5)]
-    [InlineData("wood-stone", 5)]
-    public void A_wrapped_text_breaks_after_a_space_or_a_hyphen(string text, int second)
+    [InlineData("wood stone", 5, 10)]
+    [InlineData("wood-stone", 5, 10)]
+    [InlineData("wood stone", 5, 60)]
+    public void A_wrapped_text_breaks_after_a_space_or_a_hyphen(string text, int second, float spare)
     {
         var whole = Fit(text, Unbounded);
-        var room = new Vector2(Width(whole, 0, second) + 10, 200);
+        var room = new Vector2(Width(whole, 0, second) + spare, 200);
 
         var layout = Fit(text, room, wrap: true);
 
         Assert.Equal((1f, 0f, 48f), (layout.Scale, layout.Cells[second].Left, layout.Cells[second].Top));
         Assert.Equal(0, layout.Cells[second - 1].Top);
+    }
+
+    // A word is split only once the text is as small as it may be readable; until then it shrinks on one line.
+    [Fact]
+    public void A_long_word_shrinks_before_it_is_split()
+    {
+        var whole = Fit("woodstone", Unbounded);
+
+        var shrunk = Fit("woodstone", new Vector2(whole.Size.X * 0.8f, 200), wrap: true);
+        Assert.Equal((0.8f, 48 * shrunk.Scale), (MathF.Round(shrunk.Scale, 2), shrunk.Size.Y));
+
+        var split = Fit("woodstonewoodstone", new Vector2(whole.Size.X * 0.6f, 400));
+        Assert.Equal(26f / 40, split.Scale, 3);
+        Assert.True(split.Cells[2].Top == 0 && split.Cells[^1].Top > 0);
+        Assert.True(split.Size.X <= whole.Size.X * 0.6f + 0.5f);
+    }
+
+    [Fact]
+    public void A_text_that_fits_exactly_keeps_its_size_and_a_room_narrower_than_a_letter_still_takes_it()
+    {
+        var whole = Fit("wood stone", Unbounded);
+        Assert.Equal(1, Fit("wood stone", whole.Size).Scale);
+
+        var squeezed = Fit("WW", new Vector2(5, 500), wrap: true);
+        Assert.True(squeezed.Size.X <= 5.5f);
+    }
+
+    [Fact]
+    public void An_icon_is_wider_than_its_text_size_and_an_outline_widens_every_letter()
+    {
+        RichText.Icons["layout-dot"] = new Dot();
+        Assert.Equal(40 * 1.23f, Fit("<sprite name=layout-dot>", Unbounded).Size.X, 3);
+
+        var plain = Base with { Outline = false };
+        var bare = TextLayout.Fit(RichText.Parse("wood", plain), plain, Unbounded, wrap: false, align: 0);
+        Assert.Equal(bare.Size.X + (4 * 0.02f * 40), Fit("wood", Unbounded).Size.X, 3);
+    }
+
+    private sealed class Dot() : VornaBox.Platform.Graphics.Sprite("dot")
+    {
+        public override Vector2 Size => new(10);
+
+        public override void Draw(SKCanvas canvas)
+        {
+        }
     }
 
     // Shrinking on one line goes as far as the smallest readable size, 26 of 40; beyond that the text wraps there.
