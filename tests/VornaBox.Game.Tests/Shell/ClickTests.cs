@@ -7,6 +7,7 @@ using VornaBox.Modes.Gifts;
 using VornaBox.Modes.Minigames;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
+using VornaBox.Shell.Notices;
 
 namespace VornaBox.Tests.Shell;
 
@@ -99,6 +100,24 @@ public sealed class ClickTests
         game.Wait(1.5f);
         game.TapAt(spot);
         Assert.True(hasActed());
+    }
+
+    // Each press held back shows a ring where it landed, briefly; a press that acts shows none.
+    [Fact]
+    public void A_press_held_back_is_marked_where_it_landed_for_a_moment()
+    {
+        using var game = new GameHarness();
+        var marks = game.Get<HeldTapMarks>().Node;
+        var crate = game.Aim(game.Find("box-Box/open"));
+        game.Tap("box-Box/open", thenWait: 0.3f);
+        game.TapSteadily(crate, 0.3f, until: () => game.RevealPanel == null);
+        Assert.Empty(marks.Children);
+
+        game.TapSteadily(crate, 0.3f, thenSeconds: 0.3f);
+        var ring = Assert.Single(marks.Children);
+        Assert.True(Vector2.Distance(crate, ring.ScreenPosition) < 1, $"The ring is at {ring.ScreenPosition}, not {crate}");
+        game.Wait(0.5f);
+        Assert.Empty(marks.Children);
     }
 
     // Where the steady taps go, once the panel is up; when it has closed; and whether what lay under it has acted.
