@@ -65,6 +65,10 @@ public sealed class TextLayoutTests
         var shrunk = Fit("woodstone", new Vector2(whole.Size.X * 0.8f, 200), wrap: true);
         Assert.Equal((0.8f, 48 * shrunk.Scale), (MathF.Round(shrunk.Scale, 2), shrunk.Size.Y));
 
+        // Also when a line before it ends at a space.
+        var after = Fit("ab woodstonewoodstone", new Vector2(whole.Size.X * 1.2f, 400), wrap: true);
+        Assert.True(after.Scale < 0.7f, $"The long word was split at {after.Scale}");
+
         var split = Fit("woodstonewoodstone", new Vector2(whole.Size.X * 0.6f, 400));
         Assert.Equal(26f / 40, split.Scale, 3);
         Assert.True(split.Cells[2].Top == 0 && split.Cells[^1].Top > 0);
