@@ -58,11 +58,11 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task A_full_disk_is_answered_as_unavailable_and_logged_once()
+    public async Task A_file_size_limit_is_answered_as_unavailable_and_logged_once()
     {
-        // Files may grow to 128 KB. The runtime would map its compiled code through a file, which the limit refuses.
-        var server = RunLimited(
-            "trap '' XFSZ; ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
+        // Files may grow to 128 KB, and the server is not told to ignore the signal that the limit sends. The runtime
+        // would map its compiled code through a file, which the limit refuses.
+        var server = RunLimited("ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
         using var client = await Connect(server);
 
         var refused = await Task.WhenAll(Enumerable.Range(0, 8).Select(async _ =>
