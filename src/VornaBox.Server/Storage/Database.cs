@@ -41,6 +41,15 @@ internal sealed class Database : IDisposable
     /// </summary>
     public static Database Open(string path, TimeProvider clock, ILogger log)
     {
+        // Read before SQLite opens the log, which it then writes over from the damage on.
+        if (LogCheck.LostCommits(path + "-wal") is > 0 and var lost)
+        {
+            var copy = Dated(path + "-wal", clock);
+            File.Copy(path + "-wal", copy);
+            log.LogWarning("{Log} is damaged, and SQLite replays it only up to the damage: the {Lost} commits after it are lost. A copy of it is kept as {Copy}",
+                path + "-wal", lost, copy);
+        }
+
         if (Damage(path) is { } problem)
         {
             var aside = SetAside(path, clock);
@@ -177,11 +186,7 @@ internal sealed class Database : IDisposable
     // Its log and the log's index go with it: left behind, they would be read into the new file.
     private static string SetAside(string path, TimeProvider clock)
     {
-        var dated = $"{path}.{clock.GetLocalNow():yyyy-MM-dd-HHmmss}";
-        var aside = dated;
-        for (var copy = 2; Path.Exists(aside); copy++)
-            aside = $"{dated}-{copy}";
-
+        var aside = Dated(path, clock);
         File.Move(path, aside);
         foreach (var side in (string[])["-wal", "-shm"])
         {
@@ -189,6 +194,16 @@ internal sealed class Database : IDisposable
                 File.Move(path + side, aside + side, overwrite: true);
         }
         return aside;
+    }
+
+    // A name beside the file that no other file has.
+    private static string Dated(string path, TimeProvider clock)
+    {
+        var dated = $"{path}.{clock.GetLocalNow():yyyy-MM-dd-HHmmss}";
+        var name = dated;
+        for (var copy = 2; Path.Exists(name); copy++)
+            name = $"{dated}-{copy}";
+        return name;
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
