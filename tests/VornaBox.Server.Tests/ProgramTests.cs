@@ -47,8 +47,10 @@ public sealed class ProgramTests : IDisposable
         var server = RunLimited("ulimit -n 600", "--urls", "http://127.0.0.1:0");
         var address = await Address(server);
 
+        // The others are closed after the keep-alive of 5 s, which a slow machine may reach while this counts: the
+        // tests in process count exactly.
         using (var idle = await IdleSockets.Open(address, 400))
-            await idle.ExpectClosed(400 - bound / 2);
+            Assert.All(await idle.WaitClosed(400 - bound / 2), reply => Assert.StartsWith("HTTP/1.1 503", reply));
 
         using var client = new ServerClient(address);
         Assert.Equal("N", await client.Call("UserLogin"));

@@ -41,6 +41,14 @@ public sealed class IdleSockets : IDisposable
     /// </summary>
     public async Task<List<string>> ExpectClosed(int count)
     {
+        var replies = await WaitClosed(count);
+        Assert.All(open, socket => Assert.False(socket.IsCompleted));
+        return replies;
+    }
+
+    /// <summary>Waits for the server to close this many more, and gives what it sent on each.</summary>
+    public async Task<List<string>> WaitClosed(int count)
+    {
         List<string> replies = [];
         for (var closed = 0; closed < count; closed++)
         {
@@ -48,7 +56,6 @@ public sealed class IdleSockets : IDisposable
             open.Remove(socket);
             replies.Add(Received(Array.IndexOf(closing, socket)));
         }
-        Assert.All(open, socket => Assert.False(socket.IsCompleted));
         return replies;
     }
 
