@@ -35,10 +35,11 @@ internal static class LogCheck
         if (pageSize is < 512 or > 65536)
             return 0;
 
-        // A damaged header loses the whole log: every frame of it is told by its salts alone.
-        var salts = log.AsSpan(16, 8);
+        // A damaged header loses the whole log. Its frames are then told by the salts of the first, which all of one
+        // turn of the log share.
         var sum = Checksum(log.AsSpan(0, 24), (0, 0), bigEndian);
         var firstBad = sum == (BigEndian(log, 24), BigEndian(log, 28)) ? -1 : 0;
+        var salts = firstBad < 0 || log.Length < HeaderSize + FrameHeaderSize ? log.AsSpan(16, 8) : log.AsSpan(HeaderSize + 8, 8);
 
         var lost = 0;
         for (var (frame, offset) = (0, HeaderSize); offset + FrameHeaderSize + pageSize <= log.Length; frame++)

@@ -7,18 +7,21 @@ public sealed class DamagedLogTests : ServerTest
 {
     private const int Players = 20;
 
-    [Fact]
-    public async Task A_log_cut_by_damage_is_kept_beside_the_database_with_a_warning_that_counts_what_it_loses()
+    /// <param name="inHeader">Whether the damage is in the log's header, which loses all of it, or half-way through.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_log_cut_by_damage_is_kept_beside_the_database_with_a_warning_that_counts_what_it_loses(bool inHeader)
     {
         var (database, log, players) = await CrashImage(writeOver: false);
-        log[log.Length / 2] ^= 0x10;
+        log[inHeader ? 17 : log.Length / 2] ^= 0x10;
         await File.WriteAllBytesAsync(database + "-wal", log);
 
         await Restart();
         var kept = 0;
         foreach (var player in players)
             kept += await Client.Call("GetMyTrophy", $"id={player.Id}") == "0" ? 0 : 1;
-        Assert.InRange(kept, 1, Players - 1);
+        Assert.InRange(kept, inHeader ? 0 : 1, inHeader ? 0 : Players - 1);
         Assert.Equal(
             $"{database}-wal is damaged, and SQLite replays it only up to the damage: the {Players - kept} commits after it are lost. A copy of it is kept as {database}-wal.2000-01-01-000000",
             Assert.Single(TakeLog()).Trim());
@@ -31,16 +34,25 @@ public sealed class DamagedLogTests : ServerTest
     }
 
     /// <param name="writeOver">Whether the log was started over before, and holds the frames of an older turn past its end.</param>
+    /// <param name="cutShort">Whether the last frame is only half written, as a kill between its two writes leaves it.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_whole_log_is_replayed_without_a_warning(bool writeOver)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task A_log_with_nothing_committed_after_damage_is_replayed_without_a_warning(bool writeOver, bool cutShort)
     {
-        var (_, _, players) = await CrashImage(writeOver);
+        var (database, log, players) = await CrashImage(writeOver);
+        if (cutShort)
+            await File.WriteAllBytesAsync(database + "-wal", log[..^100]);
 
         await Restart();
+
+        // The commit of the half-written frame was never answered.
         foreach (var (player, index) in players.Select((player, index) => (player, index)))
-            Assert.Equal($"{100 + index}", await Client.Call("GetMyTrophy", $"id={player.Id}"));
+        {
+            var total = cutShort && index == Players - 1 ? 0 : 100 + index;
+            Assert.Equal($"{total}", await Client.Call("GetMyTrophy", $"id={player.Id}"));
+        }
         Assert.Single(Directory.GetFiles(Folder, "*-wal*"));
     }
 
