@@ -144,7 +144,8 @@ public sealed class GameServerTests : ServerTest
         OpenDatabase(db => db.Execute(
             "CREATE TRIGGER full BEFORE INSERT ON trophies WHEN new.total = 13 BEGIN SELECT raise(ABORT, 'disk full'); END"));
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => Client.Upload(player, "UpdateCountCups", "ncups=13"));
+        var failed = await Assert.ThrowsAsync<HttpRequestException>(() => Client.Upload(player, "UpdateCountCups", "ncups=13"));
+        Assert.Equal(System.Net.HttpStatusCode.InternalServerError, failed.StatusCode);
         await Client.Upload(player, "UpdateCountCups", "ncups=14");
 
         Assert.Equal("14", await Client.Call("GetMyTrophy", $"id={player.Id}"));

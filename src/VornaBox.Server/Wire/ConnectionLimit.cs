@@ -54,7 +54,6 @@ internal sealed class ConnectionLimit
         if (Admit(connection, address) is not { } held)
         {
             await connection.Transport.Output.WriteAsync(Refusal);
-            await connection.Transport.Output.CompleteAsync();
             return;
         }
 

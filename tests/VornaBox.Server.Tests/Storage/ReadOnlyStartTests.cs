@@ -21,8 +21,11 @@ public sealed class ReadOnlyStartTests : ServerTest
         {
             await Restart();
             Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
-            using var refused = await Client.Http.PostAsync("TrophyFolder/UserCreate.php", null);
-            Assert.Equal((HttpStatusCode.ServiceUnavailable, "Unavailable"), (refused.StatusCode, await refused.Content.ReadAsStringAsync()));
+            await ExpectRefused();
+
+            // Refused again half a second later: the writer is opened again a second after the first refusal.
+            Time.Advance(TimeSpan.FromSeconds(0.5));
+            await ExpectRefused();
         }
         finally
         {
@@ -32,7 +35,7 @@ public sealed class ReadOnlyStartTests : ServerTest
         Assert.Contains("unavailable", Assert.Single(TakeLog()));
 
         // The same writes as failed, and others.
-        Time.Advance(TimeSpan.FromSeconds(1));
+        Time.Advance(TimeSpan.FromSeconds(0.5));
         var bob = await Client.CreatePlayer("Bob");
         await Client.Upload(ann, "UpdateCountCups", "ncups=7");
         await Client.Upload(bob, "UpdateCountCups", "ncups=5");
@@ -40,6 +43,12 @@ public sealed class ReadOnlyStartTests : ServerTest
 
         await Restart();
         Assert.Equal(["7;0;Ann;0", "5;0;Bob;0"], await Client.TopList());
+    }
+
+    private async Task ExpectRefused()
+    {
+        using var refused = await Client.Http.PostAsync("TrophyFolder/UserCreate.php", null);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "Unavailable"), (refused.StatusCode, await refused.Content.ReadAsStringAsync()));
     }
 
     // The administrator may write a file whatever its mode says, but not one marked immutable.

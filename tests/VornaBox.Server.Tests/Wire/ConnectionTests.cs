@@ -80,6 +80,37 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_connection_that_never_sent_a_request_is_the_first_to_give_way()
+    {
+        // Those that have sent nothing are idle since they opened, before the others ended their requests.
+        using var silent = await IdleSockets.Open(Server.Address, Share, "127.0.0.4");
+        using var asked = await IdleSockets.Open(Server.Address, Share, "127.0.0.3");
+        for (var index = 0; index < Share; index++)
+            await asked.Ask(index);
+
+        using var honest = ConnectionHog.Honest(Server.Address);
+        Assert.Contains(":", await honest.GetStringAsync("GetTimeServer.php"));
+        await silent.ExpectClosed(1);
+        await asked.ExpectClosed(0);
+    }
+
+    [Fact]
+    public async Task A_closed_connection_gives_its_place_back_to_its_address()
+    {
+        // Twice the bound, one after another, from one address.
+        for (var round = 0; round < 2 * Bound; round++)
+        {
+            using var one = await IdleSockets.Open(Server.Address, 1);
+            await one.Ask(0);
+        }
+
+        using var held = await IdleSockets.Open(Server.Address, Share);
+        for (var index = 0; index < Share; index++)
+            await held.Ask(index);
+        Assert.Empty(Warnings());
+    }
+
+    [Fact]
     public async Task At_the_bound_with_every_connection_in_a_request_a_new_one_is_told_to_come_back()
     {
         // Each sends the head of an upload and waits for the server to ask for its body: the server is then reading it.
