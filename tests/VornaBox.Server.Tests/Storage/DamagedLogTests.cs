@@ -43,7 +43,7 @@ public sealed class DamagedLogTests : ServerTest
     {
         var (database, log, players) = await CrashImage(writeOver);
         if (cutShort)
-            await File.WriteAllBytesAsync(database + "-wal", log[..^100]);
+            await File.WriteAllBytesAsync(database + "-wal", log[..^30]);
 
         await Restart();
 

@@ -32,7 +32,10 @@ public sealed class ReadOnlyStartTests : ServerTest
             foreach (var path in files.Append(Folder))
                 MakeReadOnly(path, false);
         }
-        Assert.Contains("unavailable", Assert.Single(TakeLog()));
+        // Told at the first refusal, and not again within the minute.
+        var warning = Assert.Single(TakeLog()).Trim();
+        Assert.StartsWith("Answering that the server is unavailable: ", warning);
+        Assert.EndsWith("Requests refused since the last warning: 1", warning);
 
         // The same writes as failed, and others.
         Time.Advance(TimeSpan.FromSeconds(0.5));
