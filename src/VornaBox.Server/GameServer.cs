@@ -46,7 +46,10 @@ public sealed class GameServer : IAsyncDisposable
     {
         var urls = ParseUrls(options.Urls);
         var (settings, database) = OpenDataFolder(options);
-        var app = BuildHost(urls, options);
+        var connections = new ConnectionLimit(options.MaxConnections ?? ConnectionLimit.FromOpenFileLimit(),
+            settings.ProxyAddresses, Logger<ConnectionLimit>(options), options.Time);
+        var app = BuildHost(urls, options, connections);
+        app.Use(connections.Track);
         app.UseUnavailableReplies(Logger<Database>(options), options.Time);
         MapEndpoints(app, settings, database, options.Time);
         try
@@ -104,16 +107,18 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // The empty builder reads no settings files or environment variables, and so watches none.
-    private static WebApplication BuildHost(string[] urls, ServerOptions options)
+    private static WebApplication BuildHost(string[] urls, ServerOptions options, ConnectionLimit connections)
     {
-        var connections = new ConnectionLimit(
-            options.MaxConnections ?? ConnectionLimit.FromOpenFileLimit(), Logger<ConnectionLimit>(options), options.Time);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Form.MaxBytes;
             kestrel.Limits.KeepAliveTimeout = options.KeepAlive;
+
+            // Counted from the request's first byte; the default, half a minute, lets a client that sends its headers a
+            // line at a time hold its connection that long.
+            kestrel.Limits.RequestHeadersTimeout = options.KeepAlive;
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Guard));
         });
         builder.Services

@@ -10,6 +10,10 @@ internal static class Program
     private const string DefaultUrls = "http://localhost:5080";
     private const string DefaultDataFolder = "server-data";
 
+    // Sent to a process whose file grows past its size limit, and ends it unless caught. Caught, the write fails as on
+    // a full disk and is answered as unavailable. The same number on Linux and macOS.
+    private const PosixSignal FileSizeExceeded = (PosixSignal)25;
+
     private const string Usage = $"""
         Usage: vornabox-server [--urls URL] [--data DIR]
 
@@ -61,6 +65,7 @@ internal static class Program
         var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var fileTooLarge = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(FileSizeExceeded, Ignore);
 
         await using var logging = new ServiceCollection().AddLogging(log => log.AddSimpleConsole()).BuildServiceProvider();
         await using var server = await GameServer.StartAsync(options with { Log = logging.GetService<ILoggerProvider>() });
@@ -72,5 +77,7 @@ internal static class Program
             signal.Cancel = true;
             stop.TrySetResult();
         }
+
+        static void Ignore(PosixSignalContext signal) => signal.Cancel = true;
     }
 }

@@ -71,12 +71,17 @@ public sealed class GameServerTests : ServerTest
         }));
         Assert.InRange(longest, 1, bound);
 
-        // The server's clock runs on, faster than the test waits.
+        // The checkpointer looks once a second, by the real clock, and counts the quiet by the server's: a little less
+        // than 5 s of it keeps the log, and 5 s empties it.
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        Time.Advance(TimeSpan.FromSeconds(4.9));
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        log.Refresh();
+        Assert.NotEqual(0, log.Length);
+
+        Time.Advance(TimeSpan.FromSeconds(0.1));
         for (var tries = 0; tries < 50 && log.Length > 0; tries++, log.Refresh())
-        {
-            Time.Advance(TimeSpan.FromSeconds(1));
             await Task.Delay(100);
-        }
         Assert.Equal(0, log.Length);
     }
 
@@ -123,21 +128,30 @@ public sealed class GameServerTests : ServerTest
             Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(log, await File.ReadAllBytesAsync(Path.Combine(Folder, $"{aside}-wal")));
         await Restart();
+
+        // Damaged again within the same second, it is set aside under a name of its own.
+        await Stop();
+        await File.WriteAllBytesAsync(path, Enumerable.Repeat((byte)0x5A, 8192).ToArray());
+        await Restart();
+        Assert.Contains($"set aside as {path}.2000-01-01-000000-2,", Assert.Single(TakeLog()));
+        Assert.True(File.Exists(Path.Combine(Folder, $"{aside}-2")));
     }
 
     [Fact]
     public async Task A_write_that_fails_is_not_reported_as_stored_and_later_ones_go_through()
     {
-        await using var server = await GameServer.StartAsync(new ServerOptions(Folder));
-        using var client = new ServerClient(server.Address);
-        var player = await client.CreatePlayer();
+        var player = await Client.CreatePlayer();
         OpenDatabase(db => db.Execute(
             "CREATE TRIGGER full BEFORE INSERT ON trophies WHEN new.total = 13 BEGIN SELECT raise(ABORT, 'disk full'); END"));
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => client.Upload(player, "UpdateCountCups", "ncups=13"));
-        await client.Upload(player, "UpdateCountCups", "ncups=14");
+        var failed = await Assert.ThrowsAsync<HttpRequestException>(() => Client.Upload(player, "UpdateCountCups", "ncups=13"));
+        Assert.Equal(System.Net.HttpStatusCode.InternalServerError, failed.StatusCode);
+        await Client.Upload(player, "UpdateCountCups", "ncups=14");
 
-        Assert.Equal("14", await client.Call("GetMyTrophy", $"id={player.Id}"));
+        Assert.Equal("14", await Client.Call("GetMyTrophy", $"id={player.Id}"));
+
+        // A fault of the request's own: logged as such, and taken for no damage to repair.
+        Assert.Contains("disk full", Assert.Single(TakeLog()));
     }
 
     [Fact]

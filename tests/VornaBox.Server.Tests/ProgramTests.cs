@@ -40,29 +40,45 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task Connections_are_bounded_below_the_open_file_limit()
+    public async Task Connections_are_bounded_below_the_open_file_limit_and_one_address_gets_half()
     {
         // Three quarters of the limit, less 256 files for the runtime and the database.
         const int bound = 600 / 4 * 3 - 256;
         var server = RunLimited("ulimit -n 600", "--urls", "http://127.0.0.1:0");
         var address = await Address(server);
 
+        // The others are closed after the keep-alive of 5 s, which a slow machine may reach while this counts: the
+        // tests in process count exactly.
         using (var idle = await IdleSockets.Open(address, 400))
-            await idle.ExpectClosed(400 - bound);
+            Assert.All(await idle.WaitClosed(400 - bound / 2), reply => Assert.StartsWith("HTTP/1.1 503", reply));
 
         using var client = new ServerClient(address);
         Assert.Equal("N", await client.Call("UserLogin"));
         server.Kill();
         var output = await server.StandardOutput.ReadToEndAsync();
-        Assert.Single(output.Split('\n'), line => line.Contains($"Refusing connections: {bound} are open"));
+        Assert.Single(output.Split('\n'), line => line.Contains($"it has {bound / 2} open, half of the {bound} allowed"));
     }
 
     [Fact]
-    public async Task A_full_disk_is_answered_as_unavailable_and_logged_once()
+    public async Task One_address_that_holds_and_opens_again_more_than_the_bound_leaves_room_for_another()
     {
-        // Files may grow to 128 KB. The runtime would map its compiled code through a file, which the limit refuses.
-        var server = RunLimited(
-            "trap '' XFSZ; ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
+        // The bound is 512; half of the hog's connections send nothing, half a header line a second.
+        var server = RunLimited("ulimit -n 1024", "--urls", "http://127.0.0.1:0");
+        var address = await Address(server);
+        await using var hog = ConnectionHog.Start(address, 600);
+        for (var waited = 0; waited < 250 && hog.Opened < 600; waited++)
+            await Task.Delay(20);
+
+        Assert.InRange(await ConnectionHog.CountServed(address, 40), 36, 40);
+        Assert.False(server.HasExited);
+    }
+
+    [Fact]
+    public async Task A_file_size_limit_is_answered_as_unavailable_and_logged_once()
+    {
+        // Files may grow to 128 KB, and the server is not told to ignore the signal that the limit sends. The runtime
+        // would map its compiled code through a file, which the limit refuses.
+        var server = RunLimited("ulimit -f 128; export DOTNET_EnableWriteXorExecute=0", "--urls", "http://127.0.0.1:0");
         using var client = await Connect(server);
 
         var refused = await Task.WhenAll(Enumerable.Range(0, 8).Select(async _ =>

@@ -12,6 +12,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("vornabox-server-").FullName;
     protected string SettingsPath => Path.Combine(Folder, GameServer.SettingsFile);
     protected FakeTimeProvider Time { get; } = new();
+
+    /// <summary>Where the servers of the test log to.</summary>
+    protected ILoggerProvider LogProvider => log;
     protected GameServer Server { get; private set; } = null!;
     protected ServerClient Client { get; private set; } = null!;
 

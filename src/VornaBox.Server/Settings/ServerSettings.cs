@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using VornaBox.Server.Bonuses;
@@ -6,9 +7,14 @@ using VornaBox.Server.Codes;
 namespace VornaBox.Server.Settings;
 
 /// <summary>What an operator may change, as read from the settings file at start.</summary>
-internal sealed record ServerSettings(int SeasonDays, IReadOnlyList<Bonus> Bonuses, IReadOnlyList<PromoCode> Codes)
+internal sealed record ServerSettings(
+    int SeasonDays, IReadOnlyList<Bonus> Bonuses, IReadOnlyList<PromoCode> Codes, IReadOnlyList<string>? Proxies = null)
 {
     private const int MaxSeasonDays = 3650;
+
+    /// <summary>The reverse proxies in front of the server, whose connections each carry many players.</summary>
+    public IReadOnlySet<IPAddress> ProxyAddresses { get; } =
+        (Proxies ?? []).Select(text => IPAddress.TryParse(text, out var address) ? address : IPAddress.None).ToHashSet();
 
     public static ServerSettings LoadOrCreate(string path)
     {
@@ -65,6 +71,8 @@ internal sealed record ServerSettings(int SeasonDays, IReadOnlyList<Bonus> Bonus
 
         if (Codes.Any(code => code.Key == "" || code.Product == ""))
             yield return "a code and its product must not be empty";
+        foreach (var proxy in (Proxies ?? []).Where(text => !IPAddress.TryParse(text, out _)))
+            yield return $"proxy {proxy} is not an IP address";
         foreach (var (key, _) in Codes.CountBy(code => code.Key).Where(uses => uses.Value > 1))
             yield return $"code {key} is listed twice";
     }

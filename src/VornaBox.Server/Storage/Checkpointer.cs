@@ -15,14 +15,14 @@ internal sealed class Checkpointer : IDisposable
     // has been quiet this long is emptied. Otherwise the file keeps the size it once reached, however quiet the server.
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
-    private readonly SqliteConnection connection;
+    private readonly Database database;
     private readonly TimeProvider clock;
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread thread;
 
-    public Checkpointer(SqliteConnection connection, TimeProvider clock)
+    public Checkpointer(Database database, TimeProvider clock)
     {
-        (this.connection, this.clock) = (connection, clock);
+        (this.database, this.clock) = (database, clock);
         thread = new Thread(Run) { Name = "Database checkpoints", IsBackground = true };
         thread.Start();
     }
@@ -32,7 +32,6 @@ internal sealed class Checkpointer : IDisposable
         stopping.Set();
         thread.Join();
         stopping.Dispose();
-        connection.Dispose();
     }
 
     private void Run()
@@ -43,11 +42,11 @@ internal sealed class Checkpointer : IDisposable
             try
             {
                 // Passive: it copies what no reader still needs and makes no writer or reader wait.
-                var (_, log, copied) = connection.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)");
+                var (_, log, copied) = database.Read(db => db.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)"));
                 if (log != lastLog)
                     (lastLog, lastChange) = (log, clock.GetUtcNow());
                 else if (log > 0 && copied == log && clock.GetUtcNow() - lastChange >= Quiet)
-                    connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+                    database.Read(db => db.Execute("PRAGMA wal_checkpoint(TRUNCATE)"));
             }
             catch (SqliteException)
             {

@@ -15,7 +15,7 @@ internal sealed class Database : IDisposable
     private const int IoError = 10;
     private const int Corrupt = 11;
     private const int Full = 13;
-    private const int CannotOpen = 14;
+    public const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     private readonly string path;
@@ -25,11 +25,14 @@ internal sealed class Database : IDisposable
     // The provider's own pool is process-wide and would keep the file open after the server has stopped.
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
 
+    // Taken to read, and taken alone to close every connection at once.
+    private readonly ReaderWriterLockSlim use = new();
+
     private Database(string path, SqliteConnection writer, TimeProvider clock, ILogger log)
     {
         this.path = path;
-        writes = new WriteQueue(writer, path, log);
-        checkpoints = new Checkpointer(Connect(path), clock);
+        writes = new WriteQueue(writer, path, Reopen, clock, log);
+        checkpoints = new Checkpointer(this, clock);
     }
 
     /// <summary>
@@ -38,6 +41,15 @@ internal sealed class Database : IDisposable
     /// </summary>
     public static Database Open(string path, TimeProvider clock, ILogger log)
     {
+        // Read before SQLite opens the log, which it then writes over from the damage on.
+        if (LogCheck.LostCommits(path + "-wal") is > 0 and var lost)
+        {
+            var copy = Dated(path + "-wal", clock);
+            File.Copy(path + "-wal", copy);
+            log.LogWarning("{Log} is damaged, and SQLite replays it only up to the damage: the {Lost} commits after it are lost. A copy of it is kept as {Copy}",
+                path + "-wal", lost, copy);
+        }
+
         if (Damage(path) is { } problem)
         {
             var aside = SetAside(path, clock);
@@ -67,6 +79,22 @@ internal sealed class Database : IDisposable
 
     private static Database OpenFile(string path, TimeProvider clock, ILogger log)
     {
+        var writer = OpenWriter(path);
+        try
+        {
+            Schema.Upgrade(writer);
+            return new Database(path, writer, clock, log);
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the connection that writes. SQLite opens a file that it may not write for reading alone.</summary>
+    public static SqliteConnection OpenWriter(string path)
+    {
         var writer = Connect(path);
         try
         {
@@ -79,9 +107,7 @@ internal sealed class Database : IDisposable
 
             // Starting the log over waits this long for readers to leave it.
             writer.Execute("PRAGMA busy_timeout = 1000;");
-
-            Schema.Upgrade(writer);
-            return new Database(path, writer, clock, log);
+            return writer;
         }
         catch
         {
@@ -89,6 +115,9 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether the error is that the file could not be written, for its mode, its folder's or the system's.</summary>
+    public static bool IsReadOnly(Exception error) => error is SqliteException { SqliteErrorCode: ReadOnly };
 
     /// <summary>Whether the error is SQLite's finding that the file is damaged.</summary>
     public static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
@@ -101,14 +130,22 @@ internal sealed class Database : IDisposable
 
     public T Read<T>(Func<SqliteConnection, T> query)
     {
-        var reader = idleReaders.TryPop(out var idle) ? idle : Connect(path);
+        use.EnterReadLock();
         try
         {
-            return query(reader);
+            var reader = idleReaders.TryPop(out var idle) ? idle : Connect(path);
+            try
+            {
+                return query(reader);
+            }
+            finally
+            {
+                idleReaders.Push(reader);
+            }
         }
         finally
         {
-            idleReaders.Push(reader);
+            use.ExitReadLock();
         }
     }
 
@@ -117,20 +154,39 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        checkpoints.Dispose();
         while (idleReaders.TryPop(out var reader))
             reader.Dispose();
-        checkpoints.Dispose();
         writes.Dispose();
+        use.Dispose();
+    }
+
+    // A file that one connection of the process opened for reading alone is shared with the connections opened after
+    // it, and so stays unwritable for all of them until the last is closed.
+    private SqliteConnection? Reopen(SqliteConnection? writer)
+    {
+        use.EnterWriteLock();
+        try
+        {
+            while (idleReaders.TryPop(out var reader))
+                reader.Dispose();
+            writer?.Dispose();
+            return OpenWriter(path);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+        finally
+        {
+            use.ExitWriteLock();
+        }
     }
 
     // Its log and the log's index go with it: left behind, they would be read into the new file.
     private static string SetAside(string path, TimeProvider clock)
     {
-        var dated = $"{path}.{clock.GetLocalNow():yyyy-MM-dd-HHmmss}";
-        var aside = dated;
-        for (var copy = 2; Path.Exists(aside); copy++)
-            aside = $"{dated}-{copy}";
-
+        var aside = Dated(path, clock);
         File.Move(path, aside);
         foreach (var side in (string[])["-wal", "-shm"])
         {
@@ -138,6 +194,16 @@ internal sealed class Database : IDisposable
                 File.Move(path + side, aside + side, overwrite: true);
         }
         return aside;
+    }
+
+    // A name beside the file that no other file has.
+    private static string Dated(string path, TimeProvider clock)
+    {
+        var dated = $"{path}.{clock.GetLocalNow():yyyy-MM-dd-HHmmss}";
+        var name = dated;
+        for (var copy = 2; Path.Exists(name); copy++)
+            name = $"{dated}-{copy}";
+        return name;
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)

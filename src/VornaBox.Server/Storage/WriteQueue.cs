@@ -15,18 +15,28 @@ internal sealed class WriteQueue : IDisposable
     // Larger batches measure slower: all clients are answered at once, and the writer idles until they are back.
     private const int MaxBatch = 32;
 
-    private readonly SqliteConnection connection;
+    // A connection that could not write stays so, even once the files can be written: a new one is opened for a later
+    // write, at most this often.
+    private static readonly TimeSpan ReopenInterval = TimeSpan.FromSeconds(1);
+
+    private readonly Func<SqliteConnection?, SqliteConnection?> reopen;
+    private readonly TimeProvider clock;
     private readonly FileInfo databaseFile;
     private readonly FileInfo logFile;
     private readonly ILogger log;
     private readonly BlockingCollection<Write> waiting = [];
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread thread;
+    private SqliteConnection? connection;
     private bool canRepair = true;
+    private DateTimeOffset? reopenAfter;
 
-    public WriteQueue(SqliteConnection connection, string path, ILogger log)
+    /// <param name="reopen">Closes the connection given and opens another, or gives null when it cannot.</param>
+    public WriteQueue(
+        SqliteConnection connection, string path, Func<SqliteConnection?, SqliteConnection?> reopen, TimeProvider clock, ILogger log)
     {
-        (this.connection, databaseFile, logFile, this.log) = (connection, new(path), new(path + "-wal"), log);
+        (this.connection, this.reopen, this.clock, this.log) = (connection, reopen, clock, log);
+        (databaseFile, logFile) = (new(path), new(path + "-wal"));
         thread = new Thread(Run) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -46,17 +56,30 @@ internal sealed class WriteQueue : IDisposable
         waiting.Dispose();
         foreach (var command in prepared.Values)
             command.Dispose();
-        connection.Dispose();
+        connection?.Dispose();
     }
 
     private void Run()
     {
         foreach (var first in waiting.GetConsumingEnumerable())
         {
+            if (reopenAfter <= clock.GetUtcNow())
+                Reopen();
             CommitBatch(first);
             if (IsLogLong())
                 EmptyLog();
         }
+    }
+
+    private SqliteConnection Writer => connection ?? throw new SqliteException("unable to open database file", Database.CannotOpen);
+
+    private void Reopen()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        connection = reopen(connection);
+        reopenAfter = connection is null ? clock.GetUtcNow() + ReopenInterval : null;
     }
 
     private bool IsLogLong()
@@ -71,7 +94,7 @@ internal sealed class WriteQueue : IDisposable
     {
         try
         {
-            using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
+            using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", Writer);
             command.ExecuteNonQuery();
         }
         catch (SqliteException)
@@ -85,7 +108,7 @@ internal sealed class WriteQueue : IDisposable
         List<Write> batch = [first];
         try
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = Writer.BeginTransaction();
             List<long?> results = [Execute(first, transaction)];
             while (batch.Count < MaxBatch && waiting.TryTake(out var next))
             {
@@ -111,7 +134,7 @@ internal sealed class WriteQueue : IDisposable
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = Writer.BeginTransaction();
             var result = Execute(write, transaction);
             transaction.Commit();
             write.Done.SetResult(result);
@@ -126,6 +149,8 @@ internal sealed class WriteQueue : IDisposable
     // a row it lists, for good. Rebuilding the indexes from the tables repairs that; other damage the next start finds.
     private void Fail(Write write, Exception error)
     {
+        if (Database.IsReadOnly(error))
+            reopenAfter ??= clock.GetUtcNow() + ReopenInterval;
         if (canRepair && Database.IsDamage(error))
         {
             canRepair = false;
@@ -148,7 +173,7 @@ internal sealed class WriteQueue : IDisposable
         log.LogWarning("The database is damaged, and its indexes are rebuilt: {Damage}", damage.Message);
         try
         {
-            using var command = new SqliteCommand("REINDEX", connection);
+            using var command = new SqliteCommand("REINDEX", Writer);
             command.ExecuteNonQuery();
             return true;
         }
@@ -163,7 +188,7 @@ internal sealed class WriteQueue : IDisposable
     private long? Execute(Write write, SqliteTransaction transaction)
     {
         if (!prepared.TryGetValue(write.Sql, out var command))
-            prepared[write.Sql] = command = new SqliteCommand(write.Sql, connection);
+            prepared[write.Sql] = command = new SqliteCommand(write.Sql, Writer);
 
         command.Transaction = transaction;
         command.Parameters.Clear();

@@ -53,6 +53,16 @@ public sealed class CodeTests : ServerTest
         Assert.Equal("""{"error":"Invalid request"}""", await Redeem("AGAIN", "laptop", ""));
     }
 
+    [Fact]
+    public async Task Replies_are_json_and_kept_by_no_cache()
+    {
+        using var reply = await Client.Http.PostAsync(
+            "redeem.php", new StringContent("app_id=vornabox&code=WELCOME&device_id=laptop", null, "application/x-www-form-urlencoded"));
+
+        Assert.Equal(("application/json", "no-store"), (reply.Content.Headers.ContentType?.MediaType, $"{reply.Headers.CacheControl}"));
+        Assert.Empty(reply.Headers.Server);
+    }
+
     private Task<string> Redeem(string code, string device, string? slot = null) =>
         Client.Post("redeem.php", $"app_id=vornabox&code={code}&device_id={device}" + (slot is null ? "" : $"&slot_id={slot}"));
 }

@@ -12,7 +12,7 @@ public sealed class OpponentTests : ServerTest
 
         Assert.Equal(150, opponents.Count);
         Assert.Equal((7, 7), (opponents["Ann"], opponents["Bob"]));
-        Assert.All(opponents.Keys, nickname => Assert.InRange(nickname.Trim().Length, 1, 16));
+        Assert.All(opponents.Keys, nickname => Assert.Equal((nickname.Trim(), true), (nickname, nickname.Length is >= 1 and <= 16)));
         Assert.All(opponents.Values, color => Assert.InRange(color, 0, 23));
     }
 

@@ -13,10 +13,12 @@ public sealed class SettingsTests : ServerTest
     [InlineData("https://skia.org/", "file:///etc/hosts", "bonus 3: link")]
     [InlineData("bonus-sdl", "bonus;sdl", "bonus 2: texts")]
     [InlineData("\"codes\": [", "\"codes\": [null,", "null")]
+    [InlineData("\"codes\": [", "\"proxies\": [\"10.0.0.2\", \"proxy.example\"], \"codes\": [", "proxy proxy.example is not an IP address")]
     [InlineData("\"codes\": [", "\"codes\": [{ \"code\": \"welcome\", \"product\": \"Gold\" },", "WELCOME is listed twice")]
-    public async Task A_mistake_stops_the_start_is_named_and_left_to_be_fixed(string original, string mistake, string reason)
+    [InlineData(null, "null", "holds no settings")]
+    public async Task A_mistake_stops_the_start_is_named_and_left_to_be_fixed(string? original, string mistake, string reason)
     {
-        var settings = (await File.ReadAllTextAsync(SettingsPath)).Replace(original, mistake);
+        var settings = original is null ? mistake : (await File.ReadAllTextAsync(SettingsPath)).Replace(original, mistake);
 
         var error = await Assert.ThrowsAsync<ServerStartException>(() => Restart(settings));
 

@@ -1,0 +1,96 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace VornaBox.Server.Tests.Storage;
+
+public sealed class DamagedLogTests : ServerTest
+{
+    private const int Players = 20;
+
+    /// <param name="inHeader">Whether the damage is in the log's header, which loses all of it, or half-way through.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_log_cut_by_damage_is_kept_beside_the_database_with_a_warning_that_counts_what_it_loses(bool inHeader)
+    {
+        var (database, log, players) = await CrashImage(writeOver: false);
+        log[inHeader ? 17 : log.Length / 2] ^= 0x10;
+        await File.WriteAllBytesAsync(database + "-wal", log);
+
+        await Restart();
+        var kept = 0;
+        foreach (var player in players)
+            kept += await Client.Call("GetMyTrophy", $"id={player.Id}") == "0" ? 0 : 1;
+        Assert.InRange(kept, inHeader ? 0 : 1, inHeader ? 0 : Players - 1);
+        Assert.Equal(
+            $"{database}-wal is damaged, and SQLite replays it only up to the damage: the {Players - kept} commits after it are lost. A copy of it is kept as {database}-wal.2000-01-01-000000",
+            Assert.Single(TakeLog()).Trim());
+        Assert.Equal(log, await File.ReadAllBytesAsync($"{database}-wal.2000-01-01-000000"));
+
+        // The log that the server writes from then on is whole again.
+        await Client.Upload(players[^1], "UpdateCountCups", "ncups=5");
+        await Restart();
+        Assert.Equal("5", await Client.Call("GetMyTrophy", $"id={players[^1].Id}"));
+    }
+
+    /// <param name="writeOver">Whether the log was started over before, and holds the frames of an older turn past its end.</param>
+    /// <param name="cutShort">Whether the last frame is only half written, as a kill between its two writes leaves it.</param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task A_log_with_nothing_committed_after_damage_is_replayed_without_a_warning(bool writeOver, bool cutShort)
+    {
+        var (database, log, players) = await CrashImage(writeOver);
+        if (cutShort)
+            await File.WriteAllBytesAsync(database + "-wal", log[..^30]);
+
+        await Restart();
+
+        // The commit of the half-written frame was never answered.
+        foreach (var (player, index) in players.Select((player, index) => (player, index)))
+        {
+            var total = cutShort && index == Players - 1 ? 0 : 100 + index;
+            Assert.Equal($"{total}", await Client.Call("GetMyTrophy", $"id={player.Id}"));
+        }
+        Assert.Single(Directory.GetFiles(Folder, "*-wal*"));
+    }
+
+    private async Task<(string Database, byte[] Log, List<ServerClient.Player> Players)> CrashImage(bool writeOver)
+    {
+        var players = new List<ServerClient.Player>();
+        for (var index = 0; index < Players; index++)
+            players.Add(await Client.CreatePlayer($"P{index}"));
+        await Stop();
+
+        // As a kill leaves them: the database without the last uploads, each in its own commit, and the log with them.
+        var database = Path.Combine(Folder, GameServer.DatabaseFile);
+        byte[] image, log;
+        using (var db = new SqliteConnection($"Data Source={database};Pooling=false"))
+        {
+            db.Open();
+            db.Execute("PRAGMA wal_autocheckpoint = 0");
+            WriteOver(db);
+            foreach (var (player, index) in players.Select((player, index) => (player, index)))
+            {
+                db.Execute("INSERT INTO trophies VALUES (@id, 0, @total, @index)",
+                    new { id = long.Parse(player.Id), total = 100 + index, index });
+            }
+            image = await File.ReadAllBytesAsync(database);
+            log = await File.ReadAllBytesAsync(database + "-wal");
+        }
+        await File.WriteAllBytesAsync(database, image);
+        await File.WriteAllBytesAsync(database + "-wal", log);
+        return (database, log, players);
+
+        // Many frames, all copied into the database, so that the next commit starts the log over from its first frame.
+        void WriteOver(SqliteConnection db)
+        {
+            if (!writeOver)
+                return;
+            for (var index = 0; index < 3 * Players; index++)
+                db.Execute("UPDATE accounts SET avatar = @index", new { index });
+            Assert.Equal(0, db.QuerySingle<(long, long, long)>("PRAGMA wal_checkpoint(PASSIVE)").Item1);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace VornaBox.Server.Tests.Storage;
+
+public sealed class ReadOnlyStartTests : ServerTest
+{
+    [Fact]
+    public async Task A_database_that_cannot_be_written_at_the_start_takes_writes_once_it_can()
+    {
+        // As a kill leaves them, with the log and its index beside the database.
+        var ann = await Client.CreatePlayer("Ann");
+        string[] files = [.. new[] { "", "-wal", "-shm" }.Select(side => Path.Combine(Folder, GameServer.DatabaseFile + side))];
+        var image = files.Select(File.ReadAllBytes).ToArray();
+        await Stop();
+        foreach (var (file, bytes) in files.Zip(image))
+            await File.WriteAllBytesAsync(file, bytes);
+        foreach (var path in files.Append(Folder))
+            MakeReadOnly(path, true);
+        try
+        {
+            await Restart();
+            Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
+            await ExpectRefused();
+
+            // Refused again half a second later: the writer is opened again a second after the first refusal.
+            Time.Advance(TimeSpan.FromSeconds(0.5));
+            await ExpectRefused();
+        }
+        finally
+        {
+            foreach (var path in files.Append(Folder))
+                MakeReadOnly(path, false);
+        }
+        // Told at the first refusal, and not again within the minute.
+        var warning = Assert.Single(TakeLog()).Trim();
+        Assert.StartsWith("Answering that the server is unavailable: ", warning);
+        Assert.EndsWith("Requests refused since the last warning: 1", warning);
+
+        // The same writes as failed, and others.
+        Time.Advance(TimeSpan.FromSeconds(0.5));
+        var bob = await Client.CreatePlayer("Bob");
+        await Client.Upload(ann, "UpdateCountCups", "ncups=7");
+        await Client.Upload(bob, "UpdateCountCups", "ncups=5");
+        Assert.Equal(["7;0;Ann;0", "5;0;Bob;0"], await Client.TopList());
+
+        await Restart();
+        Assert.Equal(["7;0;Ann;0", "5;0;Bob;0"], await Client.TopList());
+    }
+
+    private async Task ExpectRefused()
+    {
+        using var refused = await Client.Http.PostAsync("TrophyFolder/UserCreate.php", null);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "Unavailable"), (refused.StatusCode, await refused.Content.ReadAsStringAsync()));
+    }
+
+    // The administrator may write a file whatever its mode says, but not one marked immutable.
+    private static void MakeReadOnly(string path, bool readOnly)
+    {
+        string[] command = Environment.UserName == "root"
+            ? ["chattr", readOnly ? "+i" : "-i", path]
+            : ["chmod", readOnly ? "a-w" : "u+w", path];
+        using var change = Process.Start(command[0], command[1..]);
+        change.WaitForExit();
+        Assert.Equal(0, change.ExitCode);
+    }
+}
