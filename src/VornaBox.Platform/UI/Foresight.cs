@@ -11,6 +11,8 @@ public sealed class Foresight : Node
 {
     private readonly List<(Sprite Picture, Vector2 Size)> soon = [];
 
+    public IReadOnlyList<(Sprite Picture, Vector2 Size)> Expected => soon;
+
     public void Expect(IEnumerable<(Sprite Picture, Vector2 Size)> pictures)
     {
         soon.Clear();
