@@ -81,14 +81,19 @@ public sealed class BakingAheadTests : TestApp
     {
         // The row starts below the list, and its picture at its far end lies out of reach of what the list draws.
         var (top, end) = (new Gated(), new Gated());
-        var row = new Node(new Image(top).Size(100).At(Anchor.Top), new Image(end).Size(100).At(Anchor.Bottom))
+        var near = new Painted(top).Size(100).At(Anchor.Top);
+        var row = new Node(near, new Image(end).Size(100).At(Anchor.Bottom))
         { KeepsPicture = true }.Size(120, 900).At(Anchor.Top, 0, -460);
         Show(new Node(row) { Clips = true }.Size(400));
         using var screen = new Screen();
 
         Until(() => screen.Frames(1), () => end.Bakes.Count > 0 && !screen.Cache.IsPreparing);
         screen.Frames(3);
+        var paints = near.Paints;
+        screen.Frames(5);
 
+        // Kept once its pictures came: the row is no longer drawn piece by piece.
+        Assert.Equal(paints, near.Paints);
         Assert.Equal([(50, 50)], end.Bakes.Select(bake => bake.Size));
         Assert.All([.. top.Bakes, .. end.Bakes], bake => Assert.NotEqual(frameThread, bake.Thread));
     }
@@ -97,9 +102,11 @@ public sealed class BakingAheadTests : TestApp
     public void Pictures_foreseen_for_an_image_are_baked_aside_at_the_size_that_image_will_show_them_in()
     {
         // Contained in 300 by 100 units, the square is 100 units: 50 pixels.
-        var picture = new Gated();
+        var (picture, other) = (new Gated(), new Gated());
         var image = new Image().Size(300, 100);
-        Show(new Foresight()).Expect([(picture, image.SizeOf(picture))]);
+        var foresight = Show(new Foresight());
+        foresight.Expect([(other, new Vector2(100))]);
+        foresight.Expect([(picture, image.SizeOf(picture)), (picture, Vector2.Zero)]);
         using var screen = new Screen();
 
         Until(() => screen.Frames(1), () => picture.Bakes.Count > 0 && !screen.Cache.IsPreparing);
@@ -108,6 +115,7 @@ public sealed class BakingAheadTests : TestApp
         screen.Frames(1);
 
         Assert.Equal([(50, 50)], picture.Bakes.Select(bake => bake.Size));
+        Assert.Empty(other.Bakes);
         Assert.NotEqual(frameThread, picture.Bakes.Single().Thread);
         Assert.Equal((Red, Red), (screen.Bitmap.GetPixel(456, 246), screen.Bitmap.GetPixel(503, 293)));
     }
@@ -142,6 +150,18 @@ public sealed class BakingAheadTests : TestApp
             bakes.Enqueue(((width, height), Environment.CurrentManagedThreadId));
             Gate.Wait();
             return base.Bake(width, height);
+        }
+    }
+
+    /// <summary>A picture that counts how often it is drawn as it is, rather than from a kept picture.</summary>
+    private sealed class Painted(Sprite sprite) : Node
+    {
+        public int Paints { get; private set; }
+
+        protected internal override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Sprite(sprite, Vector2.Zero, Extent, SKColors.White);
         }
     }
 
