@@ -20,9 +20,13 @@ public sealed class RevealForesightTests
         var (checkedPictures, taps) = (0, 0);
         for (; game.RevealPanel is not null && taps < 200; taps++)
         {
-            var (foreseen, before) = (Foresight().Expected.ToList(), Shown());
+            var (foreseen, before, was) = (Foresight().Expected.ToList(), Shown(), game.RevealPanel);
             game.Tap("reveal", thenWait: 0);
-            if (game.RevealPanel is not AmountPanel)
+
+            // The box bursts open a little after the tap that opens it; it first comes as it is, which nothing foresees.
+            if (game.RevealPanel is BoxPanel box && box == was)
+                game.Wait(0.35f);
+            else if (game.RevealPanel is not AmountPanel)
                 continue;
 
             foreach (var (image, picture) in Shown().Except(before))
@@ -33,7 +37,7 @@ public sealed class RevealForesightTests
             }
         }
 
-        Assert.True(checkedPictures >= 8, $"{checkedPictures} pictures in {taps} taps");
+        Assert.True(checkedPictures >= 10, $"{checkedPictures} pictures in {taps} taps");
 
         List<(Image, Sprite)> Shown() =>
         [
