@@ -20,6 +20,9 @@ public sealed class FrameCostTests
         Assert.Equal((slow, withinBudget), (cost.Slowest.Value, cost.Slowest.Met));
         Assert.Equal(slow / bare, cost.SlowestAgainstBare.Value, 9);
         Assert.Equal(withinBare, cost.SlowestAgainstBare.Met);
-        Assert.Contains(cost.SlowestAgainstBare, cost.Figures);
+        Assert.Equal(1 / bare, cost.Median.Value, 9);
+        string[] names =
+            ["screen: median (1.0 ms, bare ", "screen: 99th percentile", $"screen: 99th percentile ({slow:0.0} ms, bare {bare:0.0} ms)"];
+        Assert.All(names.Zip(cost.Figures), named => Assert.StartsWith(named.First, named.Second.Name));
     }
 }
