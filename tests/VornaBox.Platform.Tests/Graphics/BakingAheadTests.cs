@@ -106,7 +106,7 @@ public sealed class BakingAheadTests : TestApp
         var image = new Image().Size(300, 100);
         var foresight = Show(new Foresight());
         foresight.Expect([(other, new Vector2(100))]);
-        foresight.Expect([(picture, image.SizeOf(picture)), (picture, Vector2.Zero)]);
+        foresight.Expect([(picture, image.SizeOf(picture)), (picture, new Vector2(100, 0)), (picture, new Vector2(0, 100))]);
         using var screen = new Screen();
 
         Until(() => screen.Frames(1), () => picture.Bakes.Count > 0 && !screen.Cache.IsPreparing);
