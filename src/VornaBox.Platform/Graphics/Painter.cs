@@ -235,8 +235,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     {
         var entry = kept.Track(node, new KeptPictures.Look(
             node.Version, node.Motion, node.Extent, transform.M11, transform.M12, transform.M21, transform.M22));
-        // While pictures are still baking, one taken now would likely lack some and be thrown away.
-        if (entry.Image == null && entry.SteadyFrames >= 1 && !cache.IsBaking && !cache.IsPreparing
+        // While pictures are still baking, one taken now would likely lack some and be thrown away; one that lacked a
+        // picture is taken again only once some picture has come since.
+        if (entry.Image == null && entry.SteadyFrames >= 1 && !cache.IsBaking && entry.MissedAt != cache.Arrivals
             && transform.M12 == 0 && transform.M21 == 0)
             TakeKept(node, transform, entry);
         if (entry.Image is not { } image)
@@ -280,7 +281,11 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         // A picture that was still baking would be missing until the node changes.
         if (missedSprite)
+        {
+            entry.MissedAt = cache.Arrivals;
             return;
+        }
+
         kept.Take(entry, surface.Snapshot());
         entry.Live.AddRange(takingLive);
     }

@@ -55,6 +55,9 @@ public sealed class SpriteCache : IDisposable
     /// <summary>Some picture that was asked for ahead is not there yet.</summary>
     public bool IsPreparing => ahead.Count > 0;
 
+    /// <summary>Counts the pictures baked aside that have come, each once it is there to draw.</summary>
+    public long Arrivals { get; private set; }
+
     /// <summary>The sprite at that size; while that is being baked, at another size or else null.</summary>
     public BakedSprite? Get(Sprite sprite, int width, int height)
     {
@@ -122,7 +125,10 @@ public sealed class SpriteCache : IDisposable
             if (Stopwatch.GetElapsedTime(started) > Budget)
                 break;
             if (task.IsCompleted && tasks.Remove(key))
+            {
                 Store(task.GetAwaiter().GetResult());
+                Arrivals++;
+            }
         }
     }
 
@@ -143,6 +149,7 @@ public sealed class SpriteCache : IDisposable
         }
 
         spent += Stopwatch.GetElapsedTime(started);
+        Arrivals++;
         return Store(task.GetAwaiter().GetResult());
     }
 
