@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Graphics.Atlas;
@@ -41,10 +42,11 @@ internal sealed unsafe class GlTextures(GRContext gpu) : ITextureStore
         texParameter(Texture2D, MagFilter, Linear);
         texParameter(Texture2D, MaxLevel, 0);
 
-        // Cleared, so that nothing from earlier use of this memory can ever show through.
-        var blank = new byte[4 * side * side];
-        fixed (byte* pixels = blank)
-            texImage(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, pixels);
+        // Cleared, so that nothing from earlier use of this memory can ever show through. The zeros are the system's own
+        // fresh pages: as an array of the collector's, they would be cleared by hand and then set off a full collection.
+        var blank = NativeMemory.AllocZeroed((nuint)(4 * side * side));
+        texImage(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, blank);
+        NativeMemory.Free(blank);
         Restored();
 
         var texture = new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, name, Rgba8));

@@ -49,7 +49,7 @@ internal sealed class KeptPictures : IDisposable
         if (!kept.TryGetValue(node, out var picture))
             kept[node] = picture = new Kept { Look = look };
         else if (picture.Look != look)
-            (Forget(picture).Look, picture.SteadyFrames) = (look, 0);
+            (Forget(picture).Look, picture.SteadyFrames, picture.MissedAt) = (look, 0, null);
         else if (picture.LastDrawn != frame)
             picture.SteadyFrames++;
 
@@ -94,6 +94,9 @@ internal sealed class KeptPictures : IDisposable
 
         /// <summary>Frames in a row that it has looked the same.</summary>
         public int SteadyFrames { get; set; }
+
+        /// <summary>How many pictures had come when a take last lacked one; null while none has.</summary>
+        public long? MissedAt { get; set; }
 
         /// <summary>What below it changes by itself, left out of the picture and drawn over it, where it lies in it.</summary>
         public List<(Node Node, Matrix3x2 Transform, float Opacity)> Live { get; } = [];

@@ -72,14 +72,24 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     public bool Sprite(Sprite sprite, Vector2 center, Vector2 size, SKColor tint, bool grey = false)
     {
         var local = Matrix3x2.CreateTranslation(center) * matrix;
-
-        // An intricate picture is asked for as soon as a list brings it near, so that it is ready when it scrolls in.
-        if (size.X <= 0 || size.Y <= 0 || !(sprite.IsIntricate || IsOnScreen(local, size)))
+        if (size.X <= 0 || size.Y <= 0)
             return true;
 
         var isSliced = sprite.Slices != default;
         var density = Density(local);
-        if (Baked(sprite, (isSliced ? sprite.Size : size) * density) is not { } baked)
+        var pixels = (isSliced ? sprite.Size : size) * density;
+
+        // What a list brings near is baked aside, so that it is ready when it scrolls in; an intricate picture is
+        // asked for outright, since no frame could bake it in time.
+        if (!sprite.IsIntricate && !IsOnScreen(local, size))
+        {
+            if (IsNear(local, size))
+                cache.Prepare(sprite, Side(pixels.X), Side(pixels.Y));
+            return true;
+        }
+
+        // A kept picture is taken whole, often of a row not yet on screen: it waits for its pictures rather than bake them.
+        if ((taking != null ? cache.Find(sprite, Side(pixels.X), Side(pixels.Y)) : Baked(sprite, pixels)) is not { } baked)
         {
             missedSprite |= taking != null;
             return false;
@@ -93,6 +103,14 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         else
             canvas.DrawImage(baked.Image, baked.Source, area, isUnscaled && area.Width == baked.Width ? Exact : Smooth, paint);
         return true;
+    }
+
+    /// <summary>Has a sprite baked aside at the size it would be drawn here, for a frame that will soon show it.</summary>
+    public void Prepare(Sprite sprite, Vector2 size)
+    {
+        var pixels = (sprite.Slices != default ? sprite.Size : size) * Density(matrix);
+        if (size.X > 0 && size.Y > 0)
+            cache.Prepare(sprite, Side(pixels.X), Side(pixels.Y));
     }
 
     /// <summary>Draws one of many moving copies of a sprite, all from the picture baked for <paramref name="size"/>.</summary>
@@ -217,8 +235,10 @@ public sealed class Painter(SpriteCache cache) : IDisposable
     {
         var entry = kept.Track(node, new KeptPictures.Look(
             node.Version, node.Motion, node.Extent, transform.M11, transform.M12, transform.M21, transform.M22));
-        // While pictures are still baking, one taken now would likely lack some and be thrown away.
-        if (entry.Image == null && entry.SteadyFrames >= 1 && !cache.IsBaking && transform.M12 == 0 && transform.M21 == 0)
+        // While pictures are still baking, one taken now would likely lack some and be thrown away; one that lacked a
+        // picture is taken again only once some picture has come since.
+        if (entry.Image == null && entry.SteadyFrames >= 1 && !cache.IsBaking && entry.MissedAt != cache.Arrivals
+            && transform.M12 == 0 && transform.M21 == 0)
             TakeKept(node, transform, entry);
         if (entry.Image is not { } image)
             return false;
@@ -261,7 +281,11 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
         // A picture that was still baking would be missing until the node changes.
         if (missedSprite)
+        {
+            entry.MissedAt = cache.Arrivals;
             return;
+        }
+
         kept.Take(entry, surface.Snapshot());
         entry.Live.AddRange(takingLive);
     }
@@ -294,6 +318,12 @@ public sealed class Painter(SpriteCache cache) : IDisposable
 
     private bool IsOnScreen(in Matrix3x2 transform, Vector2 size) => Box(transform, size).IntersectsWith(canvas.DeviceClipBounds);
 
+    private bool IsNear(in Matrix3x2 transform, Vector2 size)
+    {
+        var slack = Overhang * pixelsPerUnit;
+        return SKRect.Inflate(Box(transform, size), slack, slack).IntersectsWith(canvas.DeviceClipBounds);
+    }
+
     /// <summary>Pixels a unit to bake at. Scale counts in coarse steps, so that a tween reuses one picture.</summary>
     private float Density(in Matrix3x2 transform)
     {
@@ -301,8 +331,9 @@ public sealed class Painter(SpriteCache cache) : IDisposable
         return pixelsPerUnit * (scale / pixelsPerUnit) switch { < 1.35f => 1, < 2.2f => 1.75f, _ => 2.75f };
     }
 
-    private BakedSprite? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite,
-        Math.Clamp((int)MathF.Round(pixels.X), 1, LargestBake), Math.Clamp((int)MathF.Round(pixels.Y), 1, LargestBake));
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestBake);
+
+    private BakedSprite? Baked(Sprite sprite, Vector2 pixels) => cache.Get(sprite, Side(pixels.X), Side(pixels.Y));
 
     /// <summary>Draws a frame's nine cells, each from its place in the picture, or its flat middle as a fill.</summary>
     private void DrawFrame(BakedSprite frame, SKRect area, bool isUnscaled)

@@ -22,6 +22,9 @@ public sealed class SpriteCache : IDisposable
     private readonly Dictionary<Key, BakedSprite> entries = [];
     private readonly Dictionary<Sprite, BakedSprite> latest = [];
     private readonly Dictionary<Key, Task<BakedSprite>> baking = [];
+
+    // Baked before anything shows them: they hold nothing up until a frame asks for them.
+    private readonly Dictionary<Key, Task<BakedSprite>> ahead = [];
     private TimeSpan spent;
     private long frame;
     private long ownBytes;
@@ -49,13 +52,44 @@ public sealed class SpriteCache : IDisposable
     /// <summary>Some picture that was asked for is not there yet.</summary>
     public bool IsBaking => baking.Count > 0;
 
+    /// <summary>Some picture that was asked for ahead is not there yet.</summary>
+    public bool IsPreparing => ahead.Count > 0;
+
+    /// <summary>Counts the pictures baked aside that have come, each once it is there to draw.</summary>
+    public long Arrivals { get; private set; }
+
     /// <summary>The sprite at that size; while that is being baked, at another size or else null.</summary>
     public BakedSprite? Get(Sprite sprite, int width, int height)
     {
         var key = new Key(sprite, width, height);
-        var entry = entries.GetValueOrDefault(key) ?? Bake(key) ?? latest.GetValueOrDefault(sprite);
+        var entry = entries.GetValueOrDefault(key) ?? Arrived(key) ?? Bake(key) ?? latest.GetValueOrDefault(sprite);
         entry?.LastUsed = frame;
         return entry;
+    }
+
+    /// <summary>
+    /// The sprite at that size if it is baked by now. If not, it is baked aside for a later frame, unless every frame waits
+    /// for its pictures: then it is baked at once.
+    /// </summary>
+    public BakedSprite? Find(Sprite sprite, int width, int height)
+    {
+        var key = new Key(sprite, width, height);
+        if (Budget == null || entries.ContainsKey(key) || ahead.GetValueOrDefault(key) is { IsCompleted: true })
+            return Get(sprite, width, height);
+        if (!baking.ContainsKey(key))
+            Prepare(sprite, width, height);
+        return null;
+    }
+
+    /// <summary>
+    /// Starts baking, on another thread, a sprite that a frame will soon ask for at that size, so that the frame need
+    /// not. Where every frame waits for its pictures anyway, it does nothing.
+    /// </summary>
+    public void Prepare(Sprite sprite, int width, int height)
+    {
+        var key = new Key(sprite, width, height);
+        if (Budget != null && !entries.ContainsKey(key) && !baking.ContainsKey(key) && !ahead.ContainsKey(key))
+            ahead[key] = Bakers.StartNew(() => key.Bake());
     }
 
     /// <summary>Frees the picture of a sprite that will not be shown again.</summary>
@@ -71,20 +105,52 @@ public sealed class SpriteCache : IDisposable
         Bound = Math.Max(SmallestBound, 4L * screenPixels * ScreensKept);
         atlas.BeginFrame();
         var started = Stopwatch.GetTimestamp();
-        foreach (var (key, task) in baking)
-        {
-            if (Stopwatch.GetElapsedTime(started) > Budget)
-                break;
-            if (task.IsCompleted && baking.Remove(key))
-                Store(task.GetAwaiter().GetResult());
-        }
+        StoreBaked(baking, started);
+        StoreBaked(ahead, started);
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values.ToList())
             Remove(entry);
+        foreach (var task in ahead.Values)
+            task.ContinueWith(baked => baked.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         atlas.Dispose();
+    }
+
+    private void StoreBaked(Dictionary<Key, Task<BakedSprite>> tasks, long started)
+    {
+        foreach (var (key, task) in tasks)
+        {
+            if (Stopwatch.GetElapsedTime(started) > Budget)
+                break;
+            if (task.IsCompleted && tasks.Remove(key))
+            {
+                Store(task.GetAwaiter().GetResult());
+                Arrivals++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A picture baked ahead, now asked for. One still baking is waited for while the frame's budget lasts, which costs
+    /// the frame no more than baking it would have; past that it is left to come like any other baked aside.
+    /// </summary>
+    private BakedSprite? Arrived(Key key)
+    {
+        if (!ahead.Remove(key, out var task))
+            return null;
+
+        var started = Stopwatch.GetTimestamp();
+        if (!task.IsCompleted && !(Budget > spent && task.Wait(Budget.Value - spent)))
+        {
+            baking[key] = task;
+            return null;
+        }
+
+        spent += Stopwatch.GetElapsedTime(started);
+        Arrivals++;
+        return Store(task.GetAwaiter().GetResult());
     }
 
     private BakedSprite? Bake(Key key)

@@ -80,17 +80,26 @@ public sealed class Image(Sprite? sprite = null) : Node
         clipped?.Restore();
     }
 
-    private bool Paint(Painter painter, Sprite picture)
+    /// <summary>
+    /// The size that <paramref name="picture"/> would be drawn at here: in the node's fixed size where it has one, for a
+    /// picture that is to be baked before it is shown.
+    /// </summary>
+    public Vector2 SizeOf(Sprite picture) =>
+        SizeOf(picture, Width.IsFixed && Height.IsFixed ? new Vector2(Width.Units, Height.Units) : Extent);
+
+    private Vector2 SizeOf(Sprite picture, Vector2 room)
     {
-        var ratio = Extent / picture.Size;
-        var size = (picture.Slices == default ? Fit : ImageFit.Stretch) switch
+        var ratio = room / picture.Size;
+        return (picture.Slices == default ? Fit : ImageFit.Stretch) switch
         {
             ImageFit.Contain => picture.Size * Math.Min(ratio.X, ratio.Y),
             ImageFit.Cover => picture.Size * Math.Max(ratio.X, ratio.Y),
-            _ => Extent,
+            _ => room,
         };
-        return painter.Sprite(Fit == ImageFit.Tile ? Tiled(picture) : picture, Vector2.Zero, size, Color, Grey);
     }
+
+    private bool Paint(Painter painter, Sprite picture) => painter.Sprite(
+        Fit == ImageFit.Tile ? Tiled(picture) : picture, Vector2.Zero, SizeOf(picture, Extent), Color, Grey);
 
     private TiledSprite Tiled(Sprite tile)
     {

@@ -13,7 +13,10 @@ public sealed class ScreensBench : IBench
             using (var tour = new ScreenTour(timer.Window.Pixels, (name, game) => costs.Add(timer.Held(name, game, Frames))))
                 chapter.Shoot(tour);
 
-            foreach (var figure in Worst(costs.Select(cost => cost.Median)).Concat(Worst(costs.Select(cost => cost.Slowest))))
+            var figures = Worst(costs.Select(cost => cost.Median))
+                .Concat(Worst(costs.Select(cost => cost.Slowest)))
+                .Concat(Worst(costs.Select(cost => cost.SlowestAgainstBare)));
+            foreach (var figure in figures)
                 yield return figure with { Name = $"Of {costs.Count} screens, {figure.Name}" };
         }
     }

@@ -16,6 +16,9 @@ public abstract class ItemPanel(ItemType myType, bool hasCounter = true) : Visua
         Listen(OnInitialize, Initialize);
     }
 
+    /// <summary>The large pictures that the panel will show for an item, and their sizes, to be baked before it comes.</summary>
+    public virtual IEnumerable<(Sprite Picture, Vector2 Size)> Foresee(Item item) => [];
+
     /// <summary>Fills the panel for an item.</summary>
     protected abstract void Active(Item item);
 

@@ -10,6 +10,8 @@ namespace VornaBox.Drop.Reveal;
 /// <summary>Shows a booked container on the whole screen: its items one by one, then its bonuses, then the summary.</summary>
 public sealed class VisualCore : Component
 {
+    private readonly Foresight foresight = new();
+
     private readonly ItemPanel[] panels =
     [
         new BoxPanel(), new Panels.ResourcePanel(), new PointsPanel(), new SkirmerPanel(),
@@ -37,7 +39,7 @@ public sealed class VisualCore : Component
 
     protected override void OnCreate()
     {
-        Node.Add([.. panels, new FinalPanel(), new VisualCounter(), new DropSystemValues()]);
+        Node.Add([.. panels, new FinalPanel(), new VisualCounter(), new DropSystemValues(), foresight]);
         Listen(OnNextStep, NextStep);
     }
 
@@ -50,6 +52,9 @@ public sealed class VisualCore : Component
         AdvanceData advance => [advance.icon, advance.skirmer.Portrait],
         _ => [],
     };
+
+    private IEnumerable<(Sprite, Vector2)> Foreseen(Item item) =>
+        panels.Where(panel => panel.Takes(item)).SelectMany(panel => panel.Foresee(item));
 
     /// <summary>An item that no panel takes would leave nothing to tap.</summary>
     private Queue<Item> Showable(List<Item> all) => new(all.Where(item => panels.Any(panel => panel.Takes(item))));
@@ -73,6 +78,10 @@ public sealed class VisualCore : Component
         var isBonus = items.Count == 0 && drop.bonusItems.Count > 0;
         var fighterIsNext = items.TryPeek(out var next) && next.type == ItemType.skirmer;
         VisualCounter.OnUpdate.Raise(isBonus ? bonuses.Count : items.Count, isBonus, fighterIsNext);
+
+        // A tap brings the next item on at once, or changes this one, in a frame that has no time to bake a picture.
+        var upcoming = next ?? (bonuses.TryPeek(out var bonus) ? bonus : null);
+        foresight.Expect(upcoming == null ? Foreseen(item) : [.. Foreseen(item), .. Foreseen(upcoming)]);
     }
 
     private void Finish()

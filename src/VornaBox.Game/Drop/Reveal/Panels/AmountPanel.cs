@@ -18,6 +18,15 @@ public abstract class AmountPanel(ItemType myType) : ItemPanel(myType)
         spray,
         Column(0, label.Size(1500, 130), Icon.Size(540), count.Named("amount").Size(1000, 200)));
 
+    public override IEnumerable<(Sprite Picture, Vector2 Size)> Foresee(Item item)
+    {
+        var picture = PictureOf(item);
+        return [(picture, Icon.SizeOf(picture))];
+    }
+
+    /// <summary>What the icon shows for an item.</summary>
+    protected abstract Sprite PictureOf(Item item);
+
     protected void Fill(string name, int amount, SKColor color, Sprite piece)
     {
         (label.Text, count.Text, count.Color) = (name, $"x {amount}", color);

@@ -57,6 +57,10 @@ public sealed class BoxPanel() : ItemPanel(ItemType.box, hasCounter: false)
         SetBackground("box");
     }
 
+    /// <summary>The burst swaps the box for its opened picture, in the frame of a tap.</summary>
+    public override IEnumerable<(Sprite Picture, Vector2 Size)> Foresee(Item item) =>
+        item.boxItem!.box == box ? [(box.opened, boxIcon.SizeOf(box.opened))] : [];
+
     protected override Tween Opening()
     {
         App.Audio.Play("safe_drop_01");

@@ -18,6 +18,8 @@ public sealed class GearTokensPanel() : AmountPanel(ItemType.geartokens)
         App.Audio.Play("skirm_coinflip_01");
     }
 
+    protected override Sprite PictureOf(Item item) => GearHandler.Gear.GetGear(item.gearTokens!.type).tokenIcon;
+
     protected override Tween Arrival() => Tween.Value(0, 1, 0.5f, t =>
     {
         Icon.Position = new Vector2(0, 190 * MathF.Sin(t * MathF.PI) - 380 * (1 - t));

@@ -60,6 +60,9 @@ public sealed class PointsPanel() : ItemPanel(ItemType.points)
         App.Audio.Play(App.Random.Pick(Sfx));
     }
 
+    public override IEnumerable<(Sprite Picture, Vector2 Size)> Foresee(Item item) =>
+        [(item.points!.skirmer.Portrait, portrait.Picture.SizeOf(item.points.skirmer.Portrait))];
+
     protected override Tween Opening()
     {
         spray.Play();

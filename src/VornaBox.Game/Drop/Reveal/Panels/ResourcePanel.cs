@@ -20,5 +20,8 @@ public sealed class ResourcePanel() : AmountPanel(ItemType.resource)
         App.Audio.Play(currentCase.sfx);
     }
 
+    protected override Sprite PictureOf(Item item) =>
+        ResourceCaseTable.Get(item.resource!.type).PictureFor(item.resource.value).icon;
+
     protected override Tween Arrival() => Icon.Leap();
 }
