@@ -28,6 +28,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/rarities", "reveal_rare", "hush", "rarities.yaml: iRarity[1].audioClip", "no sound 'hush'")]
     [InlineData("data/trophy-road", "iSkirmer: crumb", "iSkirmer: crust", "trophy-road.yaml: line", "no fighter 'crust'")]
     [InlineData("data/trophy-road", "ID: 3, trophy: 50,", "ID: 3, trophy: 20,", "trophy-road.yaml: Bonuses[3]", "above the 30")]
+    [InlineData("data/achievements", "  - id: 11\n", "  - id: 6\n", "achievements.yaml", "each id below 20 must be used once")]
+    [InlineData("data/achievements", "MaxValue: 300, GemsReward: 80", "MaxValue: 10, GemsReward: 8", "achievement 11 info[1]", "above the 10")]
     [InlineData("data/pass", "Stage: 1, type: Coins", "Stage: 1, type: StarPoints", "DefaultPassItems[1]", "a reward is")]
     [InlineData("data/pass", "Stage: 10, type: Skirmer", "Stage: 8, type: Skirmer", "VornaPassItems[10]", "above the 9")]
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
