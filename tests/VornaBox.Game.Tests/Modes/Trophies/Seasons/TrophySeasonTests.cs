@@ -34,6 +34,18 @@ public sealed class TrophySeasonTests
     }
 
     [Fact]
+    public void A_league_beyond_the_table_is_the_last_with_an_error()
+    {
+        using var game = new GameHarness();
+        Assert.Same(LeagueTable.leagues[54], LeagueTable.GetLeague(54));
+
+        game.ExpectError("Get League Error!");
+        Assert.Same(LeagueTable.leagues[54], LeagueTable.GetLeague(55));
+        Assert.Single(game.Log.Errors, error => error.Contains("Get League Error!"));
+        Assert.Equal(54, LeagueTable.CheckLeague(int.MaxValue));
+    }
+
+    [Fact]
     public void The_league_list_shows_each_range_with_its_gems_star_points_and_what_is_kept()
     {
         using var game = new GameHarness(record => record.OpenBattles(0));
