@@ -22,21 +22,34 @@ public sealed class GiftTests
         Assert.Equal(Menu.Main, game.Menu);
 
         game.Restart(after: Table.red.currentFirstStart);
+        var names = new Dictionary<ResourceType, string>
+        {
+            [ResourceType.Gems] = "Gems",
+            [ResourceType.Coins] = "Coins",
+            [ResourceType.StarPoints] = "Star points",
+        };
         foreach (var gift in new[] { "gift-red", "gift-blue" })
         {
-            var before = Wealth;
+            var before = names.Keys.ToDictionary(type => type, Resource.GetValue);
             game.Tap(gift, thenWait: 1);
             game.Press(Key.Escape);
             Assert.False(game.Shows("gifts/close"));
 
+            // The second opening shows nothing of the first one's prize.
+            Assert.Equal((Menu.None, "Pick a present!"), (game.Menu, game.TextOf("gifts")));
             var other = game.Find("present-4").ScreenPosition;
             game.Tap("present-0", thenWait: 0);
             game.TapAt(other);
-            var shown = int.Parse(game.TextOf("gifts/count"));
-            Assert.Equal(before, Wealth);
+            var (shown, prize) = (int.Parse(game.TextOf("gifts/count")), game.TextOf("gifts"));
+            Assert.Equal(before, names.Keys.ToDictionary(type => type, Resource.GetValue));
 
-            game.Go("gifts/close", gift);
-            Assert.Equal((before + shown, Menu.Main), (Wealth, game.Menu));
+            // Escape, like the button, closes the scene once a present has opened.
+            game.Press(Key.Escape);
+            game.Tap(gift);
+            var (type, won) = names.Keys.Select(type => (type, Resource.GetValue(type) - before[type]))
+                .Single(gain => gain.Item2 != 0);
+            Assert.Equal((shown, Menu.Main), (won, game.Menu));
+            Assert.Equal($"Resource\n+{shown}\n{names[type]}\nCollect", prize);
         }
 
         Assert.Equal((1, 1), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
