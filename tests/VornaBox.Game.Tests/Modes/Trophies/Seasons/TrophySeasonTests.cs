@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
 
@@ -100,7 +101,12 @@ public sealed class TrophySeasonTests
         Assert.Equal([">1790", ">435"], Figures(game.Find("season-rewards").Descendants().Prepend(game.Find("season-rewards"))));
         Assert.Equal(0, game.Record.Gems);
         if (collects)
-            game.Tap("collect");
+        {
+            // Escape collects as the button does, and pays at once.
+            game.Press(Key.Escape);
+            Assert.Equal((435, 1790), (game.Record.Gems, game.Record.StarPoints));
+        }
+
         game.Restart();
 
         var record = game.Record;
@@ -146,7 +152,7 @@ public sealed class TrophySeasonTests
         Assert.Matches(@"^\ds\.$", game.TextOf("season-time"));
 
         game.Wait(11);
-        Assert.Contains("+300", game.TextOf("SeasonEndNotice"));
+        Assert.All(["-300", "+300", ">1600", ">1300"], figure => Assert.Contains(figure, game.TextOf("SeasonEndNotice")));
         game.Tap("ok");
         Assert.EndsWith(">1300", game.TextOf("road-total"));
         game.Restart();
@@ -154,6 +160,23 @@ public sealed class TrophySeasonTests
         var record = game.Record;
         Assert.Equal((730, 570), (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests));
         Assert.Equal(300, record.ObscuredNewLegendaryTrophy);
+    }
+
+    [Fact]
+    public void An_old_system_season_that_takes_nothing_shows_no_panel()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
+            Record = record => record.skirmers[0].ObscuredTrophyChests = 550,
+        });
+        game.Tap("trophy-road");
+        var season = game.Record.ResetTrophyKey;
+
+        game.Wait(11);
+
+        Assert.Equal((season + 1, 550), (game.Record.ResetTrophyKey, game.Record.skirmers[0].ObscuredTrophyChests));
+        Assert.False(game.Shows("SeasonEndNotice"));
     }
 
     private static string[] Figures(IEnumerable<Node> nodes) =>
