@@ -14,8 +14,8 @@ public sealed class AchievementTests
         Assert.Equal("1", game.TextOf("badge-Achievement"));
 
         game.Go("more", "achievements");
-        Assert.Equal(("Open 3 Telly Boxes", "<sprite name=Coin>200\n<sprite name=Gem>15"),
-            (game.TextOf("achievement-10/goal"), game.TextOf("achievement-10/rewards")));
+        Assert.Equal(("Open 3 Telly Boxes", "<sprite name=Coin>200\n<sprite name=Gem>15", "Collect"),
+            (game.TextOf("achievement-10/goal"), game.TextOf("achievement-10/rewards"), game.TextOf("achievement-10/claim")));
         game.Go("achievement-10/claim", "achievement-10/claim");
         Assert.Equal((65, 1200, "30/100"), (game.Record.Gems, game.Record.Coins, game.TextOf("achievement-10/progress")));
         Assert.Equal(("Open 100 Telly Boxes", "<sprite name=Coin>4000\n<sprite name=Gem>150"),
