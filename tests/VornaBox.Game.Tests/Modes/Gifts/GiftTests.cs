@@ -3,6 +3,7 @@ using VornaBox.Content;
 using VornaBox.Modes.Gifts;
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
 
@@ -182,6 +183,18 @@ public sealed class GiftTests
         Assert.Equal(least, counts.Min());
         Assert.InRange(counts.Count(count => count > most), 1, counts.Count / 150);
         Assert.InRange(counts.Max(), least * 5, most * 5);
+    }
+
+    [Theory]
+    [InlineData(Gift.GiftEnum.gems, ResourceType.Gems, "Gems")]
+    [InlineData(Gift.GiftEnum.coins, ResourceType.Coins, "Coins")]
+    [InlineData(Gift.GiftEnum.starpoints, ResourceType.StarPoints, "Star points")]
+    public void Each_kind_of_present_pays_and_names_its_own_currency(Gift.GiftEnum kind, ResourceType currency, string name)
+    {
+        using var game = new GameHarness();
+        var gift = new Gift(kind, 10);
+
+        Assert.Equal((currency, name), (gift.Currency, Loc.Get(gift.NameKey)));
     }
 
     private static void Take(GameHarness game, string gift, string present)
