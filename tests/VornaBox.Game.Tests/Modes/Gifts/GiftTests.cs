@@ -79,7 +79,7 @@ public sealed class GiftTests
     {
         using var game = new GameHarness(new Setup { Online = false });
         game.Tap("gift-blue");
-        Assert.Equal(Menu.Main, game.Menu);
+        Assert.Equal((Menu.Main, ""), (game.Menu, game.TextOf("gift-blue")));
 
         game.StartServer();
         game.Restart();
