@@ -162,6 +162,30 @@ public sealed class TrophySeasonTests
         Assert.Equal(300, record.ObscuredNewLegendaryTrophy);
     }
 
+    // The fighter at 2100 keeps 1950 after the first season, with 210 gems, and 1899 after the second, with 200.
+    [Fact]
+    public void A_season_that_ends_while_the_last_ones_panel_is_open_pays_that_one_and_shows_only_its_own_rows()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
+            Record = record =>
+            {
+                record.OpenBattles(2100);
+                record.Gems = 0;
+            },
+        });
+        game.Wait(11);
+        Assert.Equal((1950, 0), (game.Record.skirmers[0].ObscuredTrophy, game.Record.Gems));
+
+        game.StayAway(Season);
+
+        Assert.Equal((1899, 210), (game.Record.skirmers[0].ObscuredTrophy, game.Record.Gems));
+        Assert.Single(game.FindAll("season-fighter"));
+        game.Tap("collect");
+        Assert.Equal(410, game.Record.Gems);
+    }
+
     [Fact]
     public void An_old_system_season_that_takes_nothing_shows_no_panel()
     {
