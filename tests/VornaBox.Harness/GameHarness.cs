@@ -212,14 +212,21 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>Lets errors that contain this text pass.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Lets go of the game as a killed process would; an error it logs meanwhile fails the test too.</summary>
     public void Dispose()
     {
-        if (isRunning)
-            App.Stop();
-        painter?.Dispose();
-        StopServer();
-        portHolder.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        try
+        {
+            if (isRunning)
+                End(App.Stop);
+        }
+        finally
+        {
+            painter?.Dispose();
+            StopServer();
+            portHolder.Dispose();
+            Directory.Delete(Folder, recursive: true);
+        }
     }
 
     // While the server is stopped, its port could go to another test's server, which would answer in its place.

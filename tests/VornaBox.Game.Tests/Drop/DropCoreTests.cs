@@ -151,7 +151,9 @@ public sealed class DropCoreTests
         var totals = new List<int>();
         for (var i = 0; i < 3000; i++)
         {
-            var shares = DropCore.Calculation(box).dropItems.Select(item => item.points?.value).OfType<int>().ToList();
+            var drop = DropCore.Calculation(box);
+            PutBackFighters(drop);
+            var shares = drop.dropItems.Select(item => item.points?.value).OfType<int>().ToList();
             Assert.Equal(receivers, shares.Count);
             Assert.Equal(shares.Order(), shares);
             totals.Add(shares.Sum());
@@ -191,6 +193,7 @@ public sealed class DropCoreTests
         for (var i = 0; i < 2000; i++)
         {
             var drop = DropCore.Calculation(box);
+            PutBackFighters(drop);
             foreach (var item in drop.dropItems.Concat(drop.bonusItems))
             {
                 if (item.resource is { } resource)
@@ -283,5 +286,13 @@ public sealed class DropCoreTests
             items.Sum(item => item.resource?.type == ResourceType.GearScraps ? item.resource.value : 0));
         Assert.Equal(5 * GearHandler.MAX_TOKENS, items.Sum(item => item.gearTokens?.value));
         Assert.DoesNotContain(items, item => (item.points?.value ?? item.resource?.value ?? item.gearTokens?.value) <= 0);
+    }
+
+    // A drop that is rolled and never booked leaves its fighters locked; the game would unlock them and rebuild the
+    // list it draws from, and without that the list runs dry after a few dozen fighters.
+    private static void PutBackFighters(DropContainer drop)
+    {
+        if (drop.dropItems.Exists(item => item.type == ItemType.skirmer))
+            SkirmerChances.OnUpdateSkirmers.Raise();
     }
 }

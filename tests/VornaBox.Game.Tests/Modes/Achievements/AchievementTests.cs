@@ -1,3 +1,5 @@
+using VornaBox.Modes.Achievements;
+using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Localization;
 using VornaBox.State.Saves;
 
@@ -11,8 +13,13 @@ public sealed class AchievementTests
         using var game = new GameHarness(record => (record.Gems, record.Coins, record.ObscuredAdBox) = (0, 0, 30));
         Assert.Equal("1", game.TextOf("badge-Achievement"));
 
-        game.Go("more", "achievements", "achievement-10/claim", "achievement-10/claim");
+        game.Go("more", "achievements");
+        Assert.Equal(("Open 3 Telly Boxes", "<sprite name=Coin>200\n<sprite name=Gem>15", "Collect"),
+            (game.TextOf("achievement-10/goal"), game.TextOf("achievement-10/rewards"), game.TextOf("achievement-10/claim")));
+        game.Go("achievement-10/claim", "achievement-10/claim");
         Assert.Equal((65, 1200, "30/100"), (game.Record.Gems, game.Record.Coins, game.TextOf("achievement-10/progress")));
+        Assert.Equal(("Open 100 Telly Boxes", "<sprite name=Coin>4000\n<sprite name=Gem>150"),
+            (game.TextOf("achievement-10/goal"), game.TextOf("achievement-10/rewards")));
         game.Tap("home");
         Assert.False(game.Shows("badge-Achievement"));
 
@@ -25,6 +32,7 @@ public sealed class AchievementTests
         Assert.Equal("<sprite name=Star><sprite name=Star><sprite name=Star>", game.TextOf("achievement-10/stars"));
         Assert.Contains(Loc.Get("achievement-complete"), game.TextOf("achievement-10"));
         Assert.False(game.Shows("achievement-10/claim"));
+        Assert.False(game.Shows("achievement-10/rewards"));
     }
 
     [Fact]
@@ -64,6 +72,8 @@ public sealed class AchievementTests
             Count(game.Record, id, level[0] - 1);
             game.Go("more", "achievements");
             Assert.Equal($"{level[0] - 1}/{level[0]}", game.TextOf($"achievement-{id}/progress"));
+            Assert.Equal(string.Join('\n', (string[])[.. Reward("Coin", level[2]), .. Reward("Gem", level[1])]),
+                game.TextOf($"achievement-{id}/rewards"));
             Assert.False(game.Shows($"achievement-{id}/claim"));
             game.Tap("home");
 
@@ -72,6 +82,9 @@ public sealed class AchievementTests
             Assert.Equal((gems += level[1], coins += level[2]), (game.Record.Gems, game.Record.Coins));
             game.Tap("home");
         }
+
+        // A currency the level does not pay is left out of its rewards.
+        static string[] Reward(string icon, int amount) => amount == 0 ? [] : [$"<sprite name={icon}>{amount}"];
 
         static void Count(SaveCell record, int id, int value)
         {
@@ -86,5 +99,42 @@ public sealed class AchievementTests
                 default: record.ObscuredCollectCoins = value; break;
             }
         }
+    }
+
+    [Fact]
+    public void One_level_goes_without_its_target_and_several_name_the_target_of_the_level_shown()
+    {
+        using var game = new GameHarness();
+        Achive[] levels = [new() { MaxValue = 3 }, new() { MaxValue = 25 }];
+
+        Assert.Equal("Open {0} Telly Boxes", Goal(levels[..1]).Describe(0));
+        Assert.Equal(("Open 3 Telly Boxes", "Open 25 Telly Boxes"), (Goal(levels).Describe(0), Goal(levels).Describe(1)));
+
+        static Achievement Goal(Achive[] levels) =>
+            new() { id = 10, DescriptionKey = "achievement-video-boxes", info = [.. levels] };
+    }
+
+    // Levels, whether the icon and the description are there, and whether the entry is shown at all.
+    [Theory]
+    [InlineData(1, true, true, false, true)]
+    [InlineData(3, true, true, false, true)]
+    [InlineData(0, true, true, false, false)]
+    [InlineData(4, true, true, false, false)]
+    [InlineData(2, false, true, false, false)]
+    [InlineData(2, true, false, false, false)]
+    [InlineData(0, false, false, true, true)]
+    public void The_content_check_wants_an_icon_a_description_and_one_to_three_levels_of_a_shown_achievement(
+        int levels, bool hasIcon, bool hasDescription, bool isUnavailable, bool isInOrder)
+    {
+        using var game = new GameHarness();
+        var achievement = new Achievement
+        {
+            isUnavailable = isUnavailable,
+            icon = hasIcon ? Art.Get("boxes/ad") : null,
+            DescriptionKey = hasDescription ? "achievement-video-boxes" : "",
+            info = [.. Enumerable.Range(1, levels).Select(level => new Achive { MaxValue = level })],
+        };
+
+        Assert.Equal(isInOrder, !achievement.FindProblems().Any());
     }
 }

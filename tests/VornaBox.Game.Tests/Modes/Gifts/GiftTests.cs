@@ -3,6 +3,7 @@ using VornaBox.Content;
 using VornaBox.Modes.Gifts;
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
 
@@ -22,21 +23,34 @@ public sealed class GiftTests
         Assert.Equal(Menu.Main, game.Menu);
 
         game.Restart(after: Table.red.currentFirstStart);
+        var names = new Dictionary<ResourceType, string>
+        {
+            [ResourceType.Gems] = "Gems",
+            [ResourceType.Coins] = "Coins",
+            [ResourceType.StarPoints] = "Star points",
+        };
         foreach (var gift in new[] { "gift-red", "gift-blue" })
         {
-            var before = Wealth;
+            var before = names.Keys.ToDictionary(type => type, Resource.GetValue);
             game.Tap(gift, thenWait: 1);
             game.Press(Key.Escape);
             Assert.False(game.Shows("gifts/close"));
 
+            // The second opening shows nothing of the first one's prize.
+            Assert.Equal((Menu.None, "Pick a present!"), (game.Menu, game.TextOf("gifts")));
             var other = game.Find("present-4").ScreenPosition;
             game.Tap("present-0", thenWait: 0);
             game.TapAt(other);
-            var shown = int.Parse(game.TextOf("gifts/count"));
-            Assert.Equal(before, Wealth);
+            var (shown, prize) = (int.Parse(game.TextOf("gifts/count")), game.TextOf("gifts"));
+            Assert.Equal(before, names.Keys.ToDictionary(type => type, Resource.GetValue));
 
-            game.Go("gifts/close", gift);
-            Assert.Equal((before + shown, Menu.Main), (Wealth, game.Menu));
+            // Escape, like the button, closes the scene once a present has opened.
+            game.Press(Key.Escape);
+            game.Tap(gift);
+            var (type, won) = names.Keys.Select(type => (type, Resource.GetValue(type) - before[type]))
+                .Single(gain => gain.Item2 != 0);
+            Assert.Equal((shown, Menu.Main), (won, game.Menu));
+            Assert.Equal($"Resource\n+{shown}\n{names[type]}\nCollect", prize);
         }
 
         Assert.Equal((1, 1), (game.Record.ObscuredCollectRedGift, game.Record.ObscuredCollectBlueGift));
@@ -65,7 +79,7 @@ public sealed class GiftTests
     {
         using var game = new GameHarness(new Setup { Online = false });
         game.Tap("gift-blue");
-        Assert.Equal(Menu.Main, game.Menu);
+        Assert.Equal((Menu.Main, ""), (game.Menu, game.TextOf("gift-blue")));
 
         game.StartServer();
         game.Restart();
@@ -169,6 +183,18 @@ public sealed class GiftTests
         Assert.Equal(least, counts.Min());
         Assert.InRange(counts.Count(count => count > most), 1, counts.Count / 150);
         Assert.InRange(counts.Max(), least * 5, most * 5);
+    }
+
+    [Theory]
+    [InlineData(Gift.GiftEnum.gems, ResourceType.Gems, "Gems")]
+    [InlineData(Gift.GiftEnum.coins, ResourceType.Coins, "Coins")]
+    [InlineData(Gift.GiftEnum.starpoints, ResourceType.StarPoints, "Star points")]
+    public void Each_kind_of_present_pays_and_names_its_own_currency(Gift.GiftEnum kind, ResourceType currency, string name)
+    {
+        using var game = new GameHarness();
+        var gift = new Gift(kind, 10);
+
+        Assert.Equal((currency, name), (gift.Currency, Loc.Get(gift.NameKey)));
     }
 
     private static void Take(GameHarness game, string gift, string present)

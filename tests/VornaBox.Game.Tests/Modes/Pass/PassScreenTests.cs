@@ -109,6 +109,23 @@ public sealed class PassScreenTests
         Assert.True(Nova.Unlocked);
     }
 
+    // The trophy road wants two fighters to choose from, and pays gems to one alone; the pass gives them to the one.
+    [Fact]
+    public void Power_points_of_the_pass_go_to_the_only_fighter_that_can_take_them_and_its_gems_are_paid()
+    {
+        using var game = new GameHarness(record => (record.battlePassStage, record.Gems) = (4, 0));
+        var fighter = game.Record.skirmers.Single(fighter => fighter.Unlocked);
+        var points = fighter.pointsValue;
+
+        game.Go("pass", "free-4");
+        game.TapThroughReveal();
+        Assert.Equal((points + 30, 0), (fighter.pointsValue, game.Record.Gems));
+
+        game.Tap("free-2");
+        game.TapThroughReveal();
+        Assert.Equal(20, game.Record.Gems);
+    }
+
     [Fact]
     public void Every_reward_can_be_claimed_and_none_of_them_feeds_the_pass()
     {

@@ -83,6 +83,21 @@ public sealed class TrophyControllerTests
         Assert.Equal(12_000, TrophyController.Trophy);
     }
 
+    // Early versions gave something else for reward 84; a record that claimed it then is given the champion, once its
+    // trophies reach the reward's.
+    [Theory]
+    [InlineData(10_000, true, true)]
+    [InlineData(9_999, true, false)]
+    [InlineData(10_000, false, false)]
+    public void An_old_record_gets_the_champion_at_its_trophies_and_only_with_its_reward_claimed(
+        int trophies, bool isClaimed, bool isGiven)
+    {
+        using var game = new GameHarness(record =>
+            (record.skirmers[0].ObscuredTrophyChests, record.trophyBonuses[84]) = (trophies, isClaimed));
+
+        Assert.Equal(isGiven, game.Record.skirmers[44].Unlocked);
+    }
+
     // Arenas start at 15, 70, 150, then 300 opens the second cup, 3000 is its fourth cup's second and 50000 the last.
     [Theory]
     [InlineData(14, "", "14")]

@@ -18,7 +18,10 @@ public sealed class TrophyReformTests
             (record.Gems, record.Coins) = (0, 0);
             (record.skirmers[0].ObscuredTrophyChests, record.skirmers[53].ObscuredTrophyChests) = (total / 2, total - total / 2);
         });
-        game.Go("open-battles", "continue", "no");
+        game.Tap("open-battles");
+        // A tenth of the trophies in gems and half of them in coins.
+        Assert.Contains("every 10 give 1 gem and 5 coins.", game.TextOf("reform-about"));
+        game.Go("continue", "no");
         Assert.False(game.Shows("PlayGameButton"));
 
         game.Go("open-battles", "continue", "yes");

@@ -1,5 +1,6 @@
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Road;
+using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Modes.Trophies.Road;
@@ -101,6 +102,32 @@ public sealed class TrophyRoadTests
         TrophyController.SetTrophySkirmer(0, trophies);
         TrophyController.OnUpdateTrophyRoad.Raise();
         Assert.Equal(ItemTrophyState.Claim, States(game, reward + 1)[reward]);
+    }
+
+    [Fact]
+    public void A_fighter_card_offers_its_fighter()
+    {
+        using var game = OpenRoad(trophies: 60, claimed: 0);
+
+        Assert.Contains($"Unlock {Loc.Get(TrophyController.Bonuses[2].iSkirmer!.nameKey)}", game.TextOf("reward-2"));
+    }
+
+    [Fact]
+    public void A_card_out_of_turn_turns_over_to_say_what_it_holds()
+    {
+        using var game = OpenRoad(trophies: 0, claimed: 0);
+        (string Card, string Description)[] cards =
+        [
+            ("reward-0", "50 coins to spend on upgrading your fighters."),
+            ("reward-1", $"{TrophyController.Bonuses[1].iBox!.Name}: coins, power points and, with luck, a new fighter. It opens at once."),
+            ("reward-3", "25 power points for one of your fighters."),
+        ];
+
+        foreach (var (card, description) in cards)
+        {
+            game.Tap(card);
+            Assert.Equal(description, game.TextOf($"{card}/description"));
+        }
     }
 
     private static GameHarness OpenRoad(int trophies, int claimed)

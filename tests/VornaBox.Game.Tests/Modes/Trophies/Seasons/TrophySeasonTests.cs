@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
 
@@ -31,6 +32,18 @@ public sealed class TrophySeasonTests
         Assert.Equal(thresholds, LeagueTable.leagues.Select(league => league.threshold));
         Assert.Equal(rows, rows.Select(row => LeagueTable.GetTrophyLeague(row.threshold)));
         Assert.Equal((null, rows[0]), (LeagueTable.GetTrophyLeague(500), LeagueTable.GetTrophyLeague(524)));
+    }
+
+    [Fact]
+    public void A_league_beyond_the_table_is_the_last_with_an_error()
+    {
+        using var game = new GameHarness();
+        Assert.Same(LeagueTable.leagues[54], LeagueTable.GetLeague(54));
+
+        game.ExpectError("Get League Error!");
+        Assert.Same(LeagueTable.leagues[54], LeagueTable.GetLeague(55));
+        Assert.Single(game.Log.Errors, error => error.Contains("Get League Error!"));
+        Assert.Equal(54, LeagueTable.CheckLeague(int.MaxValue));
     }
 
     [Fact]
@@ -88,7 +101,12 @@ public sealed class TrophySeasonTests
         Assert.Equal([">1790", ">435"], Figures(game.Find("season-rewards").Descendants().Prepend(game.Find("season-rewards"))));
         Assert.Equal(0, game.Record.Gems);
         if (collects)
-            game.Tap("collect");
+        {
+            // Escape collects as the button does, and pays at once.
+            game.Press(Key.Escape);
+            Assert.Equal((435, 1790), (game.Record.Gems, game.Record.StarPoints));
+        }
+
         game.Restart();
 
         var record = game.Record;
@@ -134,7 +152,7 @@ public sealed class TrophySeasonTests
         Assert.Matches(@"^\ds\.$", game.TextOf("season-time"));
 
         game.Wait(11);
-        Assert.Contains("+300", game.TextOf("SeasonEndNotice"));
+        Assert.All(["-300", "+300", ">1600", ">1300"], figure => Assert.Contains(figure, game.TextOf("SeasonEndNotice")));
         game.Tap("ok");
         Assert.EndsWith(">1300", game.TextOf("road-total"));
         game.Restart();
@@ -142,6 +160,47 @@ public sealed class TrophySeasonTests
         var record = game.Record;
         Assert.Equal((730, 570), (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests));
         Assert.Equal(300, record.ObscuredNewLegendaryTrophy);
+    }
+
+    // The fighter at 2100 keeps 1950 after the first season, with 210 gems, and 1899 after the second, with 200.
+    [Fact]
+    public void A_season_that_ends_while_the_last_ones_panel_is_open_pays_that_one_and_shows_only_its_own_rows()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
+            Record = record =>
+            {
+                record.OpenBattles(2100);
+                record.Gems = 0;
+            },
+        });
+        game.Wait(11);
+        Assert.Equal((1950, 0), (game.Record.skirmers[0].ObscuredTrophy, game.Record.Gems));
+
+        game.StayAway(Season);
+
+        Assert.Equal((1899, 210), (game.Record.skirmers[0].ObscuredTrophy, game.Record.Gems));
+        Assert.Single(game.FindAll("season-fighter"));
+        game.Tap("collect");
+        Assert.Equal(410, game.Record.Gems);
+    }
+
+    [Fact]
+    public void An_old_system_season_that_takes_nothing_shows_no_panel()
+    {
+        using var game = new GameHarness(new Setup
+        {
+            Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
+            Record = record => record.skirmers[0].ObscuredTrophyChests = 550,
+        });
+        game.Tap("trophy-road");
+        var season = game.Record.ResetTrophyKey;
+
+        game.Wait(11);
+
+        Assert.Equal((season + 1, 550), (game.Record.ResetTrophyKey, game.Record.skirmers[0].ObscuredTrophyChests));
+        Assert.False(game.Shows("SeasonEndNotice"));
     }
 
     private static string[] Figures(IEnumerable<Node> nodes) =>
