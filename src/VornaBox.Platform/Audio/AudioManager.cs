@@ -94,8 +94,6 @@ public sealed class AudioManager : IDisposable
 
     public void StopMusic() => CurrentMusic = null;
 
-    internal bool IsMusicWhole => music?.Playback.Clip.IsWhole == true;
-
     /// <summary>Overwrites the buffer with the next stretch of sound, without allocating or waiting for synthesis.</summary>
     public void Mix(Span<float> interleavedStereo) => mixer.Mix(interleavedStereo);
 

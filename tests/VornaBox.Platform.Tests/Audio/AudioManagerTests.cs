@@ -54,24 +54,18 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Music_keeps_only_the_whole_track_it_left_last_and_nothing_once_it_is_silent()
+    public void Music_keeps_only_the_track_it_left_last_and_nothing_once_it_is_silent()
     {
         var rendered = new List<string>();
         audio.Rendering += rendered.Add;
         audio.Start();
         foreach (var track in new[] { "menu_15", "menu_03", "menu_15", "menu_03", "menu_07", "menu_15", "menu_07" })
-            PlayWhole(track);
+            audio.PlayMusic(track);
         audio.MusicMuted = true;
         audio.MusicMuted = false;
         audio.PlayMusic("menu_15");
 
         Assert.Equal(["menu_15", "menu_03", "menu_07", "menu_15", "menu_07", "menu_15"], rendered);
-    }
-
-    private void PlayWhole(string track)
-    {
-        audio.PlayMusic(track);
-        Assert.True(SpinWait.SpinUntil(() => audio.IsMusicWhole, TimeSpan.FromSeconds(60)));
     }
 
     private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));

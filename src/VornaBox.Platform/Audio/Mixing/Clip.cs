@@ -14,9 +14,6 @@ internal sealed class Clip
     /// <summary>Frames written so far. The other members mean nothing while this is zero.</summary>
     public int Ready => ready;
 
-    /// <summary>Every frame is written.</summary>
-    public bool IsWhole => Ready is > 0 and var ready && ready == Frames;
-
     /// <summary>The frame that follows the last one, if the clip loops.</summary>
     public int? LoopStart { get; private set; }
 
