@@ -17,7 +17,11 @@ public sealed class AudioManager : IDisposable
     private readonly ILogger log;
     private readonly ClipCache sounds;
     private readonly Mixer mixer = new();
-    private (string Track, Playback Playback, CancellationTokenSource Rendering)? music;
+    private Music? music;
+
+    // The track left last, still rendering if it was not done. Screens that take turns with two tracks would otherwise
+    // render each anew at every turn, and leave megabytes of garbage behind each time.
+    private Music? left;
     private uint varySeed;
     private bool isRunning;
 
@@ -30,6 +34,9 @@ public sealed class AudioManager : IDisposable
 
     /// <summary>Raised for each sound that is played unmuted, whether or not there is a device to hear it on.</summary>
     public event Action<string>? Played;
+
+    /// <summary>Raised for each music track that synthesis starts on.</summary>
+    internal event Action<string>? Rendering;
 
     public bool SoundsMuted { get; set; }
 
@@ -102,17 +109,31 @@ public sealed class AudioManager : IDisposable
         if (wanted == music?.Track)
             return;
 
-        music?.Playback.Stop();
-        music?.Rendering.CancelAfter(TimeSpan.FromSeconds(MusicFadeOut));
+        var (back, leaving) = (left?.Track == wanted ? left : null, music);
+        if (left != back)
+            Drop(left);
+        left = wanted != null ? leaving : null;
+        if (left == null)
+            Drop(leaving);
+        leaving?.Playback.Stop();
         music = null;
         if (wanted is null)
             return;
 
-        var rendering = new CancellationTokenSource();
-        var clip = RenderInBackground(wanted, clip => bank.Track(wanted).Render(clip, rendering.Token));
+        var rendering = back?.Rendering ?? new CancellationTokenSource();
+        var clip = back?.Playback.Clip ?? RenderMusic(wanted, rendering.Token);
         var playback = new Playback(clip, fadeIn: MusicFadeIn, fadeOut: MusicFadeOut) { IsMusic = true };
-        music = (wanted, playback, rendering);
+        music = new Music(wanted, playback, rendering);
         mixer.Add(playback);
+
+        // A track let go stops rendering once it has faded out.
+        static void Drop(Music? track) => track?.Rendering.CancelAfter(TimeSpan.FromSeconds(MusicFadeOut));
+    }
+
+    private Clip RenderMusic(string track, CancellationToken cancellation)
+    {
+        Rendering?.Invoke(track);
+        return RenderInBackground(track, clip => bank.Track(track).Render(clip, cancellation));
     }
 
     private Clip RenderSound(string name) => RenderInBackground(name, clip =>
@@ -131,4 +152,6 @@ public sealed class AudioManager : IDisposable
             TaskContinuationOptions.OnlyOnFaulted);
         return clip;
     }
+
+    private sealed record Music(string Track, Playback Playback, CancellationTokenSource Rendering);
 }

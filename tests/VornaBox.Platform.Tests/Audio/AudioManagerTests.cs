@@ -53,6 +53,21 @@ public sealed class AudioManagerTests : IDisposable
         WaitToHear();
     }
 
+    [Fact]
+    public void Music_keeps_only_the_track_it_left_last_and_nothing_once_it_is_silent()
+    {
+        var rendered = new List<string>();
+        audio.Rendering += rendered.Add;
+        audio.Start();
+        foreach (var track in new[] { "menu_15", "menu_03", "menu_15", "menu_03", "menu_07", "menu_15", "menu_07" })
+            audio.PlayMusic(track);
+        audio.MusicMuted = true;
+        audio.MusicMuted = false;
+        audio.PlayMusic("menu_15");
+
+        Assert.Equal(["menu_15", "menu_03", "menu_07", "menu_15", "menu_07", "menu_15"], rendered);
+    }
+
     private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));
 
     private float Peak(double seconds)
