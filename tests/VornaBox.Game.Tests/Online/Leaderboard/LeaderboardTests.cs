@@ -265,7 +265,31 @@ public sealed class LeaderboardTests
     [InlineData("UserCreate.php", Rubbish)]
     [InlineData("UserCreate.php", "7;login")]
     [InlineData("UserLogin.php", Rubbish)]
-    public void Rubbish_while_connecting_counts_as_no_connection_and_spoils_no_account(string script, string reply)
+    public void Rubbish_while_connecting_counts_as_no_connection_and_spoils_no_account(string script, string reply) =>
+        AssertSpoilsNoAccount(script, reply);
+
+    /// <summary>A real server makes a login of 9 letters and a password of 32.</summary>
+    [Theory]
+    [InlineData(65, 32)]
+    [InlineData(9, 257)]
+    [InlineData(500_000, 500_000)]
+    public void A_new_account_whose_login_or_password_is_longer_than_a_server_makes_counts_as_none(int login, int password) =>
+        AssertSpoilsNoAccount("UserCreate.php", $"7;{new string('L', login)};{new string('s', password)}");
+
+    [Fact]
+    public void An_account_kept_too_long_is_made_anew_and_an_id_padded_with_zeros_is_kept_as_its_number()
+    {
+        using var server = Server();
+        server.Replies["UserCreate.php"] = new string('0', 500_000) + "8;LOGIN;secret";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        SavesController.SetPlayer("7", new string('L', 65), "secret");
+        game.Restart();
+
+        Assert.Equal(("8", "LOGIN", "secret"), (SavesController.GetPlayer().id, LeadersManager.login, SavesController.GetPlayer().pass));
+        Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal)));
+    }
+
+    private static void AssertSpoilsNoAccount(string script, string reply)
     {
         using var server = Server();
         var sound = server.Replies[script];
