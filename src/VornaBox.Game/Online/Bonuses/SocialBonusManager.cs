@@ -39,7 +39,11 @@ public sealed class SocialBonusManager : Component
     protected override void OnCreate()
     {
         Node.Pad(0, TitleBar.Height, 0, 0).Add(list, loading, ExeptionPanel.Named("bonuses-offline"), noBonuses);
-        Listen(OnBonusPickUp, SocialBonusApi.PickUp);
+        Listen(OnBonusPickUp, id =>
+        {
+            SocialBonusApi.PickUp(id);
+            cards.ForEach(card => card.Refresh());
+        });
         Listen(OnPanelActive, _ => list.View.ScrollTo(0));
     }
 

@@ -131,6 +131,28 @@ public sealed class BonusTests
         Assert.Equal((gems, coins, starPoints), (game.Record.Gems, game.Record.Coins, game.Record.StarPoints));
     }
 
+    /// <param name="between">Seconds between the taps on the two cards: after the first has paid, or before.</param>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0.3f)]
+    public void Two_bonuses_of_one_unique_id_pay_once_and_both_show_as_claimed_from_then_on(float between)
+    {
+        using var server = Server();
+        server.Replies[Second] = "2;1;1;1;0;0;7;term;https://example.org/b;the same unique id;a";
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.Gems = 0 });
+        game.Tap("bonuses");
+        var cards = game.All<SocialBonusController>();
+        Assert.Equal(2, cards.Count);
+
+        game.Tap(cards[0].Node, thenWait: between);
+        game.Tap(cards[1].Node, thenWait: 2);
+        Assert.Equal((5, 2), (game.Record.Gems, game.FindAll("bonus-a/claimed").Count));
+
+        game.Go("home", "bonuses");
+        Assert.Equal(2, game.FindAll("bonus-a/claimed").Count);
+        Assert.False(game.Shows("badge-SocialBonus"));
+    }
+
     private static StubServer Server() => new()
     {
         Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;https://example.org/a;note;a" },
