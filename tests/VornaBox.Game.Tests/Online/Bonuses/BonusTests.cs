@@ -131,6 +131,19 @@ public sealed class BonusTests
         Assert.Equal((gems, coins, starPoints), (game.Record.Gems, game.Record.Coins, game.Record.StarPoints));
     }
 
+    [Fact]
+    public void A_list_that_never_ends_is_read_to_64_bonuses_and_counts_as_complete()
+    {
+        using var server = Server();
+        for (var id = 1; id <= 100; id++)
+            server.Replies[$"GetBonuses.php?id={id}"] = $"{id + 1};1;1;1;0;0;5;term;https://example.org/;more;u{id + 1}";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses", thenWait: 3);
+
+        Assert.Equal((64, SocialBonusStatus.Completed), (game.All<SocialBonusController>().Count, game.Get<SocialBonusManager>().Status));
+        Assert.Equal(64, server.Requests.Count(sent => sent.StartsWith("GetBonuses.php", StringComparison.Ordinal)));
+    }
+
     /// <param name="between">Seconds between the taps on the two cards: after the first has paid, or before.</param>
     [Theory]
     [InlineData(2f)]
