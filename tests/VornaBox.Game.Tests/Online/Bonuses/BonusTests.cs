@@ -132,6 +132,52 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void A_claim_is_told_to_the_server_a_reload_keeps_only_what_it_lists_and_another_scene_shows_that_at_once()
+    {
+        using var server = Server();
+        server.Replies["GetBonuses.php?id=0"] = "1;1;1;1;0;0;5;bonus-sdl;https://example.org/a;note;a";
+        server.Replies[Second] = "2;0;1;1;0;0;5;term;https://example.org/b;for a while;b";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Assert.Equal("2", game.TextOf("badge-SocialBonus"));
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-always/bonus-a") && game.Shows("bonuses-temporary/bonus-b"));
+        Assert.False(game.Shows("bonuses-loading") || game.Shows("bonuses-none") || game.Shows("bonuses-offline"));
+        Assert.StartsWith("Meet SDL", game.TextOf("bonus-a"));
+
+        game.Tap("bonus-a", thenWait: 0.1f);
+        Assert.Equal("Bonus claimed: Meet SDL, which gives it a window and sound", game.Toast);
+        Assert.Contains("emit_starkeys_01", game.Sounds);
+        game.Wait(2);
+        Assert.Contains("PickUpBonus.php?id=1", server.Requests);
+
+        // The server drops the temporary bonus: its card and its badge go with the next load.
+        server.Replies[Second] = "N";
+        game.Wait(1800);
+        Assert.Single(game.All<SocialBonusController>());
+        Assert.False(game.Shows("bonuses-temporary"));
+        game.Tap("home");
+        Assert.False(game.Shows("badge-SocialBonus"));
+
+        server.Replies["GetBonuses.php?id=0"] = "<html>";
+        game.Go("more", "settings", "saves", "play", "bonuses");
+        Assert.True(game.Shows("bonuses-always/bonus-a/claimed"));
+    }
+
+    [Fact]
+    public void A_server_without_bonuses_says_so_and_one_that_has_some_again_is_shown_without_that_notice()
+    {
+        using var server = Server();
+        server.Replies["GetBonuses.php?id=0"] = "N";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-none") && !game.Shows("bonuses-always"));
+
+        server.Replies["GetBonuses.php?id=0"] = "1;1;1;1;0;0;5;term;https://example.org/a;note;a";
+        game.Wait(1801);
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-none"));
+    }
+
+    [Fact]
     public void A_list_that_never_ends_is_read_to_64_bonuses_and_counts_as_complete()
     {
         using var server = Server();
