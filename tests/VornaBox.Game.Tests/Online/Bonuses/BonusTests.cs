@@ -149,6 +149,9 @@ public sealed class BonusTests
         Assert.Contains("emit_starkeys_01", game.Sounds);
         game.Wait(2);
         Assert.Contains("PickUpBonus.php?id=1", server.Requests);
+        game.Tap("home");
+        Assert.Equal("1", game.TextOf("badge-SocialBonus"));
+        game.Tap("bonuses");
 
         // The server drops the temporary bonus: its card and its badge go with the next load.
         server.Replies[Second] = "N";
@@ -175,6 +178,23 @@ public sealed class BonusTests
         server.Replies["GetBonuses.php?id=0"] = "1;1;1;1;0;0;5;term;https://example.org/a;note;a";
         game.Wait(1801);
         Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-none"));
+    }
+
+    [Fact]
+    public void A_load_under_way_says_so_and_nothing_else()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        var release = new TaskCompletionSource();
+        (server.Holds["GetBonuses.php"], game.WaitsForReplies) = (release.Task, false);
+        game.Wait(1801);
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-loading") && !game.Shows("bonuses-offline") && !game.Shows("bonuses-none"));
+
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(1);
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-loading"));
     }
 
     [Fact]
@@ -207,9 +227,14 @@ public sealed class BonusTests
         game.Tap(cards[1].Node, thenWait: 2);
         Assert.Equal((5, 2), (game.Record.Gems, game.FindAll("bonus-a/claimed").Count));
 
-        game.Go("home", "bonuses");
-        Assert.Equal(2, game.FindAll("bonus-a/claimed").Count);
+        game.Tap("home", thenWait: 5);
         Assert.False(game.Shows("badge-SocialBonus"));
+        game.Tap("bonuses");
+        Assert.Equal(2, game.FindAll("bonus-a/claimed").Count);
+
+        // A claimed card only opens its link.
+        game.Tap(cards[1].Node, thenWait: 2);
+        Assert.Equal((5, null), (game.Record.Gems, game.Toast));
     }
 
     private static StubServer Server() => new()
