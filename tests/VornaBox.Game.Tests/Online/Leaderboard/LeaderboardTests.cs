@@ -520,6 +520,21 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_reconnection_after_the_screen_is_left_walks_no_list()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        game.Tap("home");
+        var walked = server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal));
+
+        LeadersManager.OnReconect.Raise();
+        game.Wait(1);
+        Assert.Equal(walked, server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal)));
+        Assert.Single(server.Requests, sent => sent.StartsWith("UserLogin.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_first_account_puts_the_first_icon_on_every_avatar()
     {
         using var game = new GameHarness(record => record.ProfileIconID = 5);
