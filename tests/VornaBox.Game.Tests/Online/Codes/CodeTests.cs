@@ -165,21 +165,34 @@ public sealed class CodeTests
         if (reply is not null)
             server.Replies["redeem.php"] = reply;
         using var game = new GameHarness(new Setup { Server = server.Address, Language = "ru" });
+        game.Go("more", "codes");
+        var clicks = game.Sounds.Count(sound => sound == "menu_click_08");
         Redeem(game, "any");
 
         Assert.Equal((toast, 300, null), (game.Toast, game.Record.Gems, game.RevealPanel));
         Assert.Equal("", ((TextField)game.Find("code")).Text);
-        Assert.Contains("menu_click_08", game.Sounds);
+        Assert.Equal(clicks + 1, game.Sounds.Count(sound => sound == "menu_click_08"));
+    }
+
+    [Fact]
+    public void A_reply_that_says_the_code_was_forged_is_logged_as_an_error()
+    {
+        using var server = new StubServer { Replies = { ["redeem.php"] = """{"error":"HACK ATTEMPT: bad signature"}""" } };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        var logged = Assert.Throws<HarnessException>(() => Redeem(game, "any"));
+
+        Assert.Contains("logged an error: HACK ATTEMPT: bad signature", logged.Message);
+        game.ExpectError("HACK ATTEMPT");
     }
 
     [Theory]
-    [InlineData("restore_account", false, false, false, 250_300)]
-    [InlineData("active_all_ads", true, true, true, 300)]
-    [InlineData("revert_reward_ads", false, true, false, 300)]
+    [InlineData("restore_account", true, false, false, false, 250_300)]
+    [InlineData("active_all_ads", false, true, true, true, 300)]
+    [InlineData("revert_reward_ads", false, false, true, false, 300)]
     public void A_switch_product_sets_the_ads_and_the_leaderboard(
-        string product, bool interstitial, bool rewarded, bool access, int gems)
+        string product, bool before, bool interstitial, bool rewarded, bool access, int gems)
     {
-        using var game = new GameHarness(record => (record.Interstitial, record.Rewarded) = (false, false));
+        using var game = new GameHarness(record => (record.Interstitial, record.Rewarded) = (before, before));
         LeadersManager.OnAccessChange.Raise(false);
         CodeHandler.OnReedemCode.Raise("any", product);
         game.TapThroughReveal();

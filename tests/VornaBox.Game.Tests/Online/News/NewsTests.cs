@@ -27,10 +27,11 @@ public sealed class NewsTests
         using var game = new GameHarness();
         game.Go("more", "news");
         Assert.True(game.Shows("news-welcome/unread"));
+        var clicks = game.Sounds.Count(sound => sound == "menu_click_08");
         game.Tap("news-welcome");
         Assert.StartsWith("The boxes are open!\nFifty-four fighters", game.TextOf("news-details"));
         Assert.True(game.Shows("preview") && !game.Shows("news-leaders"));
-        Assert.Contains("menu_click_08", game.Sounds);
+        Assert.Equal(clicks + 1, game.Sounds.Count(sound => sound == "menu_click_08"));
 
         game.Tap("back");
         Assert.True(game.Shows("news-leaders") && !game.Shows("news-details"));
