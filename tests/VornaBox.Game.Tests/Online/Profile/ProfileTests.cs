@@ -110,6 +110,19 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_greeting_leaves_its_warning_for_the_name_and_the_colours_on_screen_follow_a_premium_pass_bought_meanwhile()
+    {
+        using var game = new GameHarness(new Setup { FreshInstall = true });
+        game.Tap("next");
+        Assert.True(!game.Shows("next") && game.Shows("name"));
+        game.Go("confirm", "profile", "colors");
+
+        PremiumNickNameManager.OnChangePremium.Raise(true);
+        game.Step();
+        Assert.Equal(ProfileManager.data.PremiumColors[0].gradient, ((Label)game.Find("color-0/nickname")).Gradient);
+    }
+
+    [Fact]
     public void The_chosen_colour_icon_and_name_are_marked_shown_and_sent_to_the_leaderboard()
     {
         using var relay = new StubServer();
