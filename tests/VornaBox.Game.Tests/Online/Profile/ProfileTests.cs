@@ -132,7 +132,12 @@ public sealed class ProfileTests
         game.Go("confirm", "colors");
         Assert.True(game.Shows("color-3/chosen") && !game.Shows("color-0/chosen"));
         Assert.Equal("Ann", game.TextOf("color-0/nickname"));
-        Assert.Contains("menu_click_08", game.Sounds);
+        var sample = (Label)game.Find("color-5/nickname");
+        Assert.Equal((ProfileManager.data.Colors[5].color, null), (sample.Color, sample.Gradient));
+        var clicks = game.Sounds.Count(sound => sound == "menu_click_08");
+        game.Go("color-5", "colors");
+        Assert.True(game.Shows("color-5/chosen") && !game.Shows("color-3/chosen"));
+        Assert.Equal(clicks + 2, game.Sounds.Count(sound => sound == "menu_click_08"));
 
         game.Go("back", "icons");
         Assert.True(game.Shows("icon-5/chosen") && !game.Shows("icon-0/chosen"));
@@ -141,7 +146,11 @@ public sealed class ProfileTests
         Assert.Same(ProfileManager.GetIcon(5), game.All<ProfileIcon>()[0].Node.Descendants().OfType<Image>().First().Sprite);
         game.Wait(1);
         Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserNickname.php", StringComparison.Ordinal) && sent.EndsWith("=Ann", StringComparison.Ordinal));
-        Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserColorNickname.php", StringComparison.Ordinal) && sent.EndsWith("=3", StringComparison.Ordinal));
+        Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserColorNickname.php", StringComparison.Ordinal) && sent.EndsWith("=5", StringComparison.Ordinal));
+
+        game.Restart();
+        var own = (Label)game.Find("profile/nickname");
+        Assert.Equal(("Ann", ProfileManager.data.Colors[5].color), (own.Text, own.Color));
         Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserAvatar.php", StringComparison.Ordinal) && sent.EndsWith("=5", StringComparison.Ordinal));
     }
 
