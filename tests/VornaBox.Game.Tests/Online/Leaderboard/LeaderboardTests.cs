@@ -276,6 +276,18 @@ public sealed class LeaderboardTests
     public void A_new_account_whose_login_or_password_is_longer_than_a_server_makes_counts_as_none(int login, int password) =>
         AssertSpoilsNoAccount("UserCreate.php", $"7;{new string('L', login)};{new string('s', password)}");
 
+    [Theory]
+    [InlineData(64, 32)]
+    [InlineData(9, 256)]
+    public void A_new_account_as_long_as_a_server_may_make_it_is_taken(int login, int password)
+    {
+        using var server = Server();
+        server.Replies["UserCreate.php"] = $"7;{new string('L', login)};{new string('s', password)}";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+
+        Assert.Equal((login, password), (LeadersManager.login.Length, SavesController.GetPlayer().pass.Length));
+    }
+
     [Fact]
     public void An_account_kept_too_long_is_made_anew_and_an_id_padded_with_zeros_is_kept_as_its_number()
     {
