@@ -10,6 +10,9 @@ public sealed class GetRandomPlayer : Component
     private const float PatienceSeconds = 10;
     private const float PollSeconds = 0.1f;
 
+    // As many as a server sends; a reply of a megabyte would hold a hundred thousand and cost half a second to read.
+    private const int MostNames = 150;
+
     private readonly Queue<PlayerInfo> players = [];
     private bool isLoad;
     private bool isFail;
@@ -30,7 +33,7 @@ public sealed class GetRandomPlayer : Component
 
     // The reply alternates nicknames and their colours. A name is cut as on the top list, and one that would show
     // nothing leaves the bot its number.
-    private static IEnumerable<PlayerInfo> Parse(string reply) => reply.Split(';').Chunk(2)
+    private static IEnumerable<PlayerInfo> Parse(string reply) => reply.Split(';', 2 * MostNames + 1).Chunk(2).Take(MostNames)
         .Select(pair => (Name: NicknameRule.Cut(pair[0]), Color: pair.ElementAtOrDefault(1)))
         .Where(pair => !NicknameRule.ShowsNothing(pair.Name))
         .Select(pair => new PlayerInfo(

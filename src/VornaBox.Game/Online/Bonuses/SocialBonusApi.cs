@@ -6,19 +6,22 @@ public static class SocialBonusApi
     private const string Link = "InternetBonuses/";
     private const int NumberFields = 7;
 
+    // Far more than a screen's worth; a server that always names another would otherwise fill the memory, a card a reply.
+    private const int MostBonuses = 64;
+
     // Far longer than any term or id that a server names; the id is kept on the device once the bonus is claimed.
     private const int MaxTextLength = 128;
 
     /// <summary>Fetches the records in turn, then tells <paramref name="action"/> whether the list broke off.</summary>
     public static IEnumerable<Wait> GetBonuses(Action<SocialBonus> callback, Action<bool> action)
     {
-        for (var cursor = 0; ;)
+        for (int cursor = 0, count = 0; count < MostBonuses; count++)
         {
             var call = App.Http.Post($"{Link}GetBonuses.php", ("id", $"{cursor}"));
             yield return call;
 
             // An id that does not rise would make the list endless.
-            if (GetItem(call.Text.Split(';')) is not { } bonus || bonus.ID <= cursor)
+            if (GetItem(call.Text.Split(';', NumberFields + 5)) is not { } bonus || bonus.ID <= cursor)
             {
                 action(call.Text != "N");
                 yield break;
@@ -29,6 +32,8 @@ public static class SocialBonusApi
                 callback(bonus);
             cursor = bonus.ID;
         }
+
+        action(false);
     }
 
     /// <summary>Lets the server count a claim. Its answer changes nothing: the device alone decides what pays.</summary>

@@ -16,8 +16,20 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
     private Button card = null!;
     private Animator myAnimation = null!;
     private PendingRewards.Payment? payment;
+    private bool isShownClaimed;
 
     public SocialBonus iBonus => bonus;
+
+    /// <summary>Shows the card as claimed once its bonus is, by another card of the same bonus.</summary>
+    public void Refresh()
+    {
+        if (!isShownClaimed && payment is null && bonus.IsClaimed)
+        {
+            isShownClaimed = true;
+            myAnimation.Play("GetedBonus");
+            NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
+        }
+    }
 
     /// <summary>Takes the card off the screen, first paying a claim that still waits.</summary>
     public void Remove()
@@ -43,6 +55,7 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
             .State("GetedBonus", () => Tween.Call(ShowClaimed));
         if (bonus.IsClaimed)
         {
+            isShownClaimed = true;
             myAnimation.Play("GetedBonus");
             return;
         }
@@ -59,8 +72,11 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
             return;
 
         // The claim is only written with the reward, so that a crash in between keeps the bonus for another tap.
+        // Another card of the same bonus may have been tapped in the meantime.
         payment = PendingRewards.Add(() =>
         {
+            if (bonus.IsClaimed)
+                return;
             ResourceAllocation.OnResource.Raise(bonus.Count, Vector2.Zero, bonus.Type);
             bonus.MarkClaimed();
         });
@@ -74,7 +90,7 @@ public sealed class SocialBonusController(SocialBonus bonus) : Component
             return;
 
         GameManager.BookAndSave(payment.Settle);
-        payment = null;
+        (payment, isShownClaimed) = (null, true);
         myAnimation.Play("GetBonus");
         NotificationCircle.OnRemove.Raise(BadgeGroup, bonus.UniqueID);
         SocialBonusManager.OnBonusPickUp.Raise(bonus.ID);

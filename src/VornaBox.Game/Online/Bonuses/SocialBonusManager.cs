@@ -18,9 +18,10 @@ public sealed class SocialBonusManager : Component
     private readonly Shelf always = new("bonuses-always");
     private readonly Shelf temporary = new("bonuses-temporary");
     private readonly MenuSetContentPosition list;
-    private readonly Node loading = Busy("bonuses-loading").Hidden();
+    private readonly Node loading = Busy("bonuses-loading").Named("bonuses-loading").Hidden();
     private readonly Node ExeptionPanel = Notice(Art.Get("menu/wifi-off"), "no-connection", "bonuses-offline").Hidden();
-    private readonly Node noBonuses = Notice(Art.Get("menu/bonuses"), "bonuses-none-title", "bonuses-none").Hidden();
+    private readonly Node noBonuses =
+        Notice(Art.Get("menu/bonuses"), "bonuses-none-title", "bonuses-none").Named("bonuses-none").Hidden();
 
     static SocialBonusManager() => ProcessState.Declare(() => (CacheBonuses, timeOut) = ([], 0));
 
@@ -39,7 +40,11 @@ public sealed class SocialBonusManager : Component
     protected override void OnCreate()
     {
         Node.Pad(0, TitleBar.Height, 0, 0).Add(list, loading, ExeptionPanel.Named("bonuses-offline"), noBonuses);
-        Listen(OnBonusPickUp, SocialBonusApi.PickUp);
+        Listen(OnBonusPickUp, id =>
+        {
+            SocialBonusApi.PickUp(id);
+            cards.ForEach(card => card.Refresh());
+        });
         Listen(OnPanelActive, _ => list.View.ScrollTo(0));
     }
 
@@ -120,7 +125,7 @@ public sealed class SocialBonusManager : Component
 
     private sealed class Shelf
     {
-        public Shelf(string term) => Node = Section(Text(term, TextStyles.Heading), Cards).Size(1840, Hug).Hidden();
+        public Shelf(string term) => Node = Section(Text(term, TextStyles.Heading), Cards).Size(1840, Hug).Named(term).Hidden();
 
         public Grid Cards { get; } = new(new Vector2(880, 200), 18) { CentersLastRow = true };
 

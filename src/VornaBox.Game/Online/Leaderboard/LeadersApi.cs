@@ -16,6 +16,10 @@ public static class LeadersApi
     private const string AboveAnyTotal = "10000000000";
     private const int Places = 50;
 
+    // Far longer than a server's: the login is shown as the player's tag, and the password goes with every upload.
+    private const int LongestLogin = 64;
+    private const int LongestPassword = 256;
+
     /// <summary>How a form request ended. The text is the reply's body, or the error's.</summary>
     public delegate void Outcome(bool isCompleted, bool isInternetError, string text);
 
@@ -61,11 +65,18 @@ public static class LeadersApi
         {
             if (!isCompleted)
                 failed(isInternetError, text);
-            else if (text.Split(';') is [var id, not "" and var login, not "" and var pass, ..] && long.TryParse(id, out _))
-                created(new SavePlayerInfo { id = id, login = login, pass = pass });
+            else if (text.Split(';', 4) is [var id, not "" and var login, not "" and var pass, ..]
+                     && long.TryParse(id, out var number)
+                     && new SavePlayerInfo { id = $"{number}", login = login, pass = pass } is { } account
+                     && !IsTooLong(account))
+                created(account);
             else
                 failed(true, Unreadable);
         });
+
+    /// <summary>Whether the login or the password is longer than any server makes them.</summary>
+    public static bool IsTooLong(SavePlayerInfo account) =>
+        account.login.Length > LongestLogin || account.pass.Length > LongestPassword;
 
     /// <summary>
     /// Walks the top list one place a request, each asking for the place after the one before: by its total and, where

@@ -69,7 +69,8 @@ public sealed partial class LeadersManager : Component
 
     protected override void OnStart()
     {
-        account = AccountStorage.LoadDate();
+        // An earlier version kept whatever a server made, however long.
+        account = AccountStorage.LoadDate() is var kept && LeadersApi.IsTooLong(kept) ? new() { server = kept.server } : kept;
         login = account.login;
         ReconnectGame();
         if (Leaders.Count > 0)

@@ -17,6 +17,10 @@ public static class ServerTime
         answered(time);
     }
 
+    /// <summary>So long after a time, or the calendar's last moment: a server may name any date, the last one too.</summary>
+    public static DateTime After(DateTime time, TimeSpan span) =>
+        span > DateTime.MaxValue - time ? DateTime.MaxValue : time + span;
+
     /// <summary>Reads a date as the server writes them; null for anything else.</summary>
     public static DateTime? Parse(string text) =>
         DateTime.TryParseExact(text.Trim(), Tools.TIME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)

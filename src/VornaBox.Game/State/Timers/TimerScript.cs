@@ -46,7 +46,9 @@ public sealed class TimerScript : Component
     public void StartTimer(TimeSpan length)
     {
         // The game may be closed before that answer comes, so an end reckoned from the last one stands in for it.
-        SetTimeValue(lastAnswer is var (time, stamp) ? time + App.Clock.GetElapsedTime(stamp) + length : DateTime.MinValue);
+        SetTimeValue(lastAnswer is var (time, stamp)
+            ? ServerTime.After(ServerTime.After(time, App.Clock.GetElapsedTime(stamp)), length)
+            : DateTime.MinValue);
         Launch(length);
     }
 
@@ -119,7 +121,7 @@ public sealed class TimerScript : Component
         if (timerTimeSpan is not null || nextTimerStep == DateTime.MinValue)
         {
             // The end reckoned at the start from the last answer stands if this one agrees, which spares a write.
-            var end = now + timerTimeSpan.GetValueOrDefault();
+            var end = ServerTime.After(now, timerTimeSpan.GetValueOrDefault());
             if ((end - nextTimerStep).Duration() > TimeSpan.FromSeconds(1))
                 SetTimeValue(nextTimerStep = end);
         }
@@ -134,7 +136,7 @@ public sealed class TimerScript : Component
 
     private void CountDown(float deltaTime)
     {
-        serverTime += TimeSpan.FromSeconds(deltaTime);
+        serverTime = ServerTime.After(serverTime, TimeSpan.FromSeconds(deltaTime));
         isLaunched = serverTime < nextTimerStep;
         state = isLaunched ? TimerState.Worked : TimerState.Finished;
         timerTimeString = isLaunched ? Tools.FormatTime(nextTimerStep - serverTime, isCharFormat) : "00:00";

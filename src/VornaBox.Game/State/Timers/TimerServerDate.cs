@@ -69,10 +69,11 @@ public class TimerServerDate : Component
             Retry();
     }
 
-    // The first line reads "12/01.04.2024 00:00:00": the period's number and its end.
+    // The first line reads "12/01.04.2024 00:00:00": the period's number and its end. A number below 0 would meet the
+    // record's marks for none, and the last one would leave no number for the period after it.
     private static Period? ParsePeriod(string file) =>
-        file.Split('\n', '\r')[0].Split('/') is [var number, var date, ..]
-        && int.TryParse(number, out var period)
+        file.Split(['\n', '\r'], 2)[0].Split('/', 3) is [var number, var date, ..]
+        && int.TryParse(number, out var period) && period is >= 0 and < int.MaxValue
         && ServerTime.Parse(date) is { } end
             ? new Period(period, end)
             : null;
@@ -133,7 +134,7 @@ public class TimerServerDate : Component
 
         if (period.Number > stored)
         {
-            OnTimerTickTack?.Invoke(period.Number - stored);
+            OnTimerTickTack?.Invoke((int)Math.Min((long)period.Number - stored, int.MaxValue));
             OnKeySet(period.Number);
         }
 

@@ -168,6 +168,23 @@ public sealed class BattleRunTests
         Assert.Equal(names, string.Join(' ', Names(game)));
     }
 
+    [Fact]
+    public void A_reply_of_any_length_gives_the_bots_no_more_names_than_a_server_sends_before_it_asks_again()
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = string.Concat(Enumerable.Repeat("Ann;3;", 170_000)) } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        game.Tap("fewer");
+
+        // Two runs of 15 battles of 3 against 3 name 150 bots.
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php", StringComparison.Ordinal)));
+    }
+
     private static List<string> Names(GameHarness game) =>
         [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];
 

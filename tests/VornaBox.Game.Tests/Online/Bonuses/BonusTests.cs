@@ -131,6 +131,112 @@ public sealed class BonusTests
         Assert.Equal((gems, coins, starPoints), (game.Record.Gems, game.Record.Coins, game.Record.StarPoints));
     }
 
+    [Fact]
+    public void A_claim_is_told_to_the_server_a_reload_keeps_only_what_it_lists_and_another_scene_shows_that_at_once()
+    {
+        using var server = Server();
+        server.Replies["GetBonuses.php?id=0"] = "1;1;1;1;0;0;5;bonus-sdl;https://example.org/a;note;a";
+        server.Replies[Second] = "2;0;1;1;0;0;5;term;https://example.org/b;for a while;b";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Assert.Equal("2", game.TextOf("badge-SocialBonus"));
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-always/bonus-a") && game.Shows("bonuses-temporary/bonus-b"));
+        Assert.False(game.Shows("bonuses-loading") || game.Shows("bonuses-none") || game.Shows("bonuses-offline"));
+        Assert.StartsWith("Meet SDL", game.TextOf("bonus-a"));
+
+        game.Tap("bonus-a", thenWait: 0.1f);
+        Assert.Equal("Bonus claimed: Meet SDL, which gives it a window and sound", game.Toast);
+        Assert.Contains("emit_starkeys_01", game.Sounds);
+        game.Wait(2);
+        Assert.Contains("PickUpBonus.php?id=1", server.Requests);
+        game.Tap("home");
+        Assert.Equal("1", game.TextOf("badge-SocialBonus"));
+        game.Tap("bonuses");
+
+        // The server drops the temporary bonus: its card and its badge go with the next load.
+        server.Replies[Second] = "N";
+        game.Wait(1800);
+        Assert.Single(game.All<SocialBonusController>());
+        Assert.False(game.Shows("bonuses-temporary"));
+        game.Tap("home");
+        Assert.False(game.Shows("badge-SocialBonus"));
+
+        server.Replies["GetBonuses.php?id=0"] = "<html>";
+        game.Go("more", "settings", "saves", "play", "bonuses");
+        Assert.True(game.Shows("bonuses-always/bonus-a/claimed"));
+    }
+
+    [Fact]
+    public void A_server_without_bonuses_says_so_and_one_that_has_some_again_is_shown_without_that_notice()
+    {
+        using var server = Server();
+        server.Replies["GetBonuses.php?id=0"] = "N";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-none") && !game.Shows("bonuses-always"));
+
+        server.Replies["GetBonuses.php?id=0"] = "1;1;1;1;0;0;5;term;https://example.org/a;note;a";
+        game.Wait(1801);
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-none"));
+    }
+
+    [Fact]
+    public void A_load_under_way_says_so_and_nothing_else()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        var release = new TaskCompletionSource();
+        (server.Holds["GetBonuses.php"], game.WaitsForReplies) = (release.Task, false);
+        game.Wait(1801);
+        game.Tap("bonuses");
+        Assert.True(game.Shows("bonuses-loading") && !game.Shows("bonuses-offline") && !game.Shows("bonuses-none"));
+
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(1);
+        Assert.True(game.Shows("bonus-a") && !game.Shows("bonuses-loading"));
+    }
+
+    [Fact]
+    public void A_list_that_never_ends_is_read_to_64_bonuses_and_counts_as_complete()
+    {
+        using var server = Server();
+        for (var id = 1; id <= 100; id++)
+            server.Replies[$"GetBonuses.php?id={id}"] = $"{id + 1};1;1;1;0;0;5;term;https://example.org/;more;u{id + 1}";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Tap("bonuses", thenWait: 3);
+
+        Assert.Equal((64, SocialBonusStatus.Completed), (game.All<SocialBonusController>().Count, game.Get<SocialBonusManager>().Status));
+        Assert.Equal(64, server.Requests.Count(sent => sent.StartsWith("GetBonuses.php", StringComparison.Ordinal)));
+    }
+
+    /// <param name="between">Seconds between the taps on the two cards: after the first has paid, or before.</param>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0.3f)]
+    public void Two_bonuses_of_one_unique_id_pay_once_and_both_show_as_claimed_from_then_on(float between)
+    {
+        using var server = Server();
+        server.Replies[Second] = "2;1;1;1;0;0;7;term;https://example.org/b;the same unique id;a";
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.Gems = 0 });
+        game.Tap("bonuses");
+        var cards = game.All<SocialBonusController>();
+        Assert.Equal(2, cards.Count);
+
+        game.Tap(cards[0].Node, thenWait: between);
+        game.Tap(cards[1].Node, thenWait: 2);
+        Assert.Equal((5, 2), (game.Record.Gems, game.FindAll("bonus-a/claimed").Count));
+
+        game.Tap("home", thenWait: 5);
+        Assert.False(game.Shows("badge-SocialBonus"));
+        game.Tap("bonuses");
+        Assert.Equal(2, game.FindAll("bonus-a/claimed").Count);
+
+        // A claimed card only opens its link.
+        game.Tap(cards[1].Node, thenWait: 2);
+        Assert.Equal((5, null), (game.Record.Gems, game.Toast));
+    }
+
     private static StubServer Server() => new()
     {
         Replies = { ["GetBonuses.php"] = "N", ["GetBonuses.php?id=0"] = "1;1;1;1;99;0;5;no-such-term;https://example.org/a;note;a" },

@@ -4,6 +4,7 @@ using VornaBox.Online.Leaderboard;
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.UI;
+using VornaBox.Shell.Debugging;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Online.Codes;
@@ -141,8 +142,63 @@ public sealed class CodeTests
         CodeHandler.OnReedemCode.Raise("any", "revert_ads");
         Assert.Equal((true, false, false), (game.Record.Interstitial, game.Record.Rewarded, LeadersManager.Access));
 
+        CodeHandler.OnReedemCode.Raise("any", "debug_console_change");
+        Assert.True(DebugManager.getStateConsole());
+
+        // The export holds the record as it is, not as it was last saved.
+        game.Record.PlayerName = "Exported";
         CodeHandler.OnReedemCode.Raise("any", "filemanager-duplicate-without-encryption");
-        Assert.Contains("Tester", File.ReadAllText(Path.Combine(game.Folder, "save-export.json")));
+        Assert.Contains("Exported", File.ReadAllText(Path.Combine(game.Folder, "save-export.json")));
+    }
+
+    /// <summary>In Russian, where the service's English words and the game's own differ.</summary>
+    [Theory]
+    [InlineData("{\"error\":\"Unknown code\"}", "Ошибка: Такого кода нет")]
+    [InlineData("{\"error\":\"Code already used\"}", "Ошибка: Код уже использован")]
+    [InlineData("{\"error\":\"Invalid reply\"}", "Ошибка: Непонятный ответ сервера")]
+    [InlineData("<html>", "Ошибка: Непонятный ответ сервера")]
+    [InlineData(null, "Ошибка: Нет связи")]
+    [InlineData("{\"product\":\"no_such_product\"}", "Ошибка: Эта версия игры не знает такой награды")]
+    public void The_player_is_told_in_the_games_words_why_a_code_paid_nothing(string? reply, string toast)
+    {
+        using var server = new StubServer();
+        if (reply is not null)
+            server.Replies["redeem.php"] = reply;
+        using var game = new GameHarness(new Setup { Server = server.Address, Language = "ru" });
+        game.Go("more", "codes");
+        var clicks = game.Sounds.Count(sound => sound == "menu_click_08");
+        Redeem(game, "any");
+
+        Assert.Equal((toast, 300, null), (game.Toast, game.Record.Gems, game.RevealPanel));
+        Assert.Equal("", ((TextField)game.Find("code")).Text);
+        Assert.Equal(clicks + 1, game.Sounds.Count(sound => sound == "menu_click_08"));
+    }
+
+    [Fact]
+    public void A_reply_that_says_the_code_was_forged_is_logged_as_an_error()
+    {
+        using var server = new StubServer { Replies = { ["redeem.php"] = """{"error":"HACK ATTEMPT: bad signature"}""" } };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        var logged = Assert.Throws<HarnessException>(() => Redeem(game, "any"));
+
+        Assert.Contains("logged an error: HACK ATTEMPT: bad signature", logged.Message);
+        game.ExpectError("HACK ATTEMPT");
+    }
+
+    [Theory]
+    [InlineData("restore_account", true, false, false, false, 250_300)]
+    [InlineData("active_all_ads", false, true, true, true, 300)]
+    [InlineData("revert_reward_ads", false, false, true, false, 300)]
+    public void A_switch_product_sets_the_ads_and_the_leaderboard(
+        string product, bool before, bool interstitial, bool rewarded, bool access, int gems)
+    {
+        using var game = new GameHarness(record => (record.Interstitial, record.Rewarded) = (before, before));
+        LeadersManager.OnAccessChange.Raise(false);
+        CodeHandler.OnReedemCode.Raise("any", product);
+        game.TapThroughReveal();
+
+        Assert.Equal((interstitial, rewarded, access), (game.Record.Interstitial, game.Record.Rewarded, LeadersManager.Access));
+        Assert.Equal(gems, game.Record.Gems);
     }
 
     private static void Redeem(GameHarness game, string code)

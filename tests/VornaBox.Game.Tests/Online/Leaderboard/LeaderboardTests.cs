@@ -265,7 +265,43 @@ public sealed class LeaderboardTests
     [InlineData("UserCreate.php", Rubbish)]
     [InlineData("UserCreate.php", "7;login")]
     [InlineData("UserLogin.php", Rubbish)]
-    public void Rubbish_while_connecting_counts_as_no_connection_and_spoils_no_account(string script, string reply)
+    public void Rubbish_while_connecting_counts_as_no_connection_and_spoils_no_account(string script, string reply) =>
+        AssertSpoilsNoAccount(script, reply);
+
+    /// <summary>A real server makes a login of 9 letters and a password of 32.</summary>
+    [Theory]
+    [InlineData(65, 32)]
+    [InlineData(9, 257)]
+    [InlineData(500_000, 500_000)]
+    public void A_new_account_whose_login_or_password_is_longer_than_a_server_makes_counts_as_none(int login, int password) =>
+        AssertSpoilsNoAccount("UserCreate.php", $"7;{new string('L', login)};{new string('s', password)}");
+
+    [Theory]
+    [InlineData(64, 32)]
+    [InlineData(9, 256)]
+    public void A_new_account_as_long_as_a_server_may_make_it_is_taken(int login, int password)
+    {
+        using var server = Server();
+        server.Replies["UserCreate.php"] = $"7;{new string('L', login)};{new string('s', password)}";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+
+        Assert.Equal((login, password), (LeadersManager.login.Length, SavesController.GetPlayer().pass.Length));
+    }
+
+    [Fact]
+    public void An_account_kept_too_long_is_made_anew_and_an_id_padded_with_zeros_is_kept_as_its_number()
+    {
+        using var server = Server();
+        server.Replies["UserCreate.php"] = new string('0', 500_000) + "8;LOGIN;secret";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        SavesController.SetPlayer("7", new string('L', 65), "secret");
+        game.Restart();
+
+        Assert.Equal(("8", "LOGIN", "secret"), (SavesController.GetPlayer().id, LeadersManager.login, SavesController.GetPlayer().pass));
+        Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal)));
+    }
+
+    private static void AssertSpoilsNoAccount(string script, string reply)
     {
         using var server = Server();
         var sound = server.Replies[script];
@@ -304,6 +340,15 @@ public sealed class LeaderboardTests
 
         Assert.Equal(expected, game.Get<LeadersManager>().State);
         Assert.Equal(accounts, server.Requests.Count(sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal)));
+
+        // A state that is a problem covers the list with its panel and a shade; the own row keeps its placeholders.
+        var isProblem = expected is not LeadersStateEnum.None;
+        Assert.Equal((isProblem, isProblem), (game.Shows($"state-{expected}"), game.Shows("state-")));
+        Assert.False(game.Shows("connecting"));
+        if (request.StartsWith("GetMyTrophy", StringComparison.Ordinal))
+            Assert.Equal("...\nTester\n<sprite name=Trophy>...", game.TextOf("own-row"));
+        if (request.StartsWith(List, StringComparison.Ordinal))
+            Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -385,6 +430,130 @@ public sealed class LeaderboardTests
                 "UpdateCountCupsAndroid.php?id=7&pass=secret&ncups=33",
             ],
             server.Requests.Where(sent => sent.Contains("ncups")));
+    }
+
+    [Fact]
+    public void The_own_row_says_what_is_known_of_it_before_the_list_and_while_it_is_walked()
+    {
+        using var server = Server();
+        server.Replies[Version] = "Version: 4";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        Assert.Equal("-.\nTester\n<sprite name=Trophy>-", game.TextOf("own-row"));
+
+        server.Replies[Version] = "Version: 3";
+        var release = new TaskCompletionSource();
+        server.Holds[List] = release.Task;
+        game.Restart();
+        game.WaitsForReplies = false;
+        Open(game);
+        game.WaitUntil(() => game.Shows("state-Updating"));
+        Assert.Equal("...\nTester\n<sprite name=Trophy>...", game.TextOf("own-row"));
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(1);
+        Assert.Equal("_.\nTester\n<sprite name=Trophy>12", game.TextOf("own-row"));
+    }
+
+    [Fact]
+    public void A_refused_new_account_closes_the_list_for_the_scene_and_is_not_asked_for_again()
+    {
+        using var server = Server();
+        server.Replies["UserCreate.php"] = "N";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        game.Wait(20);
+
+        Assert.True(game.Shows("state-NotAccess") && !game.Shows("leader-0"));
+        Assert.Single(server.Requests, sent => sent.StartsWith("UserCreate.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Closing_access_uploads_zero_at_once_and_opening_it_again_uploads_nothing_and_shows_the_list_again()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = Trophies(300) });
+        Open(game);
+        LeadersManager.OnAccessChange.Raise(false);
+        game.Step();
+        Assert.Equal(["UpdateCountCups.php?id=7&pass=secret&ncups=0"], ZeroUploads());
+        Assert.True(game.Shows("state-NotAccess") && !LeadersManager.Access);
+
+        LeadersManager.OnAccessChange.Raise(true);
+        game.Step();
+        Assert.Single(ZeroUploads());
+        Assert.True(!game.Shows("state-NotAccess") && LeadersManager.Access);
+
+        IEnumerable<string> ZeroUploads() => server.Requests.Where(sent => sent.EndsWith("ncups=0", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_league_system_walks_its_own_list_and_asks_for_its_own_total()
+    {
+        using var server = Server();
+        server.Replies["LeaderboardsVersionAndroid.txt"] = "Version:3";
+        server.Replies["GetUsersLeaderAndroid.php"] = "N";
+        server.Replies["GetMyTrophyAndroid.php"] = "34";
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        Open(game);
+
+        Assert.Equal("_.\nTester\n<sprite name=Trophy>34", game.TextOf("own-row"));
+        Assert.DoesNotContain(server.Requests, sent => sent.StartsWith(List, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_list_that_grows_again_after_it_shrank_shows_each_row_and_the_next_scene_shows_it_while_loading()
+    {
+        using var server = Server();
+        server.Replies[List + "?c=900"] = "800;1;0;Second;0";
+        server.Replies[List + "?c=800"] = "N";
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        server.Replies[List + "?c=900"] = "N";
+        game.Tap("home");
+        Open(game);
+        Assert.False(game.Shows("leader-1"));
+
+        server.Replies[List + "?c=900"] = "800;1;0;Second;0";
+        game.Tap("home");
+        Open(game);
+        Assert.Equal("2.\nSecond\n<sprite name=Trophy>800", game.TextOf("leader-1"));
+
+        // The next scene shows the cached rows a tenth of a second apart, behind a panel that says so.
+        game.Go("home", "more", "settings", "saves");
+        server.Hold = new TaskCompletionSource().Task;
+        game.WaitsForReplies = false;
+        game.Tap("play", thenWait: 0.1f);
+        Assert.Equal(LeadersStateEnum.Loading, game.Get<LeadersManager>().State);
+        game.Wait(0.3f);
+        Assert.Equal(LeadersStateEnum.None, game.Get<LeadersManager>().State);
+        Open(game);
+        Assert.True(game.Shows("leader-1") && !game.Shows("state-Loading"));
+    }
+
+    [Fact]
+    public void A_reconnection_after_the_screen_is_left_walks_no_list()
+    {
+        using var server = Server();
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        Open(game);
+        game.Tap("home");
+        var walked = server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal));
+
+        LeadersManager.OnReconect.Raise();
+        game.Wait(1);
+        Assert.Equal(walked, server.Requests.Count(sent => sent.StartsWith(List, StringComparison.Ordinal)));
+        Assert.Single(server.Requests, sent => sent.StartsWith("UserLogin.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_first_account_puts_the_first_icon_on_every_avatar()
+    {
+        using var game = new GameHarness(record => record.ProfileIconID = 5);
+
+        Assert.Equal(0, game.Record.ProfileIconID);
+        Assert.All(game.All<ProfileIcon>(), avatar =>
+            Assert.Same(ProfileManager.GetIcon(0), avatar.Node.Descendants().OfType<Image>().First().Sprite));
     }
 
     private static void Dress(GameHarness game, string name, int color, int icon)

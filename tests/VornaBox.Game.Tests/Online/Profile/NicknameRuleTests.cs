@@ -21,6 +21,29 @@ public sealed class NicknameRuleTests
         Assert.Equal(("Tester", true), (game.Record.PlayerName, game.Shows("change-name")));
     }
 
+    /// <summary>The typeface has Latin and Cyrillic letters, and no Chinese ones.</summary>
+    [Theory]
+    [InlineData("\u200B\u200B", NicknameRule.Nameless)]
+    [InlineData("中文", NicknameRule.Nameless)]
+    [InlineData("Боб 中", "Боб 中")]
+    public void A_name_from_outside_that_would_show_nothing_is_shown_as_nameless(string name, string shown)
+    {
+        using var server = new StubServer
+        {
+            Replies =
+            {
+                ["LeaderboardsVersion.txt"] = "Version: 3",
+                ["UserCreate.php"] = "7;LOGIN;secret",
+                ["GetMyTrophy.php"] = "12",
+                ["GetUsersLeader.php?c=10000000000"] = $"900;1;4;{name};2",
+                ["GetUsersLeader.php?c=900"] = "N",
+            },
+        };
+        using var game = new GameHarness(new Setup { Server = server.Address });
+        game.Go("more", "leaderboard");
+        Assert.Equal(shown, ((Label)game.Find("leader-0/nickname")).Text);
+    }
+
     [Theory]
     [InlineData("👍🏽", 33, 32)]
     [InlineData("👨‍👩‍👧", 40, 32)]

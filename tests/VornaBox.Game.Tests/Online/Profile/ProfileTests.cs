@@ -2,6 +2,7 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Trophies;
 using VornaBox.Online.Leaderboard;
 using VornaBox.Online.Profile;
+using VornaBox.Online.Profile.Avatars;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
@@ -63,6 +64,94 @@ public sealed class ProfileTests
         game.Restart();
         Assert.Equal(3, game.Record.NickColorID);
         Assert.Same(ProfileManager.GetColorData(23), ProfileManager.GetColorData(500));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, false, 0)]
+    [InlineData(-5, false, 0)]
+    [InlineData(5, false, 5)]
+    [InlineData(11, false, 11)]
+    [InlineData(12, true, 0)]
+    [InlineData(17, true, 5)]
+    [InlineData(int.MaxValue, true, 11)]
+    public void A_colour_id_names_a_plain_colour_below_12_and_from_there_a_premium_one_up_to_the_last(int id, bool premium, int row)
+    {
+        using var game = new GameHarness();
+        Assert.Same((premium ? ProfileManager.data.PremiumColors : ProfileManager.data.Colors)[row], ProfileManager.GetColorData(id));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, null)]
+    [InlineData(-1, null)]
+    [InlineData(0, 0)]
+    [InlineData(99, 99)]
+    [InlineData(100, null)]
+    [InlineData(int.MaxValue, null)]
+    public void An_icon_id_outside_the_table_shows_the_unknown_icon(int id, int? row)
+    {
+        using var game = new GameHarness();
+        Assert.Same(row is { } index ? ProfileManager.data.Icons[index].Sprite : ProfileManager.UnknownIcon, ProfileManager.GetIcon(id));
+    }
+
+    [Theory]
+    [InlineData(11, true, 23)]
+    [InlineData(12, true, 12)]
+    [InlineData(0, true, 12)]
+    [InlineData(12, false, 0)]
+    [InlineData(23, false, 11)]
+    [InlineData(11, false, 11)]
+    public void A_start_moves_the_colour_to_its_twin_on_the_side_of_the_pass(int color, bool premium, int moved)
+    {
+        using var game = new GameHarness(record => (record.NickColorID, record.battlePassPremiumUnlocked) = (color, premium));
+        game.Go("profile", "colors");
+        Assert.Equal(moved, game.Record.NickColorID);
+        Assert.True(game.Shows($"color-{moved % 12}/chosen"));
+        Assert.Single(game.FindAll("chosen"));
+    }
+
+    [Fact]
+    public void The_greeting_leaves_its_warning_for_the_name_and_the_colours_on_screen_follow_a_premium_pass_bought_meanwhile()
+    {
+        using var game = new GameHarness(new Setup { FreshInstall = true });
+        game.Tap("next");
+        Assert.True(!game.Shows("next") && game.Shows("name"));
+        game.Go("confirm", "profile", "colors");
+
+        PremiumNickNameManager.OnChangePremium.Raise(true);
+        game.Step();
+        Assert.Equal(ProfileManager.data.PremiumColors[0].gradient, ((Label)game.Find("color-0/nickname")).Gradient);
+    }
+
+    [Fact]
+    public void The_chosen_colour_icon_and_name_are_marked_shown_and_sent_to_the_leaderboard()
+    {
+        using var relay = new StubServer();
+        using var game = new GameHarness(new Setup { Relay = relay });
+        game.Go("profile", "colors", "color-3", "icons", "icon-5", "rename");
+        game.Type("name", "Ann");
+        game.Go("confirm", "colors");
+        Assert.True(game.Shows("color-3/chosen") && !game.Shows("color-0/chosen"));
+        Assert.Equal("Ann", game.TextOf("color-0/nickname"));
+        var sample = (Label)game.Find("color-5/nickname");
+        Assert.Equal((ProfileManager.data.Colors[5].color, null), (sample.Color, sample.Gradient));
+        var clicks = game.Sounds.Count(sound => sound == "menu_click_08");
+        game.Go("color-5", "colors");
+        Assert.True(game.Shows("color-5/chosen") && !game.Shows("color-3/chosen"));
+        Assert.Equal(clicks + 2, game.Sounds.Count(sound => sound == "menu_click_08"));
+
+        game.Go("back", "icons");
+        Assert.True(game.Shows("icon-5/chosen") && !game.Shows("icon-0/chosen"));
+        game.Tap("home");
+        Assert.Equal("Ann", game.TextOf("profile/nickname"));
+        Assert.Same(ProfileManager.GetIcon(5), game.All<ProfileIcon>()[0].Node.Descendants().OfType<Image>().First().Sprite);
+        game.Wait(1);
+        Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserNickname.php", StringComparison.Ordinal) && sent.EndsWith("=Ann", StringComparison.Ordinal));
+        Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserColorNickname.php", StringComparison.Ordinal) && sent.EndsWith("=5", StringComparison.Ordinal));
+
+        game.Restart();
+        var own = (Label)game.Find("profile/nickname");
+        Assert.Equal(("Ann", ProfileManager.data.Colors[5].color), (own.Text, own.Color));
+        Assert.Contains(relay.Requests, sent => sent.StartsWith("ChangeUserAvatar.php", StringComparison.Ordinal) && sent.EndsWith("=5", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -69,6 +69,24 @@ public sealed class ServerTimerTests : IDisposable
         Assert.Equal(Finished, timer.state);
     }
 
+    [Fact]
+    public void A_cooldown_begun_in_the_last_second_of_the_calendar_ends_with_it()
+    {
+        server.Replies[Time] = "31.12.9999 23:59:59";
+        var timer = Cooldown();
+        timer.StartTimer(TimeSpan.FromMinutes(10));
+        game.Wait(0.5f);
+        Assert.Equal((Worked, DateTime.MaxValue), (timer.state, timer.GetTimeValue()));
+        game.Wait(1);
+        Assert.Equal((Finished, "00:00"), (timer.state, shown));
+
+        // Begun again, it is reckoned from the last answer until the next one comes.
+        timer.StartTimer(TimeSpan.FromMinutes(10));
+        Assert.Equal(DateTime.MaxValue, timer.GetTimeValue());
+        game.Wait(2);
+        Assert.Equal(Finished, timer.state);
+    }
+
     [Theory]
     [InlineData(SaveCell.NoSeason, " 12 / 01.04.2024 15:20:30\r\nmore", 12, new int[0], "3h. 20m.")]
     [InlineData(10, "12/01.04.2024 15:20:30", 12, new[] { 2 }, "3h. 20m.")]

@@ -11,6 +11,12 @@ public sealed class TrophySeason : TimerServerDate
     /// <summary>In the old system a fighter keeps this many trophies, and a share of the rest.</summary>
     private const int LevelTrophy = 550;
 
+    /// <summary>
+    /// More season ends at once change nothing: each halves at least what a fighter has above the old system's floor, and
+    /// each takes a fighter at least one league down, of 55.
+    /// </summary>
+    private const int MostSeasonsThatCount = 64;
+
     private readonly SeasonEndNotice panelInformationEnd = new();
 
     private static SaveCell Js => GameManager.instance.Js;
@@ -55,6 +61,8 @@ public sealed class TrophySeason : TimerServerDate
 
     private void SeasonEnd(int cycle)
     {
+        // The count is the server's word, and could cost minutes of frames.
+        cycle = Math.Min(cycle, MostSeasonsThatCount);
         // Trophies that are won but not yet credited belong to the season that ends. What is paid here goes to the disk
         // at once with the marks of its payments, such as a gift's cooldown, and with the key of the season that ends;
         // the end itself goes with the next save, beside the key that follows.

@@ -11,7 +11,7 @@ public sealed class IconController(IconData Icon) : Component
 {
     private readonly AvatarPicture image = new(Icon.Sprite);
     private readonly Node chosen = Group(Picture(Icons.Tick, 70).On(Anchor.TopRight, -14, -14))
-        .Framed(Frames.Outline(Palette.Yellow)).Inset(-6, -6, -6, -6);
+        .Framed(Frames.Outline(Palette.Yellow)).Inset(-6, -6, -6, -6).Named("chosen");
 
     private Node requirement = null!;
 

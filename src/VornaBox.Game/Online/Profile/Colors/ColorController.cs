@@ -6,7 +6,7 @@ namespace VornaBox.Online.Profile.Colors;
 public sealed class ColorController(int ID) : Component
 {
     private readonly NickName text = new(TextStyles.Title);
-    private readonly Image tick = Picture(Icons.Tick, 76);
+    private readonly Image tick = Picture(Icons.Tick, 76).Named("chosen");
     private Button caseImg = null!;
 
     public static Signal OnUpdateState { get; } = new();

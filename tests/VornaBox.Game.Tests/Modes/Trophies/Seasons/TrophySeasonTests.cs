@@ -5,6 +5,7 @@ using VornaBox.Modes.Trophies.Seasons;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.Modes.Trophies.Seasons;
 
@@ -201,6 +202,55 @@ public sealed class TrophySeasonTests
 
         Assert.Equal((season + 1, 550), (game.Record.ResetTrophyKey, game.Record.skirmers[0].ObscuredTrophyChests));
         Assert.False(game.Shows("SeasonEndNotice"));
+    }
+
+    /// <summary>
+    /// Whatever number the server names, a start ends no more seasons than can change anything. Old system: 1000 and
+    /// 600 fall to 550 over all seasons, 730 and 570 over one. League system: 600 falls through the leagues from 600 down
+    /// to 500, for 30 + 25 + 20 + 15 + 10 gems. A number below 0, or one with no number
+    /// after it, is no season: the record keeps its key and its trophies.
+    /// </summary>
+    [Theory]
+    [InlineData(12, "2147483646", false, 2147483646, 550, 550, 0, 500)]
+    [InlineData(-5, "2147483646", false, 2147483646, 550, 550, 0, 500)]
+    [InlineData(12, "2147483646", true, 2147483646, 500, 0, 100, 100)]
+    [InlineData(12, "13", false, 13, 730, 570, 0, 300)]
+    [InlineData(12, "2147483647", false, 12, 1000, 600, 0, 0)]
+    [InlineData(12, "99999999999", false, 12, 1000, 600, 0, 0)]
+    [InlineData(12, "-5", false, 12, 1000, 600, 0, 0)]
+    [InlineData(12, "-2147483648", true, 12, 600, 0, 0, 0)]
+    [InlineData(12, "0", false, 0, 1000, 600, 0, 0)]
+    [InlineData(SaveCell.NoSeason, "2147483646", false, 2147483646, 1000, 600, 0, 0)]
+    public void A_season_number_of_any_size_ends_only_the_seasons_that_change_something(
+        int stored, string number, bool isLeague, int key, int first, int second, int gems, int legendary)
+    {
+        using var relay = new StubServer { Replies = { ["TrophyResetAndroid.txt"] = $"{number}/31.12.9999 23:59:59" } };
+        using var game = new GameHarness(new Setup
+        {
+            Relay = relay,
+            Record = record =>
+            {
+                record.ResetTrophyKey = stored;
+                record.Gems = 0;
+                if (isLeague)
+                    record.OpenBattles(600);
+                else
+                    (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests) = (1000, 600);
+            },
+        });
+        if (game.Shows("collect"))
+            game.Tap("collect");
+        game.Restart();
+
+        var record = game.Record;
+        Assert.Equal(key, record.ResetTrophyKey);
+        Assert.Equal(
+            (first, second),
+            isLeague
+                ? (record.skirmers[0].ObscuredTrophy, record.skirmers[9].ObscuredTrophy)
+                : (record.skirmers[0].ObscuredTrophyChests, record.skirmers[9].ObscuredTrophyChests));
+        Assert.Equal((gems, legendary), (record.Gems, record.ObscuredNewLegendaryTrophy));
+        Assert.False(game.Shows("TrophyLeagueEnd") || game.Shows("SeasonEndNotice"));
     }
 
     private static string[] Figures(IEnumerable<Node> nodes) =>
