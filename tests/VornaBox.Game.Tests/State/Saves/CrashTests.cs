@@ -59,6 +59,11 @@ public sealed class CrashTests
         }, IsMarked: null, IsStock: true),
         ["stock of a new day"] = new(Show: _ => { }, Pay: game => game.Restart(TimeSpan.FromDays(1)),
             IsMarked: _ => App.Store.LoadText(RefreshKey).StartsWith("2026-12-28T00:00:00"), IsStock: true),
+        ["video tile"] = new(Show: _ => { }, Pay: game =>
+        {
+            game.Tap("video-Gems");
+            game.WatchVideo();
+        }, IsMarked: null, Videos: 1),
     };
 
     // The clicker books points as they are caught, so its round is a reward before it is over.
@@ -129,11 +134,11 @@ public sealed class CrashTests
     public void A_kill_at_any_file_replace_of_the_paying_tap_keeps_a_reward_and_its_mark_together(string name)
     {
         var reward = Of(name);
-        var writes = KillAtEveryReplace(reward, new Setup { Record = Records.MidGame }, reward.Pay);
+        var (writes, storeWrites) = KillAtEveryReplace(reward, new Setup { Record = Records.MidGame }, reward.Pay);
 
-        // A reward and its mark go out in the one write that a save makes.
+        // A reward and its mark go out in the one write that a save makes. A video's counter is no mark.
         if (!reward.IsStock)
-            Assert.Equal(1, writes);
+            Assert.Equal((1, 1 + reward.Videos), (storeWrites, writes));
     }
 
     [Theory]
@@ -228,6 +233,36 @@ public sealed class CrashTests
         }
     }
 
+    // Slot 0 holds 77 coins, and slot 2, the current one, 22: a start after the delete plays one of them, never a new game.
+    [Fact]
+    public void A_kill_at_any_file_replace_of_a_slot_delete_keeps_the_slot_or_moves_on_to_the_first_in_use()
+    {
+        var whole = Delete(replaces: null);
+        Assert.Equal((1, 77, false), (whole.Writes, whole.Coins, whole.HasRecord));
+        for (var replaces = 0; replaces < whole.Writes; replaces++)
+        {
+            var killed = Delete(replaces);
+            Assert.Contains((killed.Coins, killed.HasRecord), new[] { (77, false), (22, true) });
+        }
+
+        static (int Writes, int Coins, bool HasRecord) Delete(int? replaces)
+        {
+            using var game = new GameHarness(record => record.Coins = 77);
+            game.Go("more", "settings", "saves", "slot-2/slot", "play");
+            game.PassGreeting();
+            game.Record.Coins = 22;
+            game.Go("more", "settings", "saves", "slot-2/delete");
+            var start = game.Disk.Replaces;
+            if (replaces is { } count)
+                game.KillAtReplace(count);
+            game.Tap("confirm");
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+            game.Launch();
+            return (writes, game.Record.Coins, App.Store.HasKey(GameManager.SAVE_CELL + 2));
+        }
+    }
+
     [Fact]
     public void A_booking_that_fails_sends_none_of_its_marks_to_the_disk()
     {
@@ -282,7 +317,7 @@ public sealed class CrashTests
     /// them killed just before it: after a start, the reward and its mark are both kept or both not, and never paid twice.
     /// Returns the count.
     /// </summary>
-    private static int KillAtEveryReplace(Reward reward, Setup setup, Action<GameHarness> act)
+    private static (int Writes, int StoreWrites) KillAtEveryReplace(Reward reward, Setup setup, Action<GameHarness> act)
     {
         var whole = Play(reward, setup, act, replaces: null);
         Assert.NotEqual(whole.Before, whole.After);
@@ -302,7 +337,7 @@ public sealed class CrashTests
                 + $"{killed.IsMarked}; holdings {killed.After}, expected {string.Join(" or ", kept)}");
         }
 
-        return whole.Writes;
+        return (whole.Writes, whole.StoreWrites);
     }
 
     private static Outcome Play(Reward reward, Setup setup, Action<GameHarness> act, int? replaces)
@@ -311,16 +346,17 @@ public sealed class CrashTests
         reward.Prepare?.Invoke(game);
         var before = reward.Holdings(game);
         reward.Show(game);
-        var start = game.Disk.Replaces;
+        var (start, replaced) = (game.Disk.Replaces, game.Disk.Replaced.Count);
         if (replaces is { } count)
             game.KillAtReplace(count);
         act(game);
         var writes = game.Disk.Replaces - start;
+        var storeWrites = game.Disk.Replaced.Skip(replaced).Count(file => file == "save.vbx");
 
         if (game.IsRunning)
             game.Crash();
         game.Launch();
-        return new(before, reward.Holdings(game), reward.IsMarked?.Invoke(game), writes);
+        return new(before, reward.Holdings(game), reward.IsMarked?.Invoke(game), writes, storeWrites);
     }
 
     private static TimeSpan GiftWait => GameContent.Get<GiftTable>().red.currentFirstStart;
@@ -383,7 +419,7 @@ public sealed class CrashTests
     /// </summary>
     private sealed record Reward(
         Action<GameHarness> Show, Action<GameHarness> Pay, Func<GameHarness, bool>? IsMarked,
-        Action<GameHarness>? Prepare = null, bool IsStock = false)
+        Action<GameHarness>? Prepare = null, bool IsStock = false, int Videos = 0)
     {
         /// <summary>
         /// What the rewards above pay into the record, and the shop's picks for a new stock. Those are left out for the
@@ -394,5 +430,5 @@ public sealed class CrashTests
             : CrashTests.Holdings(game);
     }
 
-    private sealed record Outcome(string Before, string After, bool? IsMarked, int Writes);
+    private sealed record Outcome(string Before, string After, bool? IsMarked, int Writes, int StoreWrites);
 }
