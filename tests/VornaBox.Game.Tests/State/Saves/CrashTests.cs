@@ -5,10 +5,12 @@ using VornaBox.Modes.Minigames;
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Storage;
+using VornaBox.Server;
 using VornaBox.Shell.Backgrounds;
 using VornaBox.Shell.Navigation;
 using VornaBox.State;
 using VornaBox.State.Saves;
+using VornaBox.State.Slots;
 
 namespace VornaBox.Tests.State.Saves;
 
@@ -230,6 +232,114 @@ public sealed class CrashTests
                     record.unsuccessfulCount == 1)
                 : (game.Disk.Replaces - start, store.HasKey(seasonal) || preferences.HasKey(seasonal),
                     record.currentBackground == seasonal);
+        }
+    }
+
+    // The previous version kept the device's id and its claims of link bonuses in the preferences alone. Whatever
+    // replace its first start is killed at, once that file is lost the code used on slot 0 is used on slot 1 too, and
+    // the bonus stays claimed.
+    [Theory]
+    [InlineData("code")]
+    [InlineData("bonus")]
+    public void What_an_older_version_marked_in_the_preferences_survives_their_loss_after_any_kill_of_the_first_start(
+        string mark)
+    {
+        const string OldId = "0ld1d0fth1sdev1ce";
+        var writes = Upgrade(replaces: null);
+        Assert.NotEqual(0, writes);
+        for (var replaces = 0; replaces < writes; replaces++)
+            Upgrade(replaces);
+
+        int Upgrade(int? replaces)
+        {
+            using var game = new GameHarness(Records.MidGame);
+            game.Quit();
+            var store = game.ClosedStore();
+            store.DeleteKey("DeviceId");
+            store.DeleteKey("BONUS:sdl");
+            var preferences = new Preferences(game.Folder, NullLogger.Instance);
+            preferences.SetString("DeviceId", OldId);
+            if (mark == "bonus")
+                preferences.SetInt("BONUS:sdl", 1);
+
+            var start = game.Disk.Replaces;
+            game.Launch(replaces);
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+            game.Launch();
+            if (mark == "code")
+                Redeem(game);
+            game.Quit();
+            File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "{ \"Language\": \"en\", ");
+
+            game.Launch();
+            PassWarning(game);
+            var gems = game.Record.Gems;
+            if (mark == "code")
+            {
+                game.Go("more", "settings", "saves", "slot-1/slot", "play");
+                PassWarning(game);
+                game.PassGreeting();
+                gems = game.Record.Gems;
+                Redeem(game);
+            }
+            else
+            {
+                Assert.True(BonusIsClaimed(game));
+                game.Tap("bonus-sdl", thenWait: 1.5f);
+            }
+
+            Assert.Equal(gems, game.Record.Gems);
+            if (mark == "code")
+                Assert.Equal(OldId, DeviceMarks.DeviceId);
+            return writes;
+        }
+
+        // Preferences that start afresh bring back the warning of the first launches.
+        static void PassWarning(GameHarness game)
+        {
+            if (game.Shows("understood"))
+                game.Tap("understood", thenWait: 1);
+        }
+    }
+
+    // A returning player's first start with another server makes the slot an account there.
+    [Fact]
+    public async Task A_kill_at_any_file_replace_of_a_new_account_leaves_the_slot_logged_in_with_no_password_that_no_slot_names()
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-other-");
+        await using var otherServer = await GameServer.StartAsync(new ServerOptions(other.FullName));
+        var writes = FirstStartThere(replaces: null);
+        Assert.NotEqual(0, writes);
+        for (var replaces = 0; replaces < writes; replaces++)
+            FirstStartThere(replaces);
+        other.Delete(recursive: true);
+
+        int FirstStartThere(int? replaces)
+        {
+            using var game = new GameHarness(Records.MidGame);
+            game.Quit();
+            game.UseServer(otherServer.Address);
+            var start = game.Disk.Replaces;
+            game.Launch(replaces);
+            game.Wait(4);
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+
+            game.Launch();
+            game.Wait(4);
+            var account = SavesController.GetPlayer();
+            var login = App.Http.Post("TrophyFolder/UserLogin.php", ("id", account.id), ("pass", account.pass));
+            game.WaitUntil(() => login.IsDone);
+            Assert.Equal((true, account.id), (login.Succeeded, login.Text));
+            game.Quit();
+
+            var index = game.ClosedStore().Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo());
+            var accounts = index.players.Sum(slot => slot.elsewhere.Prepend(slot).Count(held => held.id != ""));
+            Assert.True(accounts == Directory.GetFiles(Path.Combine(game.Folder, "secrets"), "*.secret").Length,
+                $"Killed before replace {replaces + 1} of {writes}: {accounts} accounts in the index, passwords "
+                + string.Join(", ", Directory.GetFiles(Path.Combine(game.Folder, "secrets")).Select(Path.GetFileName)));
+            return writes;
         }
     }
 
