@@ -33,4 +33,15 @@ public sealed class PlayTimeTests
 
         Assert.Equal($"{TimeSpan.FromSeconds(seconds + 42).Ticks}", new Preferences(game.Folder, NullLogger.Instance).GetString(Key));
     }
+
+    [Fact]
+    public void Play_time_is_stored_when_the_game_is_minimised_and_a_kill_then_keeps_it()
+    {
+        using var game = new GameHarness();
+        game.Wait(9.6f);
+        game.Stage.SetPaused(true);
+        game.Crash();
+
+        Assert.Equal($"{TimeSpan.FromSeconds(10).Ticks}", new Preferences(game.Folder, NullLogger.Instance).GetString(Key));
+    }
 }

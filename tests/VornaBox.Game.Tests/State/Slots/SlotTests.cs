@@ -159,6 +159,24 @@ public sealed class SlotTests
         Assert.DoesNotContain("-secret", export + string.Concat(game.Log.Lines));
     }
 
+    // Slots are 0 to 8; any other key of an older store may hold anything.
+    [Theory]
+    [InlineData("""{ "CELLSAVE_0": { "Coins": "lots" } }""", false)]
+    [InlineData("""{ "SAVECELLS": { "currentSave": "two" } }""", false)]
+    [InlineData("""{ "CELLSAVE_8": { "Coins": 88 }, "CELLSAVE_9": { "Coins": "any" }, "Other": [1] }""", true)]
+    public void An_older_plain_store_moves_in_only_when_its_index_and_every_slot_read_as_such(string plain, bool isMoved)
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.Quit();
+        var file = Path.Combine(game.Folder, "save.json");
+        File.WriteAllText(file, plain);
+
+        game.Launch();
+        game.Quit();
+        var store = game.ClosedStore();
+        Assert.Equal((!isMoved, isMoved), (File.Exists(file), store.Load("CELLSAVE_8", new SaveCell()).Coins == 88));
+    }
+
     private static void OpenSlots(GameHarness game) => game.Go("more", "settings", "saves");
 
     private static void Play(GameHarness game)
