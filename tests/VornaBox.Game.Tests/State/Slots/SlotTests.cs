@@ -1,5 +1,6 @@
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Localization;
 using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
@@ -157,6 +158,26 @@ public sealed class SlotTests
         var export = File.ReadAllText(Path.Combine(game.Folder, "save-export.json"));
         Assert.Contains("4321", export);
         Assert.DoesNotContain("-secret", export + string.Concat(game.Log.Lines));
+    }
+
+    [Theory]
+    [InlineData("  Far  ", "Far")]
+    [InlineData("", "7")]
+    [InlineData("   ", "7")]
+    public void A_label_is_kept_trimmed_an_empty_one_shows_the_number_and_a_deleted_slot_starts_again_with_neither(
+        string typed, string shown)
+    {
+        using var game = new GameHarness();
+        OpenSlots(game);
+        game.Go("slot-6/slot", "slot-6/rename");
+        game.Type("slot-name", typed);
+        game.Press(Key.Enter);
+        Assert.Equal((shown, Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
+
+        game.Go("slot-0/slot", "play");
+        OpenSlots(game);
+        game.Go("slot-6/delete", "confirm", "slot-6/slot");
+        Assert.Equal(("7", Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
     }
 
     // Slots are 0 to 8; any other key of an older store may hold anything.
