@@ -1,6 +1,7 @@
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.Storage;
 using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
@@ -145,6 +146,7 @@ public sealed class SlotTests
 
         game.Launch();
         Assert.Equal((4321, false, "old-secret"), (game.Record.Coins, File.Exists(plain), SavesController.GetPlayer().pass));
+        Assert.All(new[] { "save.vbx", "save.vbx.bak" }, file => Assert.DoesNotContain("-secret", IndexIn(game, file)));
         SavesController.SetPlayer("8", "ada", "new-secret");
         game.Restart();
 
@@ -174,10 +176,52 @@ public sealed class SlotTests
         game.Press(Key.Enter);
         Assert.Equal((shown, Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
 
-        game.Go("slot-0/slot", "play");
+        game.Tap("play");
+        game.PassGreeting();
         OpenSlots(game);
+        Assert.NotEqual(Loc.Get("blank"), game.TextOf("slot-6/date"));
         game.Go("slot-6/delete", "confirm", "slot-6/slot");
         Assert.Equal(("7", Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
+    }
+
+    [Fact]
+    public void Choosing_a_slot_clicks_and_is_kept_through_a_crash_and_Escape_plays_it()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        OpenSlots(game);
+        game.Sounds.Clear();
+        game.Go("slot-3/slot", "slot-0/slot");
+        Assert.Equal(["menu_click_08", "menu_click_08"], game.Sounds);
+        game.Tap("slot-0/rename");
+        game.Type("slot-name", "Kept");
+        game.Press(Key.Enter);
+        game.Crash();
+
+        game.Launch();
+        OpenSlots(game);
+        Assert.Equal(("Kept", "4"), (game.TextOf("slot-0/label"), game.TextOf("slot-3/label")));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((Game.MainScene, 77), (game.Stage.SceneName, game.Record.Coins));
+    }
+
+    [Fact]
+    public void A_slots_first_account_starts_from_the_first_avatar()
+    {
+        using var game = new GameHarness(record => record.ProfileIconID = 5);
+        Assert.Equal(0, game.Record.ProfileIconID);
+    }
+
+    [Fact]
+    public void A_stored_index_whose_accounts_elsewhere_are_missing_or_empty_plays_on()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Quit();
+        var index = new { currentSave = 0, players = new object?[] { new { id = "", elsewhere = (object?)null }, new { elsewhere = new object?[] { null } } } };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index));
+
+        game.Launch();
+        Assert.Equal(77, game.Record.Coins);
     }
 
     // Slots are 0 to 8; any other key of an older store may hold anything.
@@ -196,6 +240,18 @@ public sealed class SlotTests
         game.Quit();
         var store = game.ClosedStore();
         Assert.Equal((!isMoved, isMoved), (File.Exists(file), store.Load("CELLSAVE_8", new SaveCell()).Coins == 88));
+    }
+
+    // The index as one of the store's files holds it, read as the store would read that file alone.
+    private static string IndexIn(GameHarness game, string file)
+    {
+        var copy = Directory.CreateTempSubdirectory("vornabox-copy-");
+        File.Copy(Path.Combine(game.Folder, file), Path.Combine(copy.FullName, "save.vbx"));
+        var store = new SaveStore(copy.FullName, new AppSettings().SavePassword, game.Clock, game.Log);
+        var index = System.Text.Json.JsonSerializer.Serialize(store.Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo()),
+            new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        copy.Delete(recursive: true);
+        return index;
     }
 
     private static void OpenSlots(GameHarness game) => game.Go("more", "settings", "saves");
