@@ -324,11 +324,15 @@ public sealed class CrashTests
             game.Launch(replaces);
             game.Wait(4);
             var writes = game.Disk.Replaces - start;
+            var made = SavesController.GetPlayer().id;
             game.Crash();
 
+            // Once the start has written all it had to, the slot is the same player there after a crash.
             game.Launch();
             game.Wait(4);
             var account = SavesController.GetPlayer();
+            if (replaces is null)
+                Assert.Equal(made, account.id);
             var login = App.Http.Post("TrophyFolder/UserLogin.php", ("id", account.id), ("pass", account.pass));
             game.WaitUntil(() => login.IsDone);
             Assert.Equal((true, account.id), (login.Succeeded, login.Text));

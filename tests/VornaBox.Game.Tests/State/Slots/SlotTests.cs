@@ -2,6 +2,7 @@ using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Localization;
 using VornaBox.Platform.Storage;
+using VornaBox.Platform.UI;
 using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
@@ -193,6 +194,12 @@ public sealed class SlotTests
         game.Go("slot-3/slot", "slot-0/slot");
         Assert.Equal(["menu_click_08", "menu_click_08"], game.Sounds);
         game.Tap("slot-0/rename");
+        game.Type("slot-name", "Kept");
+        game.Press(Key.Enter);
+
+        // The field starts empty each time, not with what was typed before.
+        game.Tap("slot-0/rename");
+        Assert.Equal("", ((TextField)game.Find("slot-name")).Text);
         game.Type("slot-name", "Kept");
         game.Press(Key.Enter);
         game.Crash();
