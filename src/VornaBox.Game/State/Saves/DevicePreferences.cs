@@ -58,13 +58,6 @@ public static class DevicePreferences
     internal static IEnumerable<(string Key, object Value)> OldMarks() => [.. File.Keys.Where(DeviceMarks.IsMark)
         .Select(key => (key, File.GetString(key, "\0") is var text and not "\0" ? text : (object)File.GetInt(key)))];
 
-    /// <summary>Forgets marks that have reached the store.</summary>
-    internal static void ForgetOldMarks(IEnumerable<string> keys)
-    {
-        foreach (var key in keys)
-            File.DeleteKey(key);
-    }
-
     /// <summary>One value of the file.</summary>
     public sealed class Entry
     {

@@ -37,6 +37,28 @@ public sealed class DeviceMarksTests
         }
     }
 
+    // The names under which the previous version wrote them.
+    [Fact]
+    public void The_preferences_read_what_the_previous_version_wrote_under_its_names()
+    {
+        using var game = new GameHarness();
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), """
+            { "DebugConsole": 1, "RatingNever": 2, "RatingLastDay": 3, "SnowFirst": 4, "Reward": 5, "Interstitial": 6,
+              "Memory Puzzle Level": 2, "WarningPolicy": 0, "id": "8", "login": "nine", "Language": "ru" }
+            """);
+
+        game.Launch();
+        Assert.Equal([1, 2, 3, 4, 5, 6, 2, 0], new[]
+        {
+            DevicePreferences.DebugConsole, DevicePreferences.RatingNever, DevicePreferences.RatingLastDay,
+            DevicePreferences.SnowFirst, DevicePreferences.RewardedVideos, DevicePreferences.Interstitials,
+            DevicePreferences.MemoryLevel, DevicePreferences.PolicyWarning,
+        }.Select(entry => entry.GetInt(-1)));
+        Assert.Equal(["8", "nine", "ru"],
+            new[] { DevicePreferences.AccountId, DevicePreferences.AccountLogin, DevicePreferences.Language }.Select(entry => entry.GetString()));
+    }
+
     [Fact]
     public void A_mark_that_the_store_holds_wins_over_an_older_copy_in_the_preferences_and_both_kinds_of_value_carry_over()
     {
