@@ -137,9 +137,14 @@ public sealed partial class GameHarness : IDisposable
     public void KillAtReplace(int replaces) => Disk.StopAfter(replaces);
 
     /// <summary>Starts the game and waits for the main menu.</summary>
-    public void Launch()
+    public void Launch() => Launch(killAtReplace: null);
+
+    /// <summary>Starts the game, to be killed as <see cref="KillAtReplace"/> says while it starts, and waits for the main menu.</summary>
+    public void Launch(int? killAtReplace)
     {
         Disk.Restart();
+        if (killAtReplace is { } replaces)
+            KillAtReplace(replaces);
         Game.Start(new AppHost
         {
             Settings = setup.Settings with { Data = Folder, Server = otherServer?.AbsoluteUri ?? setup.Settings.Server },

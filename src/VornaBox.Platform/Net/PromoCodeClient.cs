@@ -1,15 +1,17 @@
 using System.Text.Json;
 using VornaBox.Platform.Scenes;
-using VornaBox.Platform.Storage;
 using VornaBox.Platform.Text;
 
 namespace VornaBox.Platform.Net;
 
 /// <summary>Trades a typed code for a product id at the promo-code service.</summary>
-public sealed class PromoCodeClient(Http http, Preferences preferences)
+/// <param name="deviceId">
+/// Tells this device from others, the same for as long as the device keeps what its codes paid: a random number, so that
+/// it tells nothing else about the device.
+/// </param>
+public sealed class PromoCodeClient(Http http, Func<string> deviceId)
 {
     private const string AppId = "vornabox";
-    private const string DeviceIdKey = "DeviceId";
 
     // Longer than any message that a service writes for a player, and short enough for a toast.
     private const int MaxErrorLength = 120;
@@ -29,7 +31,7 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
     /// <param name="slot">Tells this slot from the device's others; it must stay the same for as long as the slot does.</param>
     public IEnumerable<Wait> Redeem(string code, string slot)
     {
-        var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", DeviceId()), ("slot_id", slot));
+        var call = http.Post("redeem.php", ("app_id", AppId), ("code", code), ("device_id", deviceId()), ("slot_id", slot));
         yield return call;
 
         var (answer, typed) = (call.Succeeded ? Parse(call.Text) : new Answer(null, "No connection", null), KeyOf(code));
@@ -52,14 +54,6 @@ public sealed class PromoCodeClient(Http http, Preferences preferences)
         {
             return null;
         }
-    }
-
-    // A random number, so that it tells nothing about the device but that it is the same one.
-    private string DeviceId()
-    {
-        if (preferences.GetString(DeviceIdKey) == "")
-            preferences.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
-        return preferences.GetString(DeviceIdKey);
     }
 
     private sealed record Answer(string? Product, string? Error, string? Code);

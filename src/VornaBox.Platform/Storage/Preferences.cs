@@ -24,6 +24,9 @@ public sealed class Preferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key held, in no set order.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -30,6 +30,11 @@ public sealed class ProtectedStorage(string dataFolder, ILogger log, Disk? disk 
         return Attempt("stored", () => SafeFile.Write(disk ?? Disk.Real, PathOf(name), Protector.Protect(Encoding.UTF8.GetBytes(secret))));
     }
 
+    /// <summary>The names of the secrets on the disk.</summary>
+    public IEnumerable<string> Names() => Directory.Exists(folder)
+        ? [.. Directory.EnumerateFiles(folder, "*.secret").Select(file => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file)))]
+        : [];
+
     public void Delete(string name)
     {
         known.Remove(name);

@@ -39,9 +39,13 @@ public sealed class SaveStore
         this.clock = clock;
         this.log = log;
         Open();
+        OpenedWhole = problems.Count == 0;
     }
 
     public string Folder { get; }
+
+    /// <summary>The file read back whole, or there was none: the store holds all that was last saved.</summary>
+    public bool OpenedWhole { get; }
 
     /// <summary>The disk refused the latest write, so the file is behind what the store holds.</summary>
     public bool LastWriteFailed { get; private set; }

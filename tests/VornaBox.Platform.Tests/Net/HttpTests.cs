@@ -98,7 +98,7 @@ public sealed class HttpTests : IAsyncLifetime
     {
         PublishAddress();
         reply = (status, text);
-        var client = new PromoCodeClient(http, new Preferences(folder, NullLogger.Instance));
+        var client = new PromoCodeClient(http, () => "device");
         List<string> reports = [];
         client.Succeeded += (product, once) => reports.Add($"got {product}" + (once is null ? "" : $" once as {once}"));
         client.Failed += reports.Add;

@@ -1,6 +1,7 @@
 using VornaBox.Platform.Net;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shell.Notices;
+using VornaBox.State.Saves;
 using static VornaBox.Online.OnlineWidgets;
 
 namespace VornaBox.Online.Codes;
@@ -19,7 +20,7 @@ public sealed class RedeemCodeController : Component
         ["Invalid reply"] = "codes-invalid-reply",
     };
 
-    private readonly PromoCodeClient client = new(App.Http, App.Preferences);
+    private readonly PromoCodeClient client = new(App.Http, () => DeviceMarks.DeviceId);
     private readonly TextField codeInput = Field("code", "codes-placeholder", MaxCodeLength);
     private readonly Node waiting = Busy("codes-checking").Named("checking").At(Anchor.Bottom, 0, 16).Hidden();
     private string code = "";
@@ -87,16 +88,21 @@ public sealed class RedeemCodeController : Component
         waiting.Visible = false;
     }
 
-    // Saved before it is first sent: a slot that crashed while waiting must be known by the same id when it asks again.
+    // Saved before it is first sent, in one write with the device's id: a slot that crashed while waiting must be known
+    // by the same ids when it asks again, and a write that is lost takes both, so that the service meets a new device
+    // rather than a slot of this one that it has paid already.
     private static string SlotId()
     {
         var record = GameManager.instance.Js;
+        using var together = App.Store.WriteTogether();
+        _ = DeviceMarks.DeviceId;
         if (record.codesSlotId == "")
         {
             record.codesSlotId = Guid.NewGuid().ToString("N");
             GameManager.OnSaveJS.Raise();
         }
 
+        together.Done();
         return record.codesSlotId;
     }
 }

@@ -1,3 +1,4 @@
+using VornaBox.State.Saves;
 using VornaBox.State.Slots;
 
 namespace VornaBox.Online.Leaderboard;
@@ -10,25 +11,27 @@ public static class AccountStorage
 {
     private const string PasswordKey = "pass";
 
+    private static DevicePreferences.Entry OldPassword => DevicePreferences.OldAccountPassword;
+
     public static SavePlayerInfo LoadDate()
     {
         if (SavesController.json is not null)
             return SavesController.GetPlayer();
 
         // Older versions kept the password among the preferences.
-        if (App.Preferences.HasKey(PasswordKey) && App.Secrets.Store(PasswordKey, App.Preferences.GetString(PasswordKey)))
-            App.Preferences.DeleteKey(PasswordKey);
+        if (OldPassword.IsSet && App.Secrets.Store(PasswordKey, OldPassword.GetString()))
+            OldPassword.Delete();
         return new SavePlayerInfo
         {
-            id = App.Preferences.GetString("id"),
-            login = App.Preferences.GetString("login"),
+            id = DevicePreferences.AccountId.GetString(),
+            login = DevicePreferences.AccountLogin.GetString(),
             pass = App.Secrets.Read(PasswordKey),
         };
     }
 
     /// <summary>Whether an account was ever made for this player, on any server.</summary>
     public static bool HasAny() =>
-        SavesController.json is not null ? SavesController.HasPlayer : App.Preferences.GetString("id") != "";
+        SavesController.json is not null ? SavesController.HasPlayer : DevicePreferences.AccountId.GetString() != "";
 
     /// <summary>The server has taken the account's login.</summary>
     public static void Confirm()
@@ -46,7 +49,7 @@ public static class AccountStorage
         }
 
         App.Secrets.Store(PasswordKey, account.pass);
-        App.Preferences.SetString("login", account.login);
-        App.Preferences.SetString("id", account.id);
+        DevicePreferences.AccountLogin.SetString(account.login);
+        DevicePreferences.AccountId.SetString(account.id);
     }
 }

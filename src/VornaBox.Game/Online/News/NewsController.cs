@@ -1,4 +1,5 @@
 using VornaBox.Shell.Notices;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Online.News;
 
@@ -20,7 +21,7 @@ public sealed class NewsController(News news) : Component
         Node.Size(Fill, 156).Add(
             Push(news.uniqueID, Palette.Card, () => NewsFeedBuilder.OnView.Raise(news), line.Size(Fill)).Size(Fill));
 
-        if (!news.hasNotification || App.Preferences.HasKey(news.uniqueID))
+        if (!news.hasNotification || DevicePreferences.NewsRead(news.uniqueID).IsSet)
             return;
 
         unread.Visible = true;
@@ -34,6 +35,6 @@ public sealed class NewsController(News news) : Component
         unread.Visible = false;
         NotificationCircle.OnRemove.Raise(BadgeGroup, news.uniqueID);
         autoRead?.Dispose();
-        App.Preferences.SetInt(news.uniqueID, 1);
+        DevicePreferences.NewsRead(news.uniqueID).SetInt(1);
     }
 }

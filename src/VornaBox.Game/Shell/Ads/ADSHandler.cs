@@ -1,5 +1,6 @@
 using VornaBox.Platform.Ads;
 using VornaBox.Shell.Notices;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Shell.Ads;
 
@@ -124,7 +125,7 @@ public sealed class ADSHandler : IAdListener
             App.Dispatcher.Enqueue(action);
     }
 
-    private static void Count(string counter) => App.Preferences.SetInt(counter, App.Preferences.GetInt(counter) + 1);
+    private static void Count(DevicePreferences.Entry counter) => counter.SetInt(counter.GetInt() + 1);
 
     // The form waits for the first ad, so that it does not stand between a new player and the first box.
     private void AfterConsent(Action next)
@@ -175,7 +176,7 @@ public sealed class ADSHandler : IAdListener
     private void FinishRewardedVideo()
     {
         Log.Info("Rewarded video finised");
-        Count("Reward");
+        Count(DevicePreferences.RewardedVideos);
         rewardedInProgress = false;
         Queue(onRewardedFinish);
     }
@@ -183,7 +184,7 @@ public sealed class ADSHandler : IAdListener
     private void CountInterstitial(string what)
     {
         Log.Info($"Interstitial {what}");
-        Count("Interstitial");
+        Count(DevicePreferences.Interstitials);
         Queue(onIntertitialClose);
     }
 

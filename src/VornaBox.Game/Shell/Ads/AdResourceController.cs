@@ -13,7 +13,8 @@ public sealed class AdResourceController(ResourceItem resourceItem) : Component
         Node.Add(Tile($"video-{resourceItem.type}", Palette.Violet, Icons.Video, resourceCount, Click).Size(Fill));
     }
 
+    // Saved at once: a watched video cannot be given back, so a crash must not take its pay.
     private void Click() => ADSHandler.Instance.ShowRewardedVideo(
-        () => ResourceAllocation.OnResource.Raise(resourceItem.value, Vector2.Zero, resourceItem.type),
+        () => GameManager.BookAndSave(() => ResourceAllocation.OnResource.Raise(resourceItem.value, Vector2.Zero, resourceItem.type)),
         () => Notification.ViewLangKey.Raise("ads-resource-fail"));
 }

@@ -1,10 +1,10 @@
+using VornaBox.State.Saves;
+
 namespace VornaBox.Shell.Debugging;
 
 /// <summary>The device's debug switch, which gates the debug log channel and the console's trigger.</summary>
 public sealed class DebugManager : Component
 {
-    private const string Key = "DebugConsole";
-
     private static DebugOptions options = new();
 
     static DebugManager() => ProcessState.Declare(() => (isDebug, options) = (false, new DebugOptions()));
@@ -17,14 +17,14 @@ public sealed class DebugManager : Component
 
     public static bool getStateConsole()
     {
-        if (!App.Preferences.HasKey(Key))
-            App.Preferences.SetInt(Key, 0);
-        return App.Preferences.GetInt(Key) != 0;
+        if (!DevicePreferences.DebugConsole.IsSet)
+            DevicePreferences.DebugConsole.SetInt(0);
+        return DevicePreferences.DebugConsole.GetInt() != 0;
     }
 
     public static void SetStateConsole(bool isActive)
     {
-        App.Preferences.SetInt(Key, isActive ? 1 : 0);
+        DevicePreferences.DebugConsole.SetInt(isActive ? 1 : 0);
         App.Console.IsTriggerEnabled = isActive;
         Platform.Log.Info($"Console Bool: {isActive}");
     }

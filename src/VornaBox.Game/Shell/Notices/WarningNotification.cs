@@ -1,4 +1,5 @@
 using VornaBox.Shell.Popups;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Shell.Notices;
 
@@ -23,9 +24,9 @@ public sealed class WarningNotification : Component
 
     protected override void OnStart()
     {
-        var launchesLeft = App.Preferences.GetInt(Key, CountNotify);
+        var launchesLeft = DevicePreferences.PolicyWarning.GetInt(CountNotify);
         if (launchesLeft > 0 && int.IsOddInteger(launchesLeft))
             popupPanel.FadeIn();
-        App.Preferences.SetInt(Key, Math.Max(0, launchesLeft - 1));
+        DevicePreferences.PolicyWarning.SetInt(Math.Max(0, launchesLeft - 1));
     }
 }

@@ -8,8 +8,6 @@ public static class RatingPrompt
     /// <summary>Fewer stars than this do not lead to the store page.</summary>
     public const int MinStarsToSend = 4;
 
-    private const string NeverKey = "RatingNever";
-    private const string LastDayKey = "RatingLastDay";
     private const int DaysBetweenPrompts = 3;
     private static readonly TimeSpan PlayTimeBeforePrompt = TimeSpan.FromMinutes(30);
 
@@ -20,9 +18,9 @@ public static class RatingPrompt
     public static void ShowIfAllowed()
     {
         if (HasStorePage
-            && !App.Preferences.HasKey(NeverKey)
+            && !DevicePreferences.RatingNever.IsSet
             && TimeInGame.timeSpan >= PlayTimeBeforePrompt
-            && Today - App.Preferences.GetInt(LastDayKey) >= DaysBetweenPrompts)
+            && Today - DevicePreferences.RatingLastDay.GetInt() >= DaysBetweenPrompts)
         {
             ShowNow();
         }
@@ -36,9 +34,9 @@ public static class RatingPrompt
     }
 
     /// <summary>Starts the wait for the next prompt anew.</summary>
-    public static void Postpone() => App.Preferences.SetInt(LastDayKey, Today);
+    public static void Postpone() => DevicePreferences.RatingLastDay.SetInt(Today);
 
-    public static void NeverShowAgain() => App.Preferences.SetInt(NeverKey, 1);
+    public static void NeverShowAgain() => DevicePreferences.RatingNever.SetInt(1);
 
     public static void OpenStorePage()
     {

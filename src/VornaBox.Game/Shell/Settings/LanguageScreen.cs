@@ -1,4 +1,5 @@
 using VornaBox.Shell.Navigation;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Shell.Settings;
 
@@ -8,7 +9,7 @@ public sealed class LanguageScreen : Component
     public FixLocalizationButton Refresh { get; } = new();
 
     /// <summary>Until the player has chosen, the system's language stands.</summary>
-    public static void ApplyStored() => Loc.SetLanguage(App.Preferences.GetString(Loc.PreferenceKey, Loc.Language));
+    public static void ApplyStored() => Loc.SetLanguage(DevicePreferences.Language.GetString(Loc.Language));
 
     protected override void OnCreate() => Node.Pad(0, TitleBar.Height, 0, 0).Add(
         Column(70, Row(60, Choice("en", "language-english"), Choice("ru", "language-russian")), Refresh));
@@ -16,7 +17,7 @@ public sealed class LanguageScreen : Component
     private static void Select(string language)
     {
         App.Audio.Play("menu_click_08");
-        App.Preferences.SetString(Loc.PreferenceKey, language);
+        DevicePreferences.Language.SetString(language);
         Loc.SetLanguage(language);
     }
 

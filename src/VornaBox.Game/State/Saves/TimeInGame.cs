@@ -9,20 +9,20 @@ public sealed class TimeInGame : Component
 
     public static TimeSpan timeSpan { get; private set; }
 
-    private static string saveKey => GameManager.SAVE_NAME + "_total-play-time";
+    private static DevicePreferences.Entry Stored => DevicePreferences.PlayTime(GameManager.SAVE_NAME);
 
     /// <summary>The total in short words.</summary>
     public static string GetMyTime() => Tools.FormatTime(timeSpan, true);
 
     public static void SaveTime()
     {
-        App.Preferences.SetString(saveKey, $"{timeSpan.Ticks}");
+        Stored.SetString($"{timeSpan.Ticks}");
         Log.Info($"Total play time: {Tools.FormatTime(timeSpan, false)}");
     }
 
     protected override void OnStart()
     {
-        timeSpan = new TimeSpan(long.TryParse(App.Preferences.GetString(saveKey), out var ticks) ? ticks : 0);
+        timeSpan = new TimeSpan(long.TryParse(Stored.GetString(), out var ticks) ? ticks : 0);
         Listen(App.Stage.OnLeavingScene, SaveTime);
         Run(Every(1, () => timeSpan += TimeSpan.FromSeconds(1)));
         Run(Every(SecondsBetweenWrites, SaveTime));

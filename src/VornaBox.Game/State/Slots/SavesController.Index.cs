@@ -8,6 +8,8 @@ public sealed partial class SavesController
     /// <summary>The index; null until the slot screen has run.</summary>
     public static SaveCellsInfo? json { get; private set; }
 
+    private const string SecretPrefix = "slot-";
+
     private static SaveCellsInfo Index => json ?? throw new InvalidOperationException("The slot index is not loaded.");
 
     private static SaveInfo CurrentSlot => Index.saves[Index.currentSave];
@@ -37,13 +39,19 @@ public sealed partial class SavesController
     }
 
     /// <summary>Keeps an account that this server has just made, in place of the slot's earlier one there.</summary>
+    /// <remarks>
+    /// The earlier password goes only once the index names the new account: a kill before leaves the slot as it was,
+    /// and the new password to the sweep of the next start.
+    /// </remarks>
     public static void SetPlayer(string id, string login, string pass)
     {
         var player = Slot.MadeOn(Server);
-        App.Secrets.Delete(SecretOf(player));
+        var earlier = SecretOf(player);
         (player.id, player.login, player.server) = (id, login, Server);
         App.Secrets.Store(SecretOf(player), pass);
         infoSave();
+        if (earlier != SecretOf(player))
+            App.Secrets.Delete(earlier);
     }
 
     /// <summary>This server has taken the login of the account of no known server, which is therefore its own.</summary>
@@ -70,8 +78,8 @@ public sealed partial class SavesController
     private static string SecretOf(SavePlayerInfo player) => SecretOf(Index.currentSave, player);
 
     private static string SecretOf(int slot, SavePlayerInfo player) => player == Index.players[slot]
-        ? $"slot-{slot}-account-{player.id}"
-        : $"slot-{slot}-account-{player.id}-on-{player.server}";
+        ? $"{SecretPrefix}{slot}-account-{player.id}"
+        : $"{SecretPrefix}{slot}-account-{player.id}-on-{player.server}";
 
     private static void LoadIndex()
     {
@@ -79,6 +87,24 @@ public sealed partial class SavesController
         json = App.Store.Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo());
         json.Repair();
         MovePasswordsOut();
+        DeviceMarks.CarryOver();
+        RemoveUnnamedPasswords();
+    }
+
+    // A kill between the password and the index leaves a password that no slot names. An index read from a backup or
+    // started afresh may lack accounts that a file set aside still names, so their passwords stay.
+    private static void RemoveUnnamedPasswords()
+    {
+        if (!App.Store.OpenedWhole)
+            return;
+
+        HashSet<string> named = [.. Index.players.Index().SelectMany(slot =>
+            slot.Item.elsewhere.Prepend(slot.Item).Select(account => SecretOf(slot.Index, account)))];
+        foreach (var name in App.Secrets.Names())
+        {
+            if (name.StartsWith(SecretPrefix, StringComparison.Ordinal) && !named.Contains(name))
+                App.Secrets.Delete(name);
+        }
     }
 
     // Older versions kept the passwords in the index.

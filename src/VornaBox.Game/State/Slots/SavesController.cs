@@ -145,14 +145,21 @@ public sealed partial class SavesController : Component
         popupRemove.FadeIn();
     }
 
+    // One write: an index that still names the emptied slot as current would start a new game there.
     private void Confirm()
     {
-        (Index.saves[deleteCellID].isFill, Index.saves[deleteCellID].dateName) = (false, "");
-        App.Store.DeleteKey(GameManager.SAVE_CELL + deleteCellID);
-        if (Index.currentSave == deleteCellID && Index.saves.FindIndex(slot => slot.isFill) is >= 0 and var first)
-            Index.currentSave = first;
+        using (var together = App.Store.WriteTogether())
+        {
+            (Index.saves[deleteCellID].isFill, Index.saves[deleteCellID].dateName) = (false, "");
+            App.Store.DeleteKey(GameManager.SAVE_CELL + deleteCellID);
+            if (Index.currentSave == deleteCellID && Index.saves.FindIndex(slot => slot.isFill) is >= 0 and var first)
+                Index.currentSave = first;
+            infoSave();
+            together.Done();
+        }
+
         popupRemove.FadeOut();
-        Changed();
+        OnUpdateSaves.Raise();
     }
 
     private void EditData(int ID)

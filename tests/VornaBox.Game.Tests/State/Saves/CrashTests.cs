@@ -5,10 +5,12 @@ using VornaBox.Modes.Minigames;
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Storage;
+using VornaBox.Server;
 using VornaBox.Shell.Backgrounds;
 using VornaBox.Shell.Navigation;
 using VornaBox.State;
 using VornaBox.State.Saves;
+using VornaBox.State.Slots;
 
 namespace VornaBox.Tests.State.Saves;
 
@@ -59,6 +61,11 @@ public sealed class CrashTests
         }, IsMarked: null, IsStock: true),
         ["stock of a new day"] = new(Show: _ => { }, Pay: game => game.Restart(TimeSpan.FromDays(1)),
             IsMarked: _ => App.Store.LoadText(RefreshKey).StartsWith("2026-12-28T00:00:00"), IsStock: true),
+        ["video tile"] = new(Show: _ => { }, Pay: game =>
+        {
+            game.Tap("video-Gems");
+            game.WatchVideo();
+        }, IsMarked: null, Videos: 1),
     };
 
     // The clicker books points as they are caught, so its round is a reward before it is over.
@@ -129,11 +136,11 @@ public sealed class CrashTests
     public void A_kill_at_any_file_replace_of_the_paying_tap_keeps_a_reward_and_its_mark_together(string name)
     {
         var reward = Of(name);
-        var writes = KillAtEveryReplace(reward, new Setup { Record = Records.MidGame }, reward.Pay);
+        var (writes, storeWrites) = KillAtEveryReplace(reward, new Setup { Record = Records.MidGame }, reward.Pay);
 
-        // A reward and its mark go out in the one write that a save makes.
+        // A reward and its mark go out in the one write that a save makes. A video's counter is no mark.
         if (!reward.IsStock)
-            Assert.Equal(1, writes);
+            Assert.Equal((1, 1 + reward.Videos), (storeWrites, writes));
     }
 
     [Theory]
@@ -228,6 +235,148 @@ public sealed class CrashTests
         }
     }
 
+    // The previous version kept the device's id and its claims of link bonuses in the preferences alone. Whatever
+    // replace its first start is killed at, once that file is lost the code used on slot 0 is used on slot 1 too, and
+    // the bonus stays claimed.
+    [Theory]
+    [InlineData("code")]
+    [InlineData("bonus")]
+    public void What_an_older_version_marked_in_the_preferences_survives_their_loss_after_any_kill_of_the_first_start(
+        string mark)
+    {
+        const string OldId = "0ld1d0fth1sdev1ce";
+        var writes = Upgrade(replaces: null);
+        Assert.NotEqual(0, writes);
+        for (var replaces = 0; replaces < writes; replaces++)
+            Upgrade(replaces);
+
+        int Upgrade(int? replaces)
+        {
+            using var game = new GameHarness(Records.MidGame);
+            game.Quit();
+            var store = game.ClosedStore();
+            store.DeleteKey("DeviceId");
+            store.DeleteKey("BONUS:sdl");
+            var preferences = new Preferences(game.Folder, NullLogger.Instance);
+            preferences.SetString("DeviceId", OldId);
+            if (mark == "bonus")
+                preferences.SetInt("BONUS:sdl", 1);
+
+            var start = game.Disk.Replaces;
+            game.Launch(replaces);
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+            game.Launch();
+            if (mark == "code")
+                Redeem(game);
+            game.Quit();
+            File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "{ \"Language\": \"en\", ");
+
+            game.Launch();
+            PassWarning(game);
+            var gems = game.Record.Gems;
+            if (mark == "code")
+            {
+                game.Go("more", "settings", "saves", "slot-1/slot", "play");
+                PassWarning(game);
+                game.PassGreeting();
+                gems = game.Record.Gems;
+                Redeem(game);
+            }
+            else
+            {
+                Assert.True(BonusIsClaimed(game));
+                game.Tap("bonus-sdl", thenWait: 1.5f);
+            }
+
+            Assert.Equal(gems, game.Record.Gems);
+            if (mark == "code")
+                Assert.Equal(OldId, DeviceMarks.DeviceId);
+            return writes;
+        }
+
+        // Preferences that start afresh bring back the warning of the first launches.
+        static void PassWarning(GameHarness game)
+        {
+            if (game.Shows("understood"))
+                game.Tap("understood", thenWait: 1);
+        }
+    }
+
+    // A returning player's first start with another server makes the slot an account there.
+    [Fact]
+    public async Task A_kill_at_any_file_replace_of_a_new_account_leaves_the_slot_logged_in_with_no_password_that_no_slot_names()
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-other-");
+        await using var otherServer = await GameServer.StartAsync(new ServerOptions(other.FullName));
+        var writes = FirstStartThere(replaces: null);
+        Assert.NotEqual(0, writes);
+        for (var replaces = 0; replaces < writes; replaces++)
+            FirstStartThere(replaces);
+        other.Delete(recursive: true);
+
+        int FirstStartThere(int? replaces)
+        {
+            using var game = new GameHarness(Records.MidGame);
+            game.Quit();
+            game.UseServer(otherServer.Address);
+            var start = game.Disk.Replaces;
+            game.Launch(replaces);
+            game.Wait(4);
+            var writes = game.Disk.Replaces - start;
+            var made = SavesController.GetPlayer().id;
+            game.Crash();
+
+            // Once the start has written all it had to, the slot is the same player there after a crash.
+            game.Launch();
+            game.Wait(4);
+            var account = SavesController.GetPlayer();
+            if (replaces is null)
+                Assert.Equal(made, account.id);
+            var login = App.Http.Post("TrophyFolder/UserLogin.php", ("id", account.id), ("pass", account.pass));
+            game.WaitUntil(() => login.IsDone);
+            Assert.Equal((true, account.id), (login.Succeeded, login.Text));
+            game.Quit();
+
+            var index = game.ClosedStore().Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo());
+            var accounts = index.players.Sum(slot => slot.elsewhere.Prepend(slot).Count(held => held.id != ""));
+            Assert.True(accounts == Directory.GetFiles(Path.Combine(game.Folder, "secrets"), "*.secret").Length,
+                $"Killed before replace {replaces + 1} of {writes}: {accounts} accounts in the index, passwords "
+                + string.Join(", ", Directory.GetFiles(Path.Combine(game.Folder, "secrets")).Select(Path.GetFileName)));
+            return writes;
+        }
+    }
+
+    // Slot 0 holds 77 coins, and slot 2, the current one, 22: a start after the delete plays one of them, never a new game.
+    [Fact]
+    public void A_kill_at_any_file_replace_of_a_slot_delete_keeps_the_slot_or_moves_on_to_the_first_in_use()
+    {
+        var whole = Delete(replaces: null);
+        Assert.Equal((1, 77, false), (whole.Writes, whole.Coins, whole.HasRecord));
+        for (var replaces = 0; replaces < whole.Writes; replaces++)
+        {
+            var killed = Delete(replaces);
+            Assert.Contains((killed.Coins, killed.HasRecord), new[] { (77, false), (22, true) });
+        }
+
+        static (int Writes, int Coins, bool HasRecord) Delete(int? replaces)
+        {
+            using var game = new GameHarness(record => record.Coins = 77);
+            game.Go("more", "settings", "saves", "slot-2/slot", "play");
+            game.PassGreeting();
+            game.Record.Coins = 22;
+            game.Go("more", "settings", "saves", "slot-2/delete");
+            var start = game.Disk.Replaces;
+            if (replaces is { } count)
+                game.KillAtReplace(count);
+            game.Tap("confirm");
+            var writes = game.Disk.Replaces - start;
+            game.Crash();
+            game.Launch();
+            return (writes, game.Record.Coins, App.Store.HasKey(GameManager.SAVE_CELL + 2));
+        }
+    }
+
     [Fact]
     public void A_booking_that_fails_sends_none_of_its_marks_to_the_disk()
     {
@@ -282,7 +431,7 @@ public sealed class CrashTests
     /// them killed just before it: after a start, the reward and its mark are both kept or both not, and never paid twice.
     /// Returns the count.
     /// </summary>
-    private static int KillAtEveryReplace(Reward reward, Setup setup, Action<GameHarness> act)
+    private static (int Writes, int StoreWrites) KillAtEveryReplace(Reward reward, Setup setup, Action<GameHarness> act)
     {
         var whole = Play(reward, setup, act, replaces: null);
         Assert.NotEqual(whole.Before, whole.After);
@@ -302,7 +451,7 @@ public sealed class CrashTests
                 + $"{killed.IsMarked}; holdings {killed.After}, expected {string.Join(" or ", kept)}");
         }
 
-        return whole.Writes;
+        return (whole.Writes, whole.StoreWrites);
     }
 
     private static Outcome Play(Reward reward, Setup setup, Action<GameHarness> act, int? replaces)
@@ -311,16 +460,17 @@ public sealed class CrashTests
         reward.Prepare?.Invoke(game);
         var before = reward.Holdings(game);
         reward.Show(game);
-        var start = game.Disk.Replaces;
+        var (start, replaced) = (game.Disk.Replaces, game.Disk.Replaced.Count);
         if (replaces is { } count)
             game.KillAtReplace(count);
         act(game);
         var writes = game.Disk.Replaces - start;
+        var storeWrites = game.Disk.Replaced.Skip(replaced).Count(file => file == "save.vbx");
 
         if (game.IsRunning)
             game.Crash();
         game.Launch();
-        return new(before, reward.Holdings(game), reward.IsMarked?.Invoke(game), writes);
+        return new(before, reward.Holdings(game), reward.IsMarked?.Invoke(game), writes, storeWrites);
     }
 
     private static TimeSpan GiftWait => GameContent.Get<GiftTable>().red.currentFirstStart;
@@ -383,7 +533,7 @@ public sealed class CrashTests
     /// </summary>
     private sealed record Reward(
         Action<GameHarness> Show, Action<GameHarness> Pay, Func<GameHarness, bool>? IsMarked,
-        Action<GameHarness>? Prepare = null, bool IsStock = false)
+        Action<GameHarness>? Prepare = null, bool IsStock = false, int Videos = 0)
     {
         /// <summary>
         /// What the rewards above pay into the record, and the shop's picks for a new stock. Those are left out for the
@@ -394,5 +544,5 @@ public sealed class CrashTests
             : CrashTests.Holdings(game);
     }
 
-    private sealed record Outcome(string Before, string After, bool? IsMarked, int Writes);
+    private sealed record Outcome(string Before, string After, bool? IsMarked, int Writes, int StoreWrites);
 }

@@ -34,6 +34,23 @@ public sealed class SaveRepairTests
         Assert.Equal(JsonSerializer.Serialize(expected, fields), JsonSerializer.Serialize(record, fields));
     }
 
+    // Fighter 0 is the one a new game owns, and a list may run past the 54 of a new game.
+    [Fact]
+    public void Missing_entries_come_back_as_a_new_game_has_them_even_past_its_size_and_a_new_pass_season_takes_back_its_colours()
+    {
+        using var game = new GameHarness();
+        var fighters = string.Join(',', ["null", .. Enumerable.Repeat("{}", 53), "null"]);
+        var record = JsonSerializer.Deserialize<SaveCell>(
+            $$"""{ "battlePassSeason": 9, "PremiumColors": true, "battlePassPremiumUnlocked": true, "skirmers": [{{fighters}}] }""",
+            new JsonSerializerOptions { IncludeFields = true })!;
+
+        SaveRepair.CheckClass(record);
+
+        Assert.Equal((55, true, false), (record.skirmers.Count, record.skirmers[0].Unlocked, record.skirmers[1].Unlocked));
+        Assert.Equal((false, -1, 5), (record.skirmers[54].Unlocked, record.skirmers[54].selectedGadget, record.skirmers[54].Gears.Count));
+        Assert.Equal((10, false, false), (record.battlePassSeason, record.PremiumColors, record.battlePassPremiumUnlocked));
+    }
+
     [Fact]
     public void Progress_beyond_the_end_of_its_table_in_the_store_file_stops_at_the_last_row_and_skins_out_of_range_go()
     {

@@ -1,5 +1,8 @@
+using VornaBox.Platform.Localization;
+using VornaBox.Platform.Storage;
 using VornaBox.Platform.UI;
 using VornaBox.State;
+using VornaBox.State.Saves;
 using VornaBox.State.Wallet;
 
 namespace VornaBox.Tests.State.Saves;
@@ -19,6 +22,9 @@ public sealed class SavingTests
         Assert.Equal(seconds > 300, game.Shows("floppy"));
         Resource.Coins = 2;
         game.Wait(seconds - 301);
+
+        // The disk shows for five seconds after each save, at 300 and at 605.
+        Assert.Equal(seconds is > 300 and < 305 or > 605 and < 610, game.Shows("floppy"));
 
         game.Crash();
         game.Launch();
@@ -109,6 +115,38 @@ public sealed class SavingTests
 
         game.Restart();
         Assert.False(game.Shows("store-alert"));
+    }
+
+    [Theory]
+    [InlineData("restored", "store-restored-title", "store-restored")]
+    [InlineData("lost", "store-unreadable-title", "store-lost")]
+    [InlineData("wrong password", "store-unreadable-title", "store-wrong-password")]
+    public void Each_trouble_with_the_store_is_told_in_its_own_words(string trouble, string title, string description)
+    {
+        using var game = new GameHarness();
+        game.Restart();
+        game.Quit();
+        var file = Path.Combine(game.Folder, "save.vbx");
+        switch (trouble)
+        {
+            case "restored":
+                File.WriteAllText(file, "");
+                break;
+            case "lost":
+                File.WriteAllText(file, "");
+                File.WriteAllText(file + ".bak", "");
+                break;
+            default:
+                File.Delete(file);
+                File.Delete(file + ".bak");
+                new SaveStore(game.Folder, "another password", game.Clock, game.Log).Save("CELLSAVE_0", new SaveCell());
+                break;
+        }
+
+        game.Launch();
+        var told = game.TextOf("store-alert");
+        Assert.Contains(Loc.Get(title), told);
+        Assert.Contains(Loc.Get(description), told);
     }
 
     [Fact]

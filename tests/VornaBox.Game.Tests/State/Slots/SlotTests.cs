@@ -1,5 +1,8 @@
 using VornaBox.Platform;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Localization;
+using VornaBox.Platform.Storage;
+using VornaBox.Platform.UI;
 using VornaBox.State;
 using VornaBox.State.Saves;
 using VornaBox.State.Slots;
@@ -144,6 +147,7 @@ public sealed class SlotTests
 
         game.Launch();
         Assert.Equal((4321, false, "old-secret"), (game.Record.Coins, File.Exists(plain), SavesController.GetPlayer().pass));
+        Assert.All(new[] { "save.vbx", "save.vbx.bak" }, file => Assert.DoesNotContain("-secret", IndexIn(game, file)));
         SavesController.SetPlayer("8", "ada", "new-secret");
         game.Restart();
 
@@ -157,6 +161,104 @@ public sealed class SlotTests
         var export = File.ReadAllText(Path.Combine(game.Folder, "save-export.json"));
         Assert.Contains("4321", export);
         Assert.DoesNotContain("-secret", export + string.Concat(game.Log.Lines));
+    }
+
+    [Theory]
+    [InlineData("  Far  ", "Far")]
+    [InlineData("", "7")]
+    [InlineData("   ", "7")]
+    public void A_label_is_kept_trimmed_an_empty_one_shows_the_number_and_a_deleted_slot_starts_again_with_neither(
+        string typed, string shown)
+    {
+        using var game = new GameHarness();
+        OpenSlots(game);
+        game.Go("slot-6/slot", "slot-6/rename");
+        game.Type("slot-name", typed);
+        game.Press(Key.Enter);
+        Assert.Equal((shown, Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
+
+        game.Tap("play");
+        game.PassGreeting();
+        OpenSlots(game);
+        Assert.NotEqual(Loc.Get("blank"), game.TextOf("slot-6/date"));
+        game.Go("slot-6/delete", "confirm", "slot-6/slot");
+        Assert.Equal(("7", Loc.Get("blank")), (game.TextOf("slot-6/label"), game.TextOf("slot-6/date")));
+    }
+
+    [Fact]
+    public void Choosing_a_slot_clicks_and_is_kept_through_a_crash_and_Escape_plays_it()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        OpenSlots(game);
+        game.Sounds.Clear();
+        game.Go("slot-3/slot", "slot-0/slot");
+        Assert.Equal(["menu_click_08", "menu_click_08"], game.Sounds);
+        game.Tap("slot-0/rename");
+        game.Type("slot-name", "Kept");
+        game.Press(Key.Enter);
+
+        // The field starts empty each time, not with what was typed before.
+        game.Tap("slot-0/rename");
+        Assert.Equal("", ((TextField)game.Find("slot-name")).Text);
+        game.Type("slot-name", "Kept");
+        game.Press(Key.Enter);
+        game.Crash();
+
+        game.Launch();
+        OpenSlots(game);
+        Assert.Equal(("Kept", "4"), (game.TextOf("slot-0/label"), game.TextOf("slot-3/label")));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((Game.MainScene, 77), (game.Stage.SceneName, game.Record.Coins));
+    }
+
+    [Fact]
+    public void A_slots_first_account_starts_from_the_first_avatar()
+    {
+        using var game = new GameHarness(record => record.ProfileIconID = 5);
+        Assert.Equal(0, game.Record.ProfileIconID);
+    }
+
+    [Fact]
+    public void A_stored_index_whose_accounts_elsewhere_are_missing_or_empty_plays_on()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Quit();
+        var index = new { currentSave = 0, players = new object?[] { new { id = "", elsewhere = (object?)null }, new { elsewhere = new object?[] { null } } } };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index));
+
+        game.Launch();
+        Assert.Equal(77, game.Record.Coins);
+    }
+
+    // Slots are 0 to 8; any other key of an older store may hold anything.
+    [Theory]
+    [InlineData("""{ "CELLSAVE_0": { "Coins": "lots" } }""", false)]
+    [InlineData("""{ "SAVECELLS": { "currentSave": "two" } }""", false)]
+    [InlineData("""{ "CELLSAVE_8": { "Coins": 88 }, "CELLSAVE_9": { "Coins": "any" }, "Other": [1] }""", true)]
+    public void An_older_plain_store_moves_in_only_when_its_index_and_every_slot_read_as_such(string plain, bool isMoved)
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.Quit();
+        var file = Path.Combine(game.Folder, "save.json");
+        File.WriteAllText(file, plain);
+
+        game.Launch();
+        game.Quit();
+        var store = game.ClosedStore();
+        Assert.Equal((!isMoved, isMoved), (File.Exists(file), store.Load("CELLSAVE_8", new SaveCell()).Coins == 88));
+    }
+
+    // The index as one of the store's files holds it, read as the store would read that file alone.
+    private static string IndexIn(GameHarness game, string file)
+    {
+        var copy = Directory.CreateTempSubdirectory("vornabox-copy-");
+        File.Copy(Path.Combine(game.Folder, file), Path.Combine(copy.FullName, "save.vbx"));
+        var store = new SaveStore(copy.FullName, new AppSettings().SavePassword, game.Clock, game.Log);
+        var index = System.Text.Json.JsonSerializer.Serialize(store.Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo()),
+            new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        copy.Delete(recursive: true);
+        return index;
     }
 
     private static void OpenSlots(GameHarness game) => game.Go("more", "settings", "saves");

@@ -1,3 +1,5 @@
+using VornaBox.State.Saves;
+
 namespace VornaBox.Modes.Minigames.Memory;
 
 /// <summary>The board of tiles and its clock. Its size follows a level that all slots of the device share.</summary>
@@ -44,7 +46,7 @@ public sealed class MemoryGame(Action<float> cleared) : Component
 
     protected override void OnStart()
     {
-        levelIndex = Math.Clamp(App.Preferences.GetInt(LevelKey), 0, Table.memoryLevels.Count - 1);
+        levelIndex = Math.Clamp(DevicePreferences.MemoryLevel.GetInt(), 0, Table.memoryLevels.Count - 1);
         var fitting = (Room + new Vector2(Spacing)) / new Vector2(level.x, level.y) - new Vector2(Spacing);
         (grid.Cell, grid.Columns) = (new Vector2(Math.Min(LargestCell, Math.Min(fitting.X, fitting.Y))), level.x);
     }
@@ -104,6 +106,6 @@ public sealed class MemoryGame(Action<float> cleared) : Component
         cleared(time);
 
         // Counted from the level that the scene began with, so it rises once however many boards are cleared.
-        App.Preferences.SetInt(LevelKey, Math.Min(levelIndex + 1, Table.memoryLevels.Count - 1));
+        DevicePreferences.MemoryLevel.SetInt(Math.Min(levelIndex + 1, Table.memoryLevels.Count - 1));
     }
 }
