@@ -35,6 +35,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
     [InlineData("data/shop-offers", "lastDay: 2028-12-31", "lastDay: 2029-01-01", "shop-offers.yaml: calendar", "2029-01-01")]
     [InlineData("data/shop-packs", "priceValue: 1200,", "priceValue: 360,", "shop-packs.yaml", "give back the Gems")]
+    [InlineData("data/shop-offers", "uniqueID: treasure-2026-12", "uniqueID: winter-2026-12", "shop-offers.yaml: winter-2026-12",
+        "used more than once")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
