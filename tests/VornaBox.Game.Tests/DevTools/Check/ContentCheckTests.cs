@@ -37,6 +37,55 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/shop-packs", "priceValue: 1200,", "priceValue: 360,", "shop-packs.yaml", "give back the Gems")]
     [InlineData("data/shop-offers", "uniqueID: treasure-2026-12", "uniqueID: winter-2026-12", "shop-offers.yaml: winter-2026-12",
         "used more than once")]
+    [InlineData("data/shop-deals", "freeBoxes: [AdBox, BigBox]", "freeBoxes: []", "shop-deals.yaml", "a box and a fighter")]
+    [InlineData("data/shop-deals", "{ type: Rare }", "{ type: Chromatic }", "shop-deals.yaml", "never as a chromatic one")]
+    [InlineData("data/shop-deals", "leastPoints: 10", "leastPoints: 0", "shop-deals.yaml", "rise from 1 or more")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9", "shop-deals.yaml", "rise from 1 or more")]
+    [InlineData("data/shop-deals", "Legendary } }] }", "Legendary } }, { type: skin, skin: wick-winter }] }", "shop-deals.yaml",
+        "sold alone")]
+    [InlineData("data/shop-deals", "priceValue: 880", "priceValue: 0", "randomSkirmers[4]", "the price must be some gems")]
+    [InlineData("data/shop-deals", "Gems, priceValue: 880", "GearScraps, priceValue: 880", "randomSkirmers[4]",
+        "the price must be")]
+    [InlineData("data/shop-deals", "items: [{ type: randomskirmer, randomSkirmer: { type: Epic } }]", "items: []",
+        "randomSkirmers[2]", "at least one item")]
+    [InlineData("data/shop-deals", "{ type: randomskirmer, randomSkirmer: { type: Epic } }",
+        "{ type: box, randomSkirmer: { type: Epic } }", "randomSkirmers[2].items[0]", "an item of type box lacks its payload")]
+    [InlineData("data/shop-holiday", "briar-winter]", "briar-winter, wick-pirate]", "shop-holiday.yaml", "room for 1 to 8")]
+    [InlineData("data/shop-holiday", "[wick-winter, crumb-winter,", "[wick-winter, wick-winter,",
+        "shop-holiday.yaml: wick-winter", "used more than once")]
+    [InlineData("data/shop-offers", "style: treasure, bundle: coin-cart", "style: treasury, bundle: coin-cart",
+        "shop-offers.yaml: treasure-2026-12", "no style 'treasury'")]
+    [InlineData("data/shop-offers", "      - { type: box, boxItem: { box: MegaBox, count: 1 } }\n  video-purse:",
+        "      - { type: box, boxItem: { box: MegaBox, count: 1 } }\n      - { type: box, boxItem: { box: Box, count: 1 } }\n"
+        + "      - { type: box, boxItem: { box: Box, count: 1 } }\n"
+        + "      - { type: box, boxItem: { box: Box, count: 1 } }\n  video-purse:",
+        "shop-offers.yaml: video-chest", "up to 3 boxes")]
+    [InlineData("data/shop-offers", "      - { type: resource, resource: { type: Gems, value: 50 } }\n  gift-stars:",
+        "      - { type: resource, resource: { type: Gems, value: 50 } }\n"
+        + "      - { type: geartokens, gearTokens: { type: Speed, value: 1 } }\n  gift-stars:",
+        "shop-offers.yaml: gift-gems", "up to 3 boxes")]
+    [InlineData("data/shop-packs", "{ priceType: resource, resourceType: Gems, priceValue: 16,",
+        "{ priceType: free, resourceType: Gems, priceValue: 16,",
+        "shop-packs.yaml: packs[0]: a pack sells", "for a currency")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 101", "boxes.yaml: boxes[0]", "from 0 to 100")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: -1", "boxes.yaml: boxes[0]", "from 0 to 100")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 78", "boxes.yaml: boxes[0]", "add up to 85 at most")]
+    [InlineData("data/boxes", "    price: 30\n", "    price: -1\n", "boxes.yaml: boxes[1]", "cannot be negative")]
+    [InlineData("data/boxes", "  - type: BigBox", "  - type: MegaBox", "boxes.yaml", "the boxes must be Box, BigBox")]
+    [InlineData("data/video-rewards", "type: coefficient", "type: extraChance", "video-rewards.yaml", "the boosters must be")]
+    [InlineData("data/gears", "type: Shield", "type: Speed", "gears.yaml", "the gears must be Speed")]
+    [InlineData("data/gears", "  - { caseLevel: gears/case-3,", "  # { caseLevel: gears/case-3,", "gears.yaml",
+        "4 level rows, not 3")]
+    [InlineData("data/gears", "scrapsPrice: 400", "scrapsPrice: 401", "gears.yaml", "must cost 680 scraps and 7 tokens")]
+    [InlineData("data/rarities", "chance: 52", "chance: 53", "rarities.yaml", "add up to 100")]
+    [InlineData("data/rarities", "chance: 2.5", "chance: 0\n", "rarities.yaml", "Legendary: the chance must be above 0")]
+    [InlineData("data/rarities", "icon: rarities/chromatic\n    chance: 0", "icon: rarities/chromatic\n    chance: 1",
+        "rarities.yaml", "Chromatic: the chance must be 0")]
+    [InlineData("data/fighters", "  key: wick\n", "  key: crumb\n", "fighters.yaml: crumb", "used more than once")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn",
+        "  offense: 6\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn", "fighters.yaml: [0]", "from 1 to 5")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }", "gadgets: {}",
+        "fighters.yaml: [0]", "one or two gadgets")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
@@ -47,6 +96,28 @@ public sealed class ContentCheckTests : IDisposable
         File.WriteAllText(path, File.ReadAllText(path).Replace(good, broken));
 
         Assert.Single(ContentCheck.Run(folder, Sources), line => line.Contains(place) && line.Contains(problem));
+    }
+
+    // Each edit takes a rule's number to its bound, which the rule still allows.
+    [Theory]
+    [InlineData("data/boxes", "coins: [16, 45]", "coins: [1, 2]")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 77")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 100")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 0")]
+    [InlineData("data/shop-deals", "leastPoints: 10", "leastPoints: 1")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 10")]
+    [InlineData("data/shop-holiday",
+        "[wick-winter, crumb-winter, stamp-winter, marge-winter, scoop-winter, doze-winter, tusk-winter, ", "[")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n", "  offense: 5\n  defense: 1\n  utility: 4\n")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
+        "gadgets: { wick-foghorn: glyphs/horn }")]
+    public void An_entry_at_the_bound_of_a_rule_is_in_order(string file, string good, string edited)
+    {
+        var folder = CopyOfContent();
+        var path = Path.Combine(folder, $"{file}.yaml");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(good, edited));
+
+        Assert.Empty(ContentCheck.Run(folder, Sources));
     }
 
     [Fact]
