@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Content;
+using VornaBox.Platform.UI;
 using VornaBox.Drop.Boxes;
 using VornaBox.Platform.Localization;
 using VornaBox.Shell.Navigation;
@@ -9,6 +10,7 @@ using VornaBox.Shop.Deals;
 using VornaBox.Shop.Offers;
 using VornaBox.Shop.Skins;
 using VornaBox.State.Wallet;
+using VornaBox.Theme;
 
 namespace VornaBox.Tests.Shop;
 
@@ -146,6 +148,20 @@ public sealed class PurchaseTests
 
         game.Go(pack, "buy");
         Assert.Equal((before - price, held + amount), (Resource.GetValue(paid), Resource.GetValue(got)));
+    }
+
+    // The coin pack costs 16 gems; the gift is free.
+    [Theory]
+    [InlineData("pack-Coins-250", 16, false)]
+    [InlineData("pack-Coins-250", 15, true)]
+    [InlineData("offer-gift-2026-12", 0, false)]
+    public void A_price_is_red_exactly_while_the_player_is_short_of_it(string card, int gems, bool isShort)
+    {
+        using var game = new GameHarness(record => record.Gems = 1000);
+        game.Tap("shop");
+        Resource.Gems = gems;
+
+        Assert.Equal(isShort ? Palette.Lock : Palette.Unlock, ((Label)game.Find($"{card}/price")).Color);
     }
 
     /// <summary>Returns the card to tap, its price in gems, and a count of the times it has been granted.</summary>
