@@ -178,22 +178,26 @@ public sealed class BoxSystemTests
         Assert.Equal([7, 14], shown);
     }
 
-    [Fact]
-    public void A_booster_runs_for_its_time_after_a_whole_video()
+    // The luck booster adds 1 percent to every roll, and the other one doubles the amounts.
+    [Theory]
+    [InlineData("extraChance", 0, 1)]
+    [InlineData("coefficient", 1, 2)]
+    public void A_booster_runs_for_its_time_after_a_whole_video(string booster, float off, float on)
     {
         using var game = new GameHarness();
-        game.Go("booster-coefficient", "watchvideo");
+        var value = () => booster == "coefficient" ? DropValues.coefficient : DropValues.extraChance;
+        game.Go($"booster-{booster}", "watchvideo");
         game.Wait(1);
         game.AbandonVideo();
-        Assert.Equal(1, DropValues.coefficient);
+        Assert.Equal(off, value());
 
-        game.Go("booster-coefficient", "watchvideo");
+        game.Go($"booster-{booster}", "watchvideo");
         game.WatchVideo();
-        game.Tap("booster-coefficient");
-        Assert.Equal((2, false), (DropValues.coefficient, game.Shows("watchvideo")));
+        game.Tap($"booster-{booster}");
+        Assert.Equal((on, false), (value(), game.Shows("watchvideo")));
 
         game.Wait(int.Parse(game.TextOf("AdBusterController/time")) + 1.1f);
-        Assert.Equal(1, DropValues.coefficient);
+        Assert.Equal(off, value());
     }
 
     [Fact]
