@@ -158,8 +158,24 @@ public sealed class RotationTests
         Assert.Equal(after, game.Shows("stall-holiday"));
     }
 
+    // December's offers end, and January's begin, at the first instant of the new year.
     [Theory]
+    [InlineData("2026-12-31 23:59:50", true, false)]
+    [InlineData("2027-01-01 00:00:00", false, true)]
+    public void An_offer_is_on_sale_from_its_first_instant_to_just_before_its_end(string start, bool december, bool january)
+    {
+        using var game = StartAt(start);
+        game.Tap("shop");
+        Assert.Equal((december, january), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    // The holiday runs from 15 December to the end of 31 January.
+    [Theory]
+    [InlineData("2026-12-14 23:59:59", true)]
+    [InlineData("2026-12-15 00:00:01", false)]
     [InlineData("2026-12-26 12:00", false)]
+    [InlineData("2027-01-31 23:59:59", false)]
+    [InlineData("2027-02-01 00:00:00", true)]
     [InlineData("2027-03-01 12:00", true)]
     public void Holiday_skins_join_the_daily_ones_only_outside_the_holiday(string start, bool isOffered)
     {
