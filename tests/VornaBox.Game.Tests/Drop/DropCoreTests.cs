@@ -74,19 +74,35 @@ public sealed class DropCoreTests
             drop.dropItems.Concat(drop.bonusItems).Select(item => item.resource).OfType<ResourceItem>());
     }
 
+    // The locked rarities are given by their indices. Nothing is realigned while every rarity has a locked fighter, and a
+    // sum above 100 has no deficit to hand on.
+    [Theory]
+    [InlineData(new float[] { 0, 40, 30, 15, 10, 5, 0 }, new[] { 0, 2, 5 }, new float[] { 0, 0, 95, 0, 0, 5, 0 })]
+    [InlineData(new float[] { 10, 40, 30, 15, 5, 0, 0 }, new[] { 0, 3 }, new float[] { 85, 0, 0, 15, 0, 0, 0 })]
+    [InlineData(new float[] { 0, 60, 50, 10, 0, 0, 0 }, new[] { 1, 2 }, new float[] { 0, 60, 50, 0, 0, 0, 0 })]
+    [InlineData(new float[] { 0, 40, 30, 15, 10, 4, 0 }, new[] { 0, 1, 2, 3, 4, 5, 6 }, new float[] { 0, 40, 30, 15, 10, 4, 0 })]
+    public void The_chance_of_an_exhausted_rarity_goes_to_the_lowest_one_left(float[] authored, int[] locked, float[] realigned)
+    {
+        using var game = new GameHarness();
+        List<float> chances = [.. authored];
+        var picker = new ChancesItem(chances, [.. locked.Select(type => new SkirmerCase(type, (RarityType)type))]);
+
+        picker.LoadChances();
+        Assert.Equal(realigned, chances);
+    }
+
     [Fact]
-    public void The_chance_of_an_exhausted_rarity_goes_to_the_lowest_one_left()
+    public void A_picked_fighter_leaves_the_list_and_its_rarity_once_the_last_is_gone()
     {
         using var game = new GameHarness();
         List<float> chances = [0, 40, 30, 15, 10, 5, 0];
         var picker = new ChancesItem(
             chances, [new(1, RarityType.Starting), new(2, RarityType.SuperRare), new(3, RarityType.Legendary)]);
-
         picker.LoadChances();
-        Assert.Equal([0, 0, 95, 0, 0, 5, 0], chances);
 
         game.ExpectError("скирмеров: 0");
         Assert.Equal([2, 3], new[] { picker.GetSkirmer(), picker.GetSkirmer() }.Order());
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0], chances);
         Assert.Equal(-1, picker.GetSkirmer());
     }
 
