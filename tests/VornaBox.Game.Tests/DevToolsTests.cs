@@ -61,6 +61,14 @@ public sealed class DevToolsTests
         Assert.DoesNotContain("inputs,", output);
     }
 
+    [Fact]
+    public void The_check_of_the_shipped_content_succeeds_and_says_so()
+    {
+        var (code, output, errors) = Run("check");
+
+        Assert.Equal((0, $"The content is in order.{Environment.NewLine}", ""), (code, output, errors));
+    }
+
     [Theory]
     [InlineData("1x1", 1, 1)]
     [InlineData("7680x4320", 7680, 4320)]
