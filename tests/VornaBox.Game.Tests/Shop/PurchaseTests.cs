@@ -1,9 +1,9 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Content;
-using VornaBox.Platform.UI;
 using VornaBox.Drop.Boxes;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
