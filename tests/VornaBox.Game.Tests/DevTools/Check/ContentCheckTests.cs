@@ -90,12 +90,14 @@ public sealed class ContentCheckTests : IDisposable
         "some coins or gems")]
     [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
         "campaign: winter, priceType: resource, Type: Gems, Price: 0 }", "skins.yaml: [0]", "some gems, coins or star points")]
-    [InlineData("data/skins", "ID: 163, key: crumb-winter", "ID: 164, key: crumb-winter", "skins.yaml: [1]", "the id must be 163")]
+    [InlineData("data/skins", "ID: 163, key: crumb-winter", "ID: 164, key: crumb-winter", "skins.yaml: [1]",
+        "the id must be 163")]
     [InlineData("data/skins", "key: crumb-winter,", "key: wick-winter,", "skins.yaml: wick-winter", "used more than once")]
     [InlineData("data/card-order", "  wick, suds,", "  wick, wick,", "card-order.yaml: wick", "used more than once")]
     [InlineData("data/card-order", "  wick, suds,", "  suds,", "card-order.yaml", "there must be 54 fighters, not 53")]
     [InlineData("data/ranks", "{ rank: 1, trophy: 0,", "{ rank: 1, trophy: 5,", "ranks.yaml", "the first rank must start at 0")]
-    [InlineData("data/ranks", "{ rank: 3, trophy: 30,", "{ rank: 3, trophy: 15,", "ranks.yaml: ranks[2]", "15 must be above the 15")]
+    [InlineData("data/ranks", "{ rank: 3, trophy: 30,", "{ rank: 3, trophy: 15,", "ranks.yaml: ranks[2]",
+        "15 must be above the 15")]
     [InlineData("data/gears", "levels: [8, 12, 16]", "levels: [8, 12]", "gears.yaml: gears[0]", "a gear has 3 levels")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
