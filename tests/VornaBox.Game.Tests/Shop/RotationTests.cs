@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Platform;
+using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
 using VornaBox.State.Wallet;
@@ -167,6 +168,17 @@ public sealed class RotationTests
         using var game = StartAt(start);
         game.Tap("shop");
         Assert.Equal((december, january), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    [Fact]
+    public void The_holiday_ending_closes_its_popup_and_its_stall()
+    {
+        using var game = StartAt("2027-01-31 23:59:55");
+        game.Go("shop", "holiday");
+        Assert.True(game.Shows("buy"));
+
+        game.Wait(7);
+        Assert.Equal((false, false, Menu.Shop), (game.Shows("buy"), game.Shows("stall-holiday"), game.Menu));
     }
 
     // The holiday runs from 15 December to the end of 31 January.
