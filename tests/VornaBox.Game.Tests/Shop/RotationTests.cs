@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Platform;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
@@ -168,6 +169,19 @@ public sealed class RotationTests
         using var game = StartAt(start);
         game.Tap("shop");
         Assert.Equal((december, january), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    [Fact]
+    public void The_shop_opens_at_its_start_however_far_it_was_scrolled()
+    {
+        using var game = new GameHarness();
+        game.Tap("shop");
+        var street = game.Get<ShopHandler>().Node.Descendants().OfType<ScrollView>().First();
+        game.ScrollTo(game.Find("pack-Gems-300"));
+        Assert.True(street.Offset > 0);
+
+        game.Go("back", "shop");
+        Assert.Equal(0, street.Offset);
     }
 
     [Fact]
