@@ -65,6 +65,11 @@ public sealed class PurchaseTests
         Assert.Equal(path is "deal" or "offer" ? Menu.Main : Menu.Shop, game.Menu);
         Assert.Equal(path == "skin", game.Shows($"{card}/tick"));
         Assert.Equal(path is "skin" or "holiday", game.Sounds.Contains("skirmbuy_01"));
+        if (path == "skin")
+        {
+            game.Tap(card);
+            Assert.False(game.Shows("skin-purchase/buy"));
+        }
     }
 
     [Fact]
@@ -96,7 +101,12 @@ public sealed class PurchaseTests
 
         game.Go("deal-0", "chances");
         Assert.Contains(Loc.Get("box-mega"), game.TextOf("menu-ViewChanceBox"));
-        game.Go("back", "pack-Coins-250", "buy", "deal-0", "buy");
+        game.Go("back", "pack-Coins-250");
+        Assert.Single(game.FindAll("purchase/item"));
+        Assert.Contains("<sprite name=Gem>16", game.TextOf("purchase/buy"));
+        game.Go("buy", "deal-0");
+        Assert.Equal(2, game.FindAll("purchase/item").Count);
+        game.Tap("buy");
         game.TapThroughReveal();
         game.Go("shop", "deal-0");
 
@@ -117,6 +127,8 @@ public sealed class PurchaseTests
         Assert.Equal(skin.PriceText, game.TextOf("model-briar-winter/price"));
         game.Go("model-wick-winter", "left");
         Assert.True(game.Shows("locked-note"));
+        Assert.Contains(skin.GetName(), game.TextOf("holiday-purchase/name"));
+        Assert.True(game.Shows("holiday-purchase/campaign"));
 
         game.Tap("buy");
         game.TapThroughReveal();
@@ -139,7 +151,10 @@ public sealed class PurchaseTests
             Settings = new() { ApplicationIdentifier = "game.vornabox.dev" },
         });
         var winter = GameContent.Get<OfferTable>().specialProducts.Single(offer => offer.uniqueID == "winter-2027-01");
-        game.Go("shop", "offer-gift-2027-01");
+        game.Tap("shop");
+        Assert.Equal((true, false), (game.Shows("offer-gift-2027-01/free"), game.Shows("offer-winter-2027-01/free")));
+        Assert.Contains(winter.product.PriceString, game.TextOf("offer-winter-2027-01/price"));
+        game.Tap("offer-gift-2027-01");
         Assert.True(game.Shows("skip"));
         Assert.Equal(Loc.Get("offer-ad-buy-description"), game.TextOf("popup/description"));
         Assert.Contains(Loc.Get("bttn-watchvideo"), game.TextOf("popup/buy"));
@@ -147,6 +162,8 @@ public sealed class PurchaseTests
         Assert.False(game.Shows("skip"));
         Assert.Equal(Loc.Get("offer-resource-buy-description"), game.TextOf("popup/description"));
         Assert.Contains(winter.product.PriceString, game.TextOf("popup/buy"));
+        game.Go("cancel", "refresh");
+        Assert.True(game.Shows("skip"));
     }
 
     [Theory]

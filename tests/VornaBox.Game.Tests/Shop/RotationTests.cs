@@ -1,3 +1,4 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Platform;
@@ -69,12 +70,31 @@ public sealed class RotationTests
         var refreshed = Picks(game);
         Assert.NotEqual(skins, refreshed);
         Assert.NotSame(deals, game.Get<DailyDealsShop>().dailyDeals);
+        Assert.Contains("get_pp_2_accent_01", game.Sounds);
 
         game.Restart(TimeSpan.FromHours(11));
         game.Tap("shop");
         Assert.All(refreshed, id => Assert.True(game.Shows($"skin-{SkirmerManager.AllSkins[id].key}")));
         game.Restart(TimeSpan.FromHours(1));
         Assert.NotEqual(refreshed, Picks(game));
+    }
+
+    [Fact]
+    public void The_first_stock_of_a_slot_takes_from_the_advance_pools_only_what_it_offers()
+    {
+        using var game = new GameHarness(Records.MidGame);
+        var offered = game.Get<DailyDealsShop>().dailyDeals.Select(deal => deal.item.advance).OfType<AdvanceData>().ToList();
+        Assert.NotEmpty(offered);
+
+        foreach (var type in Enum.GetValues<AdvanceType>())
+        {
+            var open = SkirmerManager.All
+                .SelectMany(fighter => type == AdvanceType.Gadget
+                    ? fighter.availableGadget ? fighter.gadgetData : []
+                    : fighter.availableStarpower ? fighter.starpowerData : [])
+                .Count(advance => !advance.isUnlock);
+            Assert.Equal(open - offered.Count(advance => advance.type == type), SkirmerManager.getLockAvanceCount(type));
+        }
     }
 
     [Fact]
