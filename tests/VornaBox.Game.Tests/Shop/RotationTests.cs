@@ -97,6 +97,25 @@ public sealed class RotationTests
         }
     }
 
+    // The first stock of this slot is drawn while the gems for an old record's tickets wait on screen, so its refresh time
+    // reaches the disk with the save that pays them.
+    [Fact]
+    public void A_stock_drawn_behind_an_old_records_compensation_still_lasts_its_day()
+    {
+        using var game = new GameHarness(record =>
+        {
+            Records.MidGame(record);
+            record.Tickets = 30;
+        });
+        var skins = Picks(game);
+        Assert.True(game.Shows("done"));
+
+        game.Tap("done");
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(skins, Picks(game));
+        Assert.Equal("2026-12-27T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
+    }
+
     [Fact]
     public void A_record_without_picks_gets_some_though_its_slot_has_had_todays_stock()
     {
