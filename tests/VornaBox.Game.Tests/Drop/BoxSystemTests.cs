@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
 using VornaBox.Drop;
@@ -10,6 +11,7 @@ using VornaBox.Drop.Reveal.Summary;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
@@ -142,6 +144,52 @@ public sealed class BoxSystemTests
 
         game.Tap("reveal", thenWait: 0);
         Assert.Equal((null, Menu.Setting), (game.RevealPanel, game.Menu));
+    }
+
+    // Each single reward is booked before it is shown, and given in the settings it brings them back, or else the main menu.
+    [Theory]
+    [InlineData("resources", true)]
+    [InlineData("resource", false)]
+    [InlineData("points", true)]
+    [InlineData("advance", false)]
+    [InlineData("skirmer", true)]
+    [InlineData("gear", true)]
+    public void A_single_reward_is_booked_at_once_and_brings_back_the_menu_it_asks_for(string reward, bool isClose)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(fighters: 1, level: 6);
+            (record.Coins, record.Gems) = (0, 0);
+        });
+        game.Go("more", "settings");
+        var (fighter, ended) = (SkirmerManager.GetSkirmer(0), 0);
+        var (gadget, points) = (fighter.gadgetData[1], fighter.Points);
+        Func<bool> booked = reward switch
+        {
+            "resources" => Raise<List<ResourceItem>>(BoxSystem.OnGetResources, [new(ResourceType.Coins, 70), new(ResourceType.Gems, 3)],
+                () => (Resource.Coins, Resource.Gems) == (70, 3)),
+            "resource" => Raise<ResourceItem>(BoxSystem.OnGetResource, new(ResourceType.Gems, 9), () => Resource.Gems == 9),
+            "points" => Raise<PointsItem>(BoxSystem.OnGetPoints, new(fighter, 25), () => fighter.Points == points + 25),
+            "advance" => Raise(BoxSystem.OnGetAdvance, gadget, () => gadget.isUnlock),
+            "skirmer" => Raise(BoxSystem.OnGetSkirmer, SkirmerManager.GetSkirmer(9), () => SkirmerManager.GetSkirmer(9).Unlocked),
+            _ => GiveGear(),
+        };
+        Assert.True(booked());
+
+        game.TapThroughReveal();
+        Assert.Equal((isClose ? Menu.Setting : Menu.Main, reward == "gear" ? 1 : 0), (game.Menu, ended));
+
+        Func<bool> Raise<T>(Signal<T, bool> signal, T value, Func<bool> isBooked)
+        {
+            signal.Raise(value, isClose);
+            return isBooked;
+        }
+
+        Func<bool> GiveGear()
+        {
+            BoxSystem.OnGetGear.Raise(new GearItem(GearType.Health, 0, fighter), () => ended++, isClose);
+            return () => ended == 0;
+        }
     }
 
     [Fact]
