@@ -166,8 +166,8 @@ public sealed class BoxSystemTests
         var (gadget, points) = (fighter.gadgetData[1], fighter.Points);
         Func<bool> booked = reward switch
         {
-            "resources" => Raise<List<ResourceItem>>(BoxSystem.OnGetResources, [new(ResourceType.Coins, 70), new(ResourceType.Gems, 3)],
-                () => (Resource.Coins, Resource.Gems) == (70, 3)),
+            "resources" => Raise<List<ResourceItem>>(BoxSystem.OnGetResources,
+                [new(ResourceType.Coins, 70), new(ResourceType.Gems, 3)], () => (Resource.Coins, Resource.Gems) == (70, 3)),
             "resource" => Raise<ResourceItem>(BoxSystem.OnGetResource, new(ResourceType.Gems, 9), () => Resource.Gems == 9),
             "points" => Raise<PointsItem>(BoxSystem.OnGetPoints, new(fighter, 25), () => fighter.Points == points + 25),
             "advance" => Raise(BoxSystem.OnGetAdvance, gadget, () => gadget.isUnlock),
