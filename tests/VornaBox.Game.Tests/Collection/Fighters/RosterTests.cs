@@ -57,9 +57,9 @@ public sealed class RosterTests
         Assert.Equal(RarityType.Rare, SkirmerManager.GetRarityType(count));
         Assert.Equal(SkirmerManager.All[count - 1].rarity.type is var last and not Chromatic ? last : Legendary,
             SkirmerManager.GetRarityType(count - 1));
-        Assert.Equal(
-            [$"Skirmer Manager: Null Skirmer ID: {count}", "Fail to load rarity! Rarity ID : 7", $"Fail to load rarity! Skirmer ID : {count}"],
-            game.Log.Lines.Where(line => line.Contains(" ID: ") || line.Contains(" ID : ")));
+        string[] logged =
+            [$"Skirmer Manager: Null Skirmer ID: {count}", "Fail to load rarity! Rarity ID : 7", $"Fail to load rarity! Skirmer ID : {count}"];
+        Assert.Equal(logged, game.Log.Lines.Where(line => line.Contains(" ID: ") || line.Contains(" ID : ")));
     }
 
     [Fact]
