@@ -1,5 +1,10 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Rarities;
 using VornaBox.Content;
 using VornaBox.DevTools.Check;
+using VornaBox.Drop.Boxes;
+using VornaBox.Shop.Deals;
+using VornaBox.Shop.Holiday;
 
 namespace VornaBox.Tests.DevTools.Check;
 
@@ -99,6 +104,15 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/ranks", "{ rank: 3, trophy: 30,", "{ rank: 3, trophy: 15,", "ranks.yaml: ranks[2]",
         "15 must be above the 15")]
     [InlineData("data/gears", "levels: [8, 12, 16]", "levels: [8, 12]", "gears.yaml: gears[0]", "a gear has 3 levels")]
+    [InlineData("data/minigames", "Music: 8_Football_2020", "Music: hush", "minigames.yaml", "there is no music 'hush'")]
+    [InlineData("data/shop-deals", "freeBoxes: [AdBox, BigBox]", "freeBoxes: [AdBox, HugeBox]", "shop-deals.yaml: line",
+        "no box 'HugeBox'")]
+    [InlineData("data/shop-holiday", "[wick-winter,", "[wick-wintr,", "shop-holiday.yaml: line", "no skin 'wick-wintr'")]
+    [InlineData("data/fighters", "  key: wick\n  rarity: Starting", "  key: wick\n  rarity: Common", "fighters.yaml: line",
+        "no rarity 'Common'")]
+    [InlineData("data/shop-offers", "labelKey: offer-style-gift,", "labelKey: offer-style-gifts,", "shop-offers.yaml: styles.gift.labelKey",
+        "no term 'offer-style-gifts'")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-gems: [", "locales/ru/boxes.yaml", "line")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
@@ -134,6 +148,27 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void References_find_the_entries_they_name()
+    {
+        Assert.Equal([BoxType.AdBox, BoxType.BigBox], GameContent.Get<DealTable>().freeBoxes.Select(box => box.type));
+        Assert.Equal("wick-winter", GameContent.Get<HolidayTable>().holidaySkins[0].key);
+        Assert.Equal(RarityType.Starting, GameContent.Get<Roster>().Fighters[0].rarity.type);
+    }
+
+    [Fact]
+    public void A_term_that_only_the_source_quotes_must_exist()
+    {
+        var folder = CopyOfContent();
+        foreach (var language in new[] { "en", "ru" })
+        {
+            var path = Path.Combine(folder, $"locales/{language}/shop.yaml");
+            File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("offer-info:")));
+        }
+
+        Assert.Equal(["src/VornaBox.Game/Shop/Deals/DailyDeal.cs: there is no term 'offer-info'"], ContentCheck.Run(folder, Sources));
+    }
+
+    [Fact]
     public void Names_that_the_source_quotes_must_exist()
     {
         var source = new SourceScan(new()
@@ -149,7 +184,8 @@ public sealed class ContentCheckTests : IDisposable
             source.FindMissing(GameContent.Current));
     }
 
-    // Each rule that compares the languages, with one edit to the shipped terms, and every problem the check then finds.
+    // Each rule that compares the languages, and a rule of a whole table, with one edit to the shipped content, and every
+    // problem the check then finds, in order.
     [Theory]
     [InlineData("locales/ru/boxes", "drop-gems: Кристаллы", "drop-gems: ''", "content/locales/ru: drop-gems: the term is missing")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-gems:", "content/locales/en: drop-spare: the term is missing")]
@@ -157,6 +193,14 @@ public sealed class ContentCheckTests : IDisposable
         "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {0:D2}")]
     [InlineData("locales/en/collection", "Lv. {0}", "Lv.", "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-extra: Ещё\ndrop-gems:",
+        "content/locales/en: drop-extra: the term is missing", "content/locales/en: drop-spare: the term is missing")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9", "content/data/shop-deals.yaml: the points must rise from 1 or more")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 101",
+        "content/data/boxes.yaml: boxes[0]: every chance must be from 0 to 100",
+        "content/data/boxes.yaml: boxes[0]: the gem and token chances may add up to 85 at most",
+        "content/data/pass.yaml: DefaultPassItems[3].iBox: every chance must be from 0 to 100",
+        "content/data/pass.yaml: DefaultPassItems[3].iBox: the gem and token chances may add up to 85 at most")]
     public void Each_rule_of_the_languages_finds_its_fault_and_nothing_else(string file, string good, string broken, params string[] problems)
     {
         var folder = CopyOfContent();
