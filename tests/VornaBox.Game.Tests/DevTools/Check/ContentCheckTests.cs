@@ -110,8 +110,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/shop-holiday", "[wick-winter,", "[wick-wintr,", "shop-holiday.yaml: line", "no skin 'wick-wintr'")]
     [InlineData("data/fighters", "  key: wick\n  rarity: Starting", "  key: wick\n  rarity: Common", "fighters.yaml: line",
         "no rarity 'Common'")]
-    [InlineData("data/shop-offers", "labelKey: offer-style-gift,", "labelKey: offer-style-gifts,", "shop-offers.yaml: styles.gift.labelKey",
-        "no term 'offer-style-gifts'")]
+    [InlineData("data/shop-offers", "labelKey: offer-style-gift,", "labelKey: offer-style-gifts,",
+        "shop-offers.yaml: styles.gift.labelKey", "no term 'offer-style-gifts'")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-gems: [", "locales/ru/boxes.yaml", "line")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
@@ -165,7 +165,8 @@ public sealed class ContentCheckTests : IDisposable
             File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("offer-info:")));
         }
 
-        Assert.Equal(["src/VornaBox.Game/Shop/Deals/DailyDeal.cs: there is no term 'offer-info'"], ContentCheck.Run(folder, Sources));
+        Assert.Equal(
+            ["src/VornaBox.Game/Shop/Deals/DailyDeal.cs: there is no term 'offer-info'"], ContentCheck.Run(folder, Sources));
     }
 
     [Fact]
@@ -195,7 +196,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("locales/en/collection", "Lv. {0}", "Lv.", "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-extra: Ещё\ndrop-gems:",
         "content/locales/en: drop-extra: the term is missing", "content/locales/en: drop-spare: the term is missing")]
-    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9", "content/data/shop-deals.yaml: the points must rise from 1 or more")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9",
+        "content/data/shop-deals.yaml: the points must rise from 1 or more")]
     [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 101",
         "content/data/boxes.yaml: boxes[0]: every chance must be from 0 to 100",
         "content/data/boxes.yaml: boxes[0]: the gem and token chances may add up to 85 at most",
