@@ -205,6 +205,40 @@ public sealed class BoxSystemTests
         }
     }
 
+    [Fact]
+    public void Rewards_that_are_not_boxes_do_not_count_towards_the_interstitial()
+    {
+        using var game = new GameHarness();
+        for (var box = 1; box <= 6; box++)
+        {
+            game.Tap("box-Box/open");
+            game.TapThroughReveal();
+        }
+
+        BoxSystem.OnGetResource.Raise(new ResourceItem(ResourceType.Coins, 10), false);
+        game.TapThroughReveal();
+        game.Wait(1);
+        Assert.False(game.Shows("spot"));
+
+        game.Tap("box-Box/open");
+        game.TapThroughReveal();
+        game.Wait(1);
+        Assert.True(game.Shows("spot"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_brings_back_the_menu_it_was_opened_in_only_when_asked(bool dontClose)
+    {
+        using var game = new GameHarness();
+        game.Go("more", "settings");
+        BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues: false, dontClose));
+        game.TapThroughReveal();
+
+        Assert.Equal((dontClose ? Menu.Setting : Menu.Main, 1), (game.Menu, game.Record.ObscuredBox));
+    }
+
     // Closing an interstitial starts the count again: six rounds of boxes only count, the seventh brings the next.
     [Fact]
     public void After_an_interstitial_the_boxes_count_up_to_the_next_one_afresh()
