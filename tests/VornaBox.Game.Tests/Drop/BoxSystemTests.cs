@@ -3,11 +3,15 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Gears;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
+using VornaBox.Content;
 using VornaBox.Drop;
+using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
+using VornaBox.Drop.Chances;
 using VornaBox.Drop.Reveal;
 using VornaBox.Drop.Reveal.Panels;
 using VornaBox.Drop.Reveal.Summary;
+using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
@@ -63,6 +67,15 @@ public sealed class BoxSystemTests
     }
 
     [Fact]
+    public void A_box_from_its_button_pays_its_trophies_and_tokens()
+    {
+        using var game = new GameHarness();
+        game.Tap("box-Box/open");
+
+        Assert.Equal((Crate.trophy, Crate.token), (TrophyController.Trophy, BattlePassController.Tokens));
+    }
+
+    [Fact]
     public void A_box_that_is_not_paid_for_stays_shut()
     {
         using var game = new GameHarness(record => record.Gems = BoxTable.Get(BoxType.BigBox).price - 1);
@@ -83,9 +96,11 @@ public sealed class BoxSystemTests
     {
         using var game = new GameHarness(new Setup { Online = online });
         game.Record.BATTLES_BERSION_TROPHY = hasBattles;
+        var tokens = BattlePassController.Tokens;
         BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues, dontClose: false));
 
         Assert.Equal((gives ? Crate.trophy : 0, gives), (TrophyController.Trophy, game.Shows("box-values")));
+        Assert.Equal(tokens + (gives ? Crate.token : 0), BattlePassController.Tokens);
     }
 
     [Fact]
@@ -106,6 +121,7 @@ public sealed class BoxSystemTests
 
         Assert.Equal([ItemType.skirmer, ItemType.skin, ItemType.skirmer, ItemType.box], shown[..4]);
         Assert.Equal((2, true, Menu.Main), (game.Record.ObscuredBox, skin.isUnlock, game.Menu));
+        Assert.Equal(0, TrophyController.Trophy);
     }
 
     [Theory]
@@ -171,7 +187,8 @@ public sealed class BoxSystemTests
             "resource" => Raise<ResourceItem>(BoxSystem.OnGetResource, new(ResourceType.Gems, 9), () => Resource.Gems == 9),
             "points" => Raise<PointsItem>(BoxSystem.OnGetPoints, new(fighter, 25), () => fighter.Points == points + 25),
             "advance" => Raise(BoxSystem.OnGetAdvance, gadget, () => gadget.isUnlock),
-            "skirmer" => Raise(BoxSystem.OnGetSkirmer, SkirmerManager.GetSkirmer(9), () => SkirmerManager.GetSkirmer(9).Unlocked),
+            "skirmer" => Raise(BoxSystem.OnGetSkirmer, SkirmerManager.GetSkirmer(9),
+                () => SkirmerManager.GetSkirmer(9).Unlocked && !SkirmerChances.lockedSkirmers.Exists(locked => locked.id == 9)),
             _ => GiveGear(),
         };
         Assert.True(booked());
@@ -277,9 +294,13 @@ public sealed class BoxSystemTests
         game.WatchVideo();
         game.Tap($"booster-{booster}");
         Assert.Equal((on, false), (value(), game.Shows("watchvideo")));
+        var seconds = GameContent.Get<VideoRewardTable>().boosters.Single(one => $"{one.type}" == booster).seconds;
+        Assert.Equal($"{seconds}", game.TextOf("AdBusterController/time"));
 
-        game.Wait(int.Parse(game.TextOf("AdBusterController/time")) + 1.1f);
+        game.Wait(seconds + 1.1f);
         Assert.Equal(off, value());
+        game.Tap($"booster-{booster}");
+        Assert.True(game.Shows("watchvideo"));
     }
 
     [Fact]

@@ -45,6 +45,52 @@ public sealed class DropCoreTests
     }
 
     [Fact]
+    public void A_booster_multiplies_the_points_too_and_each_fighter_gets_its_turn_at_them()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 10, level: 1));
+        var box = Crate with { points = new Vector2(10, 10), skirmerCount = 1 };
+        DropValues.coefficient = 3;
+
+        var receivers = Enumerable.Range(0, 300).Select(_ => Assert.Single(Points(DropCore.Calculation(box)))).ToList();
+
+        Assert.All(receivers, points => Assert.Equal(30, points.value));
+        Assert.Equal(SkirmerManager.GetSkirmers(isLocked: false), receivers.Select(points => points.id).Distinct().Order());
+
+        static IEnumerable<PointsItem> Points(DropContainer drop) =>
+            drop.dropItems.Select(item => item.points).OfType<PointsItem>();
+    }
+
+    [Fact]
+    public void The_debug_switch_for_fighters_wins_every_roll()
+    {
+        using var game = new GameHarness();
+        DropValues.ExtraSkirmer = true;
+
+        var drop = DropCore.Calculation(Crate with { extraSkirmer = 0, extraManySkirmer = 0 });
+
+        Assert.Equal(4, drop.dropItems.Count(item => item.type == ItemType.skirmer));
+    }
+
+    // With every super rare fighter owned, their chance goes to the rare ones, in the panel as in the picks.
+    [Fact]
+    public void An_exhausted_rarity_shows_no_chance_and_gives_it_to_the_lowest_one_left()
+    {
+        using var game = new GameHarness(record =>
+        {
+            foreach (var fighter in SkirmerManager.All.Where(fighter => fighter.rarity.type == RarityType.SuperRare))
+                record.Own(fighter);
+        });
+        var chances = new BoxChances(Crate);
+        var fighterChance = DropHandler.GetChanceSkirmer();
+
+        var locked = (SkirmerChances.HasLockedSkirmer(RarityType.SuperRare), SkirmerChances.HasLockedSkirmer(RarityType.Rare));
+        Assert.Equal((false, true), locked);
+        Assert.Equal(0, chances.Skirmer(RarityType.SuperRare));
+        Assert.Equal(fighterChance * (52 + 26) / 100, chances.Skirmer(RarityType.Rare), tolerance: 0.0001);
+        Assert.Equal(fighterChance * 13 / 100, chances.Skirmer(RarityType.Epic), tolerance: 0.0001);
+    }
+
+    [Fact]
     public void Shares_are_positive_and_add_up_however_few_the_points()
     {
         using var game = new GameHarness();
