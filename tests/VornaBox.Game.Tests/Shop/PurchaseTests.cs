@@ -36,6 +36,11 @@ public sealed class PurchaseTests
         game.Tap("shop");
         var (card, gems, granted) = PutOnSale(game, path, kind);
         var button = path == "offer" && kind == PriceType.free ? card : "buy";
+        if (path == "skin")
+        {
+            var skin = SkirmerManager.AllSkins.Single(skin => $"skin-{skin.key}" == card);
+            Assert.Equal((skin.PriceText, false), (game.TextOf($"{card}/price"), game.Shows($"{card}/tick")));
+        }
 
         if (kind != PriceType.free)
         {
