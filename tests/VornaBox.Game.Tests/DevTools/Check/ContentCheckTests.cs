@@ -113,6 +113,10 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/shop-offers", "labelKey: offer-style-gift,", "labelKey: offer-style-gifts,",
         "shop-offers.yaml: styles.gift.labelKey", "no term 'offer-style-gifts'")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-gems: [", "locales/ru/boxes.yaml", "line")]
+    [InlineData("data/boxes", "coins: [16, 45]", "coins: [16, 16]", "boxes.yaml: boxes[0]", "start at 1 or more and rise")]
+    [InlineData("data/shop-holiday", "holidaySkins: [", "holidaySkins: [] #", "shop-holiday.yaml", "room for 1 to 8")]
+    [InlineData("data/shop-packs", "value: 250 } }] }", "value: 0 } }] }", "shop-packs.yaml: packs[0]",
+        "a pack sells one amount")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
