@@ -62,6 +62,26 @@ public sealed class DevToolsTests
     }
 
     [Theory]
+    [InlineData("", "Name a command.")]
+    [InlineData("play", "Unknown command 'play'.")]
+    [InlineData("gallery2 pictures", "Unknown command 'gallery2 pictures'.")]
+    public void A_missing_or_unknown_command_is_named_before_the_usage(string line, string message)
+    {
+        var (code, output, errors) = Run(line);
+
+        Assert.Equal((2, ""), (code, output));
+        Assert.Equal(message, errors.Split(Environment.NewLine)[0]);
+    }
+
+    [Fact]
+    public void The_check_of_the_shipped_content_succeeds_and_says_so()
+    {
+        var (code, output, errors) = Run("check");
+
+        Assert.Equal((0, $"The content is in order.{Environment.NewLine}", ""), (code, output, errors));
+    }
+
+    [Theory]
     [InlineData("1x1", 1, 1)]
     [InlineData("7680x4320", 7680, 4320)]
     [InlineData("960x540", 960, 540)]
@@ -83,7 +103,7 @@ public sealed class DevToolsTests
         Console.SetError(errors);
         try
         {
-            return (Commands.Run(line.Split(' ')), output.ToString(), errors.ToString());
+            return (Commands.Run(line.Length == 0 ? [] : line.Split(' ')), output.ToString(), errors.ToString());
         }
         finally
         {

@@ -1,15 +1,21 @@
 using System.Text.RegularExpressions;
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
+using VornaBox.Content;
 using VornaBox.Drop;
+using VornaBox.Drop.Boosters;
 using VornaBox.Drop.Boxes;
+using VornaBox.Drop.Chances;
 using VornaBox.Drop.Reveal;
 using VornaBox.Drop.Reveal.Panels;
 using VornaBox.Drop.Reveal.Summary;
+using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
+using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
@@ -61,6 +67,15 @@ public sealed class BoxSystemTests
     }
 
     [Fact]
+    public void A_box_from_its_button_pays_its_trophies_and_tokens()
+    {
+        using var game = new GameHarness();
+        game.Tap("box-Box/open");
+
+        Assert.Equal((Crate.trophy, Crate.token), (TrophyController.Trophy, BattlePassController.Tokens));
+    }
+
+    [Fact]
     public void A_box_that_is_not_paid_for_stays_shut()
     {
         using var game = new GameHarness(record => record.Gems = BoxTable.Get(BoxType.BigBox).price - 1);
@@ -81,9 +96,11 @@ public sealed class BoxSystemTests
     {
         using var game = new GameHarness(new Setup { Online = online });
         game.Record.BATTLES_BERSION_TROPHY = hasBattles;
+        var tokens = BattlePassController.Tokens;
         BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues, dontClose: false));
 
         Assert.Equal((gives ? Crate.trophy : 0, gives), (TrophyController.Trophy, game.Shows("box-values")));
+        Assert.Equal(tokens + (gives ? Crate.token : 0), BattlePassController.Tokens);
     }
 
     [Fact]
@@ -104,6 +121,7 @@ public sealed class BoxSystemTests
 
         Assert.Equal([ItemType.skirmer, ItemType.skin, ItemType.skirmer, ItemType.box], shown[..4]);
         Assert.Equal((2, true, Menu.Main), (game.Record.ObscuredBox, skin.isUnlock, game.Menu));
+        Assert.Equal(0, TrophyController.Trophy);
     }
 
     [Theory]
@@ -144,6 +162,53 @@ public sealed class BoxSystemTests
         Assert.Equal((null, Menu.Setting), (game.RevealPanel, game.Menu));
     }
 
+    // Each single reward is booked before it is shown, and given in the settings it brings them back, or else the main menu.
+    [Theory]
+    [InlineData("resources", true)]
+    [InlineData("resource", false)]
+    [InlineData("points", true)]
+    [InlineData("advance", false)]
+    [InlineData("skirmer", true)]
+    [InlineData("gear", true)]
+    public void A_single_reward_is_booked_at_once_and_brings_back_the_menu_it_asks_for(string reward, bool isClose)
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.Own(fighters: 1, level: 6);
+            (record.Coins, record.Gems) = (0, 0);
+        });
+        game.Go("more", "settings");
+        var (fighter, ended) = (SkirmerManager.GetSkirmer(0), 0);
+        var (gadget, points) = (fighter.gadgetData[1], fighter.Points);
+        Func<bool> booked = reward switch
+        {
+            "resources" => Raise<List<ResourceItem>>(BoxSystem.OnGetResources,
+                [new(ResourceType.Coins, 70), new(ResourceType.Gems, 3)], () => (Resource.Coins, Resource.Gems) == (70, 3)),
+            "resource" => Raise<ResourceItem>(BoxSystem.OnGetResource, new(ResourceType.Gems, 9), () => Resource.Gems == 9),
+            "points" => Raise<PointsItem>(BoxSystem.OnGetPoints, new(fighter, 25), () => fighter.Points == points + 25),
+            "advance" => Raise(BoxSystem.OnGetAdvance, gadget, () => gadget.isUnlock),
+            "skirmer" => Raise(BoxSystem.OnGetSkirmer, SkirmerManager.GetSkirmer(9),
+                () => SkirmerManager.GetSkirmer(9).Unlocked && !SkirmerChances.lockedSkirmers.Exists(locked => locked.id == 9)),
+            _ => GiveGear(),
+        };
+        Assert.True(booked());
+
+        game.TapThroughReveal();
+        Assert.Equal((isClose ? Menu.Setting : Menu.Main, reward == "gear" ? 1 : 0), (game.Menu, ended));
+
+        Func<bool> Raise<T>(Signal<T, bool> signal, T value, Func<bool> isBooked)
+        {
+            signal.Raise(value, isClose);
+            return isBooked;
+        }
+
+        Func<bool> GiveGear()
+        {
+            BoxSystem.OnGetGear.Raise(new GearItem(GearType.Health, 0, fighter), () => ended++, isClose);
+            return () => ended == 0;
+        }
+    }
+
     [Fact]
     public void The_seventh_box_is_followed_by_an_interstitial()
     {
@@ -155,6 +220,40 @@ public sealed class BoxSystemTests
             game.Wait(1);
             Assert.Equal(box == 7, game.Shows("spot"));
         }
+    }
+
+    [Fact]
+    public void Rewards_that_are_not_boxes_do_not_count_towards_the_interstitial()
+    {
+        using var game = new GameHarness();
+        for (var box = 1; box <= 6; box++)
+        {
+            game.Tap("box-Box/open");
+            game.TapThroughReveal();
+        }
+
+        BoxSystem.OnGetResource.Raise(new ResourceItem(ResourceType.Coins, 10), false);
+        game.TapThroughReveal();
+        game.Wait(1);
+        Assert.False(game.Shows("spot"));
+
+        game.Tap("box-Box/open");
+        game.TapThroughReveal();
+        game.Wait(1);
+        Assert.True(game.Shows("spot"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_brings_back_the_menu_it_was_opened_in_only_when_asked(bool dontClose)
+    {
+        using var game = new GameHarness();
+        game.Go("more", "settings");
+        BoxSystem.OnOpenBox.Raise(Crate, new BoxSystemSettings(hasValues: false, dontClose));
+        game.TapThroughReveal();
+
+        Assert.Equal((dontClose ? Menu.Setting : Menu.Main, 1), (game.Menu, game.Record.ObscuredBox));
     }
 
     // Closing an interstitial starts the count again: six rounds of boxes only count, the seventh brings the next.
@@ -178,22 +277,30 @@ public sealed class BoxSystemTests
         Assert.Equal([7, 14], shown);
     }
 
-    [Fact]
-    public void A_booster_runs_for_its_time_after_a_whole_video()
+    // The luck booster adds 1 percent to every roll, and the other one doubles the amounts.
+    [Theory]
+    [InlineData("extraChance", 0, 1)]
+    [InlineData("coefficient", 1, 2)]
+    public void A_booster_runs_for_its_time_after_a_whole_video(string booster, float off, float on)
     {
         using var game = new GameHarness();
-        game.Go("booster-coefficient", "watchvideo");
+        var value = () => booster == "coefficient" ? DropValues.coefficient : DropValues.extraChance;
+        game.Go($"booster-{booster}", "watchvideo");
         game.Wait(1);
         game.AbandonVideo();
-        Assert.Equal(1, DropValues.coefficient);
+        Assert.Equal(off, value());
 
-        game.Go("booster-coefficient", "watchvideo");
+        game.Go($"booster-{booster}", "watchvideo");
         game.WatchVideo();
-        game.Tap("booster-coefficient");
-        Assert.Equal((2, false), (DropValues.coefficient, game.Shows("watchvideo")));
+        game.Tap($"booster-{booster}");
+        Assert.Equal((on, false), (value(), game.Shows("watchvideo")));
+        var seconds = GameContent.Get<VideoRewardTable>().boosters.Single(one => $"{one.type}" == booster).seconds;
+        Assert.Equal($"{seconds}", game.TextOf("AdBusterController/time"));
 
-        game.Wait(int.Parse(game.TextOf("AdBusterController/time")) + 1.1f);
-        Assert.Equal(1, DropValues.coefficient);
+        game.Wait(seconds + 1.1f);
+        Assert.Equal(off, value());
+        game.Tap($"booster-{booster}");
+        Assert.True(game.Shows("watchvideo"));
     }
 
     [Fact]

@@ -45,6 +45,52 @@ public sealed class DropCoreTests
     }
 
     [Fact]
+    public void A_booster_multiplies_the_points_too_and_each_fighter_gets_its_turn_at_them()
+    {
+        using var game = new GameHarness(record => record.Own(fighters: 10, level: 1));
+        var box = Crate with { points = new Vector2(10, 10), skirmerCount = 1 };
+        DropValues.coefficient = 3;
+
+        var receivers = Enumerable.Range(0, 300).Select(_ => Assert.Single(Points(DropCore.Calculation(box)))).ToList();
+
+        Assert.All(receivers, points => Assert.Equal(30, points.value));
+        Assert.Equal(SkirmerManager.GetSkirmers(isLocked: false), receivers.Select(points => points.id).Distinct().Order());
+
+        static IEnumerable<PointsItem> Points(DropContainer drop) =>
+            drop.dropItems.Select(item => item.points).OfType<PointsItem>();
+    }
+
+    [Fact]
+    public void The_debug_switch_for_fighters_wins_every_roll()
+    {
+        using var game = new GameHarness();
+        DropValues.ExtraSkirmer = true;
+
+        var drop = DropCore.Calculation(Crate with { extraSkirmer = 0, extraManySkirmer = 0 });
+
+        Assert.Equal(4, drop.dropItems.Count(item => item.type == ItemType.skirmer));
+    }
+
+    // With every super rare fighter owned, their chance goes to the rare ones, in the panel as in the picks.
+    [Fact]
+    public void An_exhausted_rarity_shows_no_chance_and_gives_it_to_the_lowest_one_left()
+    {
+        using var game = new GameHarness(record =>
+        {
+            foreach (var fighter in SkirmerManager.All.Where(fighter => fighter.rarity.type == RarityType.SuperRare))
+                record.Own(fighter);
+        });
+        var chances = new BoxChances(Crate);
+        var fighterChance = DropHandler.GetChanceSkirmer();
+
+        var locked = (SkirmerChances.HasLockedSkirmer(RarityType.SuperRare), SkirmerChances.HasLockedSkirmer(RarityType.Rare));
+        Assert.Equal((false, true), locked);
+        Assert.Equal(0, chances.Skirmer(RarityType.SuperRare));
+        Assert.Equal(fighterChance * (52 + 26) / 100, chances.Skirmer(RarityType.Rare), tolerance: 0.0001);
+        Assert.Equal(fighterChance * 13 / 100, chances.Skirmer(RarityType.Epic), tolerance: 0.0001);
+    }
+
+    [Fact]
     public void Shares_are_positive_and_add_up_however_few_the_points()
     {
         using var game = new GameHarness();
@@ -74,19 +120,35 @@ public sealed class DropCoreTests
             drop.dropItems.Concat(drop.bonusItems).Select(item => item.resource).OfType<ResourceItem>());
     }
 
+    // The locked rarities are given by their indices. Nothing is realigned while every rarity has a locked fighter, and a
+    // sum above 100 has no deficit to hand on.
+    [Theory]
+    [InlineData(new float[] { 0, 40, 30, 15, 10, 5, 0 }, new[] { 0, 2, 5 }, new float[] { 0, 0, 95, 0, 0, 5, 0 })]
+    [InlineData(new float[] { 10, 40, 30, 15, 5, 0, 0 }, new[] { 0, 3 }, new float[] { 85, 0, 0, 15, 0, 0, 0 })]
+    [InlineData(new float[] { 0, 60, 50, 10, 0, 0, 0 }, new[] { 1, 2 }, new float[] { 0, 60, 50, 0, 0, 0, 0 })]
+    [InlineData(new float[] { 0, 40, 30, 15, 10, 4, 0 }, new[] { 0, 1, 2, 3, 4, 5, 6 }, new float[] { 0, 40, 30, 15, 10, 4, 0 })]
+    public void The_chance_of_an_exhausted_rarity_goes_to_the_lowest_one_left(float[] authored, int[] locked, float[] realigned)
+    {
+        using var game = new GameHarness();
+        List<float> chances = [.. authored];
+        var picker = new ChancesItem(chances, [.. locked.Select(type => new SkirmerCase(type, (RarityType)type))]);
+
+        picker.LoadChances();
+        Assert.Equal(realigned, chances);
+    }
+
     [Fact]
-    public void The_chance_of_an_exhausted_rarity_goes_to_the_lowest_one_left()
+    public void A_picked_fighter_leaves_the_list_and_its_rarity_once_the_last_is_gone()
     {
         using var game = new GameHarness();
         List<float> chances = [0, 40, 30, 15, 10, 5, 0];
         var picker = new ChancesItem(
             chances, [new(1, RarityType.Starting), new(2, RarityType.SuperRare), new(3, RarityType.Legendary)]);
-
         picker.LoadChances();
-        Assert.Equal([0, 0, 95, 0, 0, 5, 0], chances);
 
         game.ExpectError("скирмеров: 0");
         Assert.Equal([2, 3], new[] { picker.GetSkirmer(), picker.GetSkirmer() }.Order());
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0], chances);
         Assert.Equal(-1, picker.GetSkirmer());
     }
 

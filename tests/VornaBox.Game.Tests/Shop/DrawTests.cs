@@ -32,6 +32,10 @@ public sealed class DrawTests
 
         Assert.Distinct(all.Select(item => item.advance).Where(advance => advance is not null));
         Assert.Equal(4, all.DistinctBy(item => item.type).Count());
+
+        // More fighters can take points than there are places, and each of them gets its turn.
+        var offeredPoints = all.Select(item => item.points?.id).OfType<int>().Distinct().Order();
+        Assert.Equal(SkirmerManager.GetSkirmers(isLocked: false), offeredPoints);
     }
 
     [Fact]
@@ -114,7 +118,9 @@ public sealed class DrawTests
 
         SkirmerManager.AddPoints(3, 7);
         game.Tap("shop");
-        Assert.Equal(Loc.Get("shop-element-unavailable"), game.TextOf($"deal-{deals.IndexOf(deal)}/price"));
+        var card = $"deal-{deals.IndexOf(deal)}";
+        Assert.Equal(Loc.Get("shop-element-unavailable"), game.TextOf($"{card}/price"));
+        Assert.Equal((true, false), (game.Shows($"{card}/sold"), game.Shows($"{card}/tick")));
         Assert.False(game.Shows("stall-skins"));
     }
 

@@ -1,14 +1,18 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
+using VornaBox.Collection.Rarities;
 using VornaBox.Content;
 using VornaBox.Drop.Boxes;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
 using VornaBox.Shop.Offers;
+using VornaBox.Shop.Purchase;
 using VornaBox.Shop.Skins;
 using VornaBox.State.Wallet;
+using VornaBox.Theme;
 
 namespace VornaBox.Tests.Shop;
 
@@ -32,6 +36,11 @@ public sealed class PurchaseTests
         game.Tap("shop");
         var (card, gems, granted) = PutOnSale(game, path, kind);
         var button = path == "offer" && kind == PriceType.free ? card : "buy";
+        if (path == "skin")
+        {
+            var skin = SkirmerManager.AllSkins.Single(skin => $"skin-{skin.key}" == card);
+            Assert.Equal((skin.PriceText, false), (game.TextOf($"{card}/price"), game.Shows($"{card}/tick")));
+        }
 
         if (kind != PriceType.free)
         {
@@ -56,6 +65,16 @@ public sealed class PurchaseTests
 
         Assert.Equal((1000 - gems, 1), (Resource.Gems, granted()));
         Assert.False(game.Shows("buy"));
+
+        // Loot brings the main menu back; a skin, the shop it was bought in, with its card ticked.
+        Assert.Equal(path is "deal" or "offer" ? Menu.Main : Menu.Shop, game.Menu);
+        Assert.Equal(path == "skin", game.Shows($"{card}/tick"));
+        Assert.Equal(path is "skin" or "holiday", game.Sounds.Contains("skirmbuy_01"));
+        if (path == "skin")
+        {
+            game.Tap(card);
+            Assert.False(game.Shows("skin-purchase/buy"));
+        }
     }
 
     [Fact]
@@ -87,13 +106,19 @@ public sealed class PurchaseTests
 
         game.Go("deal-0", "chances");
         Assert.Contains(Loc.Get("box-mega"), game.TextOf("menu-ViewChanceBox"));
-        game.Go("back", "pack-Coins-250", "buy", "deal-0", "buy");
+        game.Go("back", "pack-Coins-250");
+        Assert.Single(game.FindAll("purchase/item"));
+        Assert.Contains("<sprite name=Gem>16", game.TextOf("purchase/buy"));
+        game.Go("buy", "deal-0");
+        Assert.Equal(2, game.FindAll("purchase/item").Count);
+        game.Tap("buy");
         game.TapThroughReveal();
         game.Go("shop", "deal-0");
 
         Assert.Equal((1, 1), (game.Record.ObscuredBox, game.Record.ObscuredMegaBox));
         Assert.Equal(Loc.Get("offer-info"), game.Toast);
         Assert.Equal(Loc.Get("shop-element-received"), game.TextOf("deal-0/price"));
+        Assert.True(game.Shows("deal-0/tick"));
     }
 
     [Fact]
@@ -101,12 +126,20 @@ public sealed class PurchaseTests
     {
         using var game = new GameHarness();
         var briar = SkirmerManager.All.Single(fighter => fighter.key == "briar");
-        game.Go("shop", "model-wick-winter", "left");
+        var skin = SkirmerManager.AllSkins.Single(skin => skin.key == "briar-winter");
+        game.Tap("shop");
+        Assert.Equal((true, false), (game.Shows("model-briar-winter/locked"), game.Shows("model-wick-winter/locked")));
+        Assert.Equal(skin.PriceText, game.TextOf("model-briar-winter/price"));
+        game.Go("model-wick-winter", "left");
         Assert.True(game.Shows("locked-note"));
+        Assert.Contains(skin.GetName(), game.TextOf("holiday-purchase/name"));
+        Assert.True(game.Shows("holiday-purchase/campaign"));
 
         game.Tap("buy");
         game.TapThroughReveal();
         Assert.Equal((Menu.Shop, true, 151), (game.Menu, briar.Unlocked, Resource.Gems));
+        Assert.False(game.Shows("model-briar-winter/locked"));
+        Assert.Equal(Loc.Get("skin-purchased"), game.TextOf("model-briar-winter/price"));
 
         game.Go("model-briar-winter", "buy");
         Assert.Equal((Loc.Get("skin-purchased"), 151), (game.TextOf("buy/price"), Resource.Gems));
@@ -122,10 +155,20 @@ public sealed class PurchaseTests
             Now = new(2027, 1, 10, 12, 0, 0, TimeSpan.Zero),
             Settings = new() { ApplicationIdentifier = "game.vornabox.dev" },
         });
-        game.Go("shop", "offer-gift-2027-01");
+        var winter = GameContent.Get<OfferTable>().specialProducts.Single(offer => offer.uniqueID == "winter-2027-01");
+        game.Tap("shop");
+        Assert.Equal((true, false), (game.Shows("offer-gift-2027-01/free"), game.Shows("offer-winter-2027-01/free")));
+        Assert.Contains(winter.product.PriceString, game.TextOf("offer-winter-2027-01/price"));
+        game.Tap("offer-gift-2027-01");
         Assert.True(game.Shows("skip"));
+        Assert.Equal(Loc.Get("offer-ad-buy-description"), game.TextOf("popup/description"));
+        Assert.Contains(Loc.Get("bttn-watchvideo"), game.TextOf("popup/buy"));
         game.Go("cancel", "offer-winter-2027-01");
         Assert.False(game.Shows("skip"));
+        Assert.Equal(Loc.Get("offer-resource-buy-description"), game.TextOf("popup/description"));
+        Assert.Contains(winter.product.PriceString, game.TextOf("popup/buy"));
+        game.Go("cancel", "refresh");
+        Assert.True(game.Shows("skip"));
     }
 
     [Theory]
@@ -146,6 +189,42 @@ public sealed class PurchaseTests
 
         game.Go(pack, "buy");
         Assert.Equal((before - price, held + amount), (Resource.GetValue(paid), Resource.GetValue(got)));
+    }
+
+    [Fact]
+    public void The_back_of_each_kind_of_card_describes_it()
+    {
+        using var game = new GameHarness();
+        var (box, fighter) = (BoxTable.Get(BoxType.MegaBox), SkirmerManager.GetSkirmer(2));
+        (Item Item, string Description)[] cases =
+        [
+            (new(new BoxItem(box, 2)), Loc.Format("description-box", box.Name)),
+            (new(new ResourceItem(ResourceType.Gems, 40)), Loc.Format("description-gem", 40)),
+            (new(new ResourceItem(ResourceType.Coins, 300)), Loc.Format("description-coins", 300)),
+            (new(new ResourceItem(ResourceType.StarPoints, 500)), Loc.Format("description-points", 500)),
+            (new(new ResourceItem(ResourceType.GearScraps, 60)), ""),
+            (new(new PointsItem(fighter, 25)), Loc.Format("description-powerpoints", 25)),
+            (new(fighter.gadgetData[0]), fighter.gadgetData[0].Description),
+            (new(new RandomSkirmerItem(RarityType.Epic)),
+                Loc.Format("description-random-skirmer", SkirmerManager.GetRarity(RarityType.Epic).Name)),
+            (new(fighter.skins[0]), ""),
+        ];
+
+        Assert.All(cases, one => Assert.Equal(one.Description, FlipDescription.Get(one.Item)));
+    }
+
+    // The coin pack costs 16 gems; the gift is free.
+    [Theory]
+    [InlineData("pack-Coins-250", 16, false)]
+    [InlineData("pack-Coins-250", 15, true)]
+    [InlineData("offer-gift-2026-12", 0, false)]
+    public void A_price_is_red_exactly_while_the_player_is_short_of_it(string card, int gems, bool isShort)
+    {
+        using var game = new GameHarness(record => record.Gems = 1000);
+        game.Tap("shop");
+        Resource.Gems = gems;
+
+        Assert.Equal(isShort ? Palette.Lock : Palette.Unlock, ((Label)game.Find($"{card}/price")).Color);
     }
 
     /// <summary>Returns the card to tap, its price in gems, and a count of the times it has been granted.</summary>

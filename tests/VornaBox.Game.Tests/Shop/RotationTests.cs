@@ -1,6 +1,9 @@
+using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Platform;
+using VornaBox.Platform.UI;
+using VornaBox.Shell.Navigation;
 using VornaBox.Shop;
 using VornaBox.Shop.Deals;
 using VornaBox.State.Wallet;
@@ -67,12 +70,50 @@ public sealed class RotationTests
         var refreshed = Picks(game);
         Assert.NotEqual(skins, refreshed);
         Assert.NotSame(deals, game.Get<DailyDealsShop>().dailyDeals);
+        Assert.Contains("get_pp_2_accent_01", game.Sounds);
 
         game.Restart(TimeSpan.FromHours(11));
         game.Tap("shop");
         Assert.All(refreshed, id => Assert.True(game.Shows($"skin-{SkirmerManager.AllSkins[id].key}")));
         game.Restart(TimeSpan.FromHours(1));
         Assert.NotEqual(refreshed, Picks(game));
+    }
+
+    [Fact]
+    public void The_first_stock_of_a_slot_takes_from_the_advance_pools_only_what_it_offers()
+    {
+        using var game = new GameHarness(Records.MidGame);
+        var offered = game.Get<DailyDealsShop>().dailyDeals.Select(deal => deal.item.advance).OfType<AdvanceData>().ToList();
+        Assert.NotEmpty(offered);
+
+        foreach (var type in Enum.GetValues<AdvanceType>())
+        {
+            var open = SkirmerManager.All
+                .SelectMany(fighter => type == AdvanceType.Gadget
+                    ? fighter.availableGadget ? fighter.gadgetData : []
+                    : fighter.availableStarpower ? fighter.starpowerData : [])
+                .Count(advance => !advance.isUnlock);
+            Assert.Equal(open - offered.Count(advance => advance.type == type), SkirmerManager.getLockAvanceCount(type));
+        }
+    }
+
+    // The first stock of this slot is drawn while the gems for an old record's tickets wait on screen, so its refresh time
+    // reaches the disk with the save that pays them.
+    [Fact]
+    public void A_stock_drawn_behind_an_old_records_compensation_still_lasts_its_day()
+    {
+        using var game = new GameHarness(record =>
+        {
+            Records.MidGame(record);
+            record.Tickets = 30;
+        });
+        var skins = Picks(game);
+        Assert.True(game.Shows("done"));
+
+        game.Tap("done");
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(skins, Picks(game));
+        Assert.Equal("2026-12-27T00:00:00.0000000+00:00", App.Store.LoadText(RefreshKey));
     }
 
     [Fact]
@@ -158,8 +199,48 @@ public sealed class RotationTests
         Assert.Equal(after, game.Shows("stall-holiday"));
     }
 
+    // December's offers end, and January's begin, at the first instant of the new year.
     [Theory]
+    [InlineData("2026-12-31 23:59:50", true, false)]
+    [InlineData("2027-01-01 00:00:00", false, true)]
+    public void An_offer_is_on_sale_from_its_first_instant_to_just_before_its_end(string start, bool december, bool january)
+    {
+        using var game = StartAt(start);
+        game.Tap("shop");
+        Assert.Equal((december, january), (game.Shows("offer-winter-2026-12"), game.Shows("offer-winter-2027-01")));
+    }
+
+    [Fact]
+    public void The_shop_opens_at_its_start_however_far_it_was_scrolled()
+    {
+        using var game = new GameHarness();
+        game.Tap("shop");
+        var street = game.Get<ShopHandler>().Node.Descendants().OfType<ScrollView>().First();
+        game.ScrollTo(game.Find("pack-Gems-300"));
+        Assert.True(street.Offset > 0);
+
+        game.Go("back", "shop");
+        Assert.Equal(0, street.Offset);
+    }
+
+    [Fact]
+    public void The_holiday_ending_closes_its_popup_and_its_stall()
+    {
+        using var game = StartAt("2027-01-31 23:59:55");
+        game.Go("shop", "holiday");
+        Assert.True(game.Shows("buy"));
+
+        game.Wait(7);
+        Assert.Equal((false, false, Menu.Shop), (game.Shows("buy"), game.Shows("stall-holiday"), game.Menu));
+    }
+
+    // The holiday runs from 15 December to the end of 31 January.
+    [Theory]
+    [InlineData("2026-12-14 23:59:59", true)]
+    [InlineData("2026-12-15 00:00:01", false)]
     [InlineData("2026-12-26 12:00", false)]
+    [InlineData("2027-01-31 23:59:59", false)]
+    [InlineData("2027-02-01 00:00:00", true)]
     [InlineData("2027-03-01 12:00", true)]
     public void Holiday_skins_join_the_daily_ones_only_outside_the_holiday(string start, bool isOffered)
     {

@@ -4,6 +4,7 @@ using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
 using VornaBox.Drop;
+using VornaBox.State;
 using static VornaBox.Collection.Rarities.RarityType;
 
 namespace VornaBox.Tests.Collection.Fighters;
@@ -39,6 +40,26 @@ public sealed class RosterTests
         Assert.True(fighter is { Unlocked: true, New: true });
         Assert.Equal((1, owned), (game.Record.unsuccessfulCount, SkirmerManager.SKIRMER_COUNT));
         Assert.Equal("1", game.TextOf("badge-SkirmersNew"));
+    }
+
+    // The ids and types come from records and tables, and one past the end is the first that is not there.
+    [Fact]
+    public void An_id_past_the_end_falls_back_and_is_logged()
+    {
+        using var game = new GameHarness();
+        game.ExpectError("Fail to load rarity!");
+        var count = GameManager.COUNT_SKIRMERS;
+
+        Assert.Same(SkirmerManager.All[^1], SkirmerManager.GetSkirmer(count));
+        Assert.Same(SkirmerManager.All[count - 1], SkirmerManager.GetSkirmer(count - 1));
+        Assert.Equal(RarityType.Rare, SkirmerManager.GetRarity((RarityType)7).type);
+        Assert.Equal(RarityType.Chromatic, SkirmerManager.GetRarity(RarityType.Chromatic).type);
+        Assert.Equal(RarityType.Rare, SkirmerManager.GetRarityType(count));
+        Assert.Equal(SkirmerManager.All[count - 1].rarity.type is var last and not Chromatic ? last : Legendary,
+            SkirmerManager.GetRarityType(count - 1));
+        string[] logged =
+            [$"Skirmer Manager: Null Skirmer ID: {count}", "Fail to load rarity! Rarity ID : 7", $"Fail to load rarity! Skirmer ID : {count}"];
+        Assert.Equal(logged, game.Log.Lines.Where(line => line.Contains(" ID: ") || line.Contains(" ID : ")));
     }
 
     [Fact]

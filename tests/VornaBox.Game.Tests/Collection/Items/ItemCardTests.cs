@@ -4,12 +4,41 @@ using VornaBox.Collection.Items;
 using VornaBox.Collection.Items.Cards;
 using VornaBox.Content;
 using VornaBox.Drop.Boxes;
+using VornaBox.Platform.Localization;
+using VornaBox.Shop;
+using VornaBox.State.Wallet;
 
 namespace VornaBox.Tests.Collection.Items;
 
 public sealed class ItemCardTests
 {
     private static Skirmer Wick => SkirmerManager.All[0];
+
+    // A price reads by its kind: a gift, a video, or its currency's icon and the amount.
+    [Fact]
+    public void Prices_of_products_and_skins_read_by_their_kind()
+    {
+        using var game = new GameHarness();
+        var icons = new Dictionary<ResourceType, string>
+        {
+            [ResourceType.Gems] = "<sprite name=Gem>",
+            [ResourceType.Coins] = "<sprite name=Coin>",
+            [ResourceType.StarPoints] = "<sprite name=Starpoint>",
+        };
+        var (gift, video) = (Loc.Get("shop-gift-offer"), Loc.Get("bttn-watchvideo"));
+
+        Assert.Equal($"<style=free>{gift} </style>", new Product(PriceType.free, ResourceType.Gems, 0).PriceString);
+        Assert.Equal(video, new Product(PriceType.videoad, ResourceType.Gems, 0).PriceString);
+        Assert.All(icons, icon => Assert.Equal($"{icon.Value}75", new Product(PriceType.resource, icon.Key, 75).PriceString));
+
+        Assert.All(SkirmerManager.AllSkins.Where(skin => !skin.isUnlock), skin => Assert.Equal(skin.priceType switch
+        {
+            PriceType.free => Loc.Get("free"),
+            PriceType.videoad => video,
+            _ => $"{icons[skin.Type]}{skin.Price}",
+        }, skin.PriceText));
+        Assert.Equal(3, SkirmerManager.AllSkins.Select(skin => skin.priceType).Distinct().Count());
+    }
 
     [Fact]
     public void A_card_is_no_longer_actual_once_the_player_has_no_use_for_its_item()

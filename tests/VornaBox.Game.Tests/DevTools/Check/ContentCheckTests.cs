@@ -1,5 +1,10 @@
+using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Rarities;
 using VornaBox.Content;
 using VornaBox.DevTools.Check;
+using VornaBox.Drop.Boxes;
+using VornaBox.Shop.Deals;
+using VornaBox.Shop.Holiday;
 
 namespace VornaBox.Tests.DevTools.Check;
 
@@ -55,6 +60,83 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
     [InlineData("data/shop-offers", "lastDay: 2028-12-31", "lastDay: 2029-01-01", "shop-offers.yaml: calendar", "2029-01-01")]
     [InlineData("data/shop-packs", "priceValue: 1200,", "priceValue: 360,", "shop-packs.yaml", "give back the Gems")]
+    [InlineData("data/shop-offers", "uniqueID: treasure-2026-12", "uniqueID: winter-2026-12", "shop-offers.yaml: winter-2026-12",
+        "used more than once")]
+    [InlineData("data/shop-deals", "freeBoxes: [AdBox, BigBox]", "freeBoxes: []", "shop-deals.yaml", "a box and a fighter")]
+    [InlineData("data/shop-deals", "{ type: Rare }", "{ type: Chromatic }", "shop-deals.yaml", "never as a chromatic one")]
+    [InlineData("data/shop-deals", "leastPoints: 10", "leastPoints: 0", "shop-deals.yaml", "rise from 1 or more")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9", "shop-deals.yaml", "rise from 1 or more")]
+    [InlineData("data/shop-deals", "Legendary } }] }", "Legendary } }, { type: skin, skin: wick-winter }] }", "shop-deals.yaml",
+        "sold alone")]
+    [InlineData("data/shop-deals", "priceValue: 880", "priceValue: 0", "randomSkirmers[4]", "the price must be some gems")]
+    [InlineData("data/shop-deals", "Gems, priceValue: 880", "GearScraps, priceValue: 880", "randomSkirmers[4]",
+        "the price must be")]
+    [InlineData("data/shop-deals", "items: [{ type: randomskirmer, randomSkirmer: { type: Epic } }]", "items: []",
+        "randomSkirmers[2]", "at least one item")]
+    [InlineData("data/shop-deals", "{ type: randomskirmer, randomSkirmer: { type: Epic } }",
+        "{ type: box, randomSkirmer: { type: Epic } }", "randomSkirmers[2].items[0]", "an item of type box lacks its payload")]
+    [InlineData("data/shop-holiday", "briar-winter]", "briar-winter, wick-pirate]", "shop-holiday.yaml", "room for 1 to 8")]
+    [InlineData("data/shop-holiday", "[wick-winter, crumb-winter,", "[wick-winter, wick-winter,",
+        "shop-holiday.yaml: wick-winter", "used more than once")]
+    [InlineData("data/shop-offers", "style: treasure, bundle: coin-cart", "style: treasury, bundle: coin-cart",
+        "shop-offers.yaml: treasure-2026-12", "no style 'treasury'")]
+    [InlineData("data/shop-offers", "      - { type: box, boxItem: { box: MegaBox, count: 1 } }\n  video-purse:",
+        "      - { type: box, boxItem: { box: MegaBox, count: 1 } }\n      - { type: box, boxItem: { box: Box, count: 1 } }\n"
+        + "      - { type: box, boxItem: { box: Box, count: 1 } }\n"
+        + "      - { type: box, boxItem: { box: Box, count: 1 } }\n  video-purse:",
+        "shop-offers.yaml: video-chest", "up to 3 boxes")]
+    [InlineData("data/shop-offers", "      - { type: resource, resource: { type: Gems, value: 50 } }\n  gift-stars:",
+        "      - { type: resource, resource: { type: Gems, value: 50 } }\n"
+        + "      - { type: geartokens, gearTokens: { type: Speed, value: 1 } }\n  gift-stars:",
+        "shop-offers.yaml: gift-gems", "up to 3 boxes")]
+    [InlineData("data/shop-packs", "{ priceType: resource, resourceType: Gems, priceValue: 16,",
+        "{ priceType: free, resourceType: Gems, priceValue: 16,",
+        "shop-packs.yaml: packs[0]: a pack sells", "for a currency")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 101", "boxes.yaml: boxes[0]", "from 0 to 100")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: -1", "boxes.yaml: boxes[0]", "from 0 to 100")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 78", "boxes.yaml: boxes[0]", "add up to 85 at most")]
+    [InlineData("data/boxes", "    price: 30\n", "    price: -1\n", "boxes.yaml: boxes[1]", "cannot be negative")]
+    [InlineData("data/boxes", "  - type: BigBox", "  - type: MegaBox", "boxes.yaml", "the boxes must be Box, BigBox")]
+    [InlineData("data/video-rewards", "type: coefficient", "type: extraChance", "video-rewards.yaml", "the boosters must be")]
+    [InlineData("data/gears", "type: Shield", "type: Speed", "gears.yaml", "the gears must be Speed")]
+    [InlineData("data/gears", "  - { caseLevel: gears/case-3,", "  # { caseLevel: gears/case-3,", "gears.yaml",
+        "4 level rows, not 3")]
+    [InlineData("data/gears", "scrapsPrice: 400", "scrapsPrice: 401", "gears.yaml", "must cost 680 scraps and 7 tokens")]
+    [InlineData("data/rarities", "chance: 52", "chance: 53", "rarities.yaml", "add up to 100")]
+    [InlineData("data/rarities", "chance: 2.5", "chance: 0\n", "rarities.yaml", "Legendary: the chance must be above 0")]
+    [InlineData("data/rarities", "icon: rarities/chromatic\n    chance: 0", "icon: rarities/chromatic\n    chance: 1",
+        "rarities.yaml", "Chromatic: the chance must be 0")]
+    [InlineData("data/fighters", "  key: wick\n", "  key: crumb\n", "fighters.yaml: crumb", "used more than once")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn",
+        "  offense: 6\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn", "fighters.yaml: [0]", "from 1 to 5")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }", "gadgets: {}",
+        "fighters.yaml: [0]", "one or two gadgets")]
+    [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: StarPoints,", "metal-skins.yaml: Silver",
+        "some coins or gems")]
+    [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
+        "campaign: winter, priceType: resource, Type: Gems, Price: 0 }", "skins.yaml: [0]", "some gems, coins or star points")]
+    [InlineData("data/skins", "ID: 163, key: crumb-winter", "ID: 164, key: crumb-winter", "skins.yaml: [1]",
+        "the id must be 163")]
+    [InlineData("data/skins", "key: crumb-winter,", "key: wick-winter,", "skins.yaml: wick-winter", "used more than once")]
+    [InlineData("data/card-order", "  wick, suds,", "  wick, wick,", "card-order.yaml: wick", "used more than once")]
+    [InlineData("data/card-order", "  wick, suds,", "  suds,", "card-order.yaml", "there must be 54 fighters, not 53")]
+    [InlineData("data/ranks", "{ rank: 1, trophy: 0,", "{ rank: 1, trophy: 5,", "ranks.yaml", "the first rank must start at 0")]
+    [InlineData("data/ranks", "{ rank: 3, trophy: 30,", "{ rank: 3, trophy: 15,", "ranks.yaml: ranks[2]",
+        "15 must be above the 15")]
+    [InlineData("data/gears", "levels: [8, 12, 16]", "levels: [8, 12]", "gears.yaml: gears[0]", "a gear has 3 levels")]
+    [InlineData("data/minigames", "Music: 8_Football_2020", "Music: hush", "minigames.yaml", "there is no music 'hush'")]
+    [InlineData("data/shop-deals", "freeBoxes: [AdBox, BigBox]", "freeBoxes: [AdBox, HugeBox]", "shop-deals.yaml: line",
+        "no box 'HugeBox'")]
+    [InlineData("data/shop-holiday", "[wick-winter,", "[wick-wintr,", "shop-holiday.yaml: line", "no skin 'wick-wintr'")]
+    [InlineData("data/fighters", "  key: wick\n  rarity: Starting", "  key: wick\n  rarity: Common", "fighters.yaml: line",
+        "no rarity 'Common'")]
+    [InlineData("data/shop-offers", "labelKey: offer-style-gift,", "labelKey: offer-style-gifts,",
+        "shop-offers.yaml: styles.gift.labelKey", "no term 'offer-style-gifts'")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-gems: [", "locales/ru/boxes.yaml", "line")]
+    [InlineData("data/boxes", "coins: [16, 45]", "coins: [16, 16]", "boxes.yaml: boxes[0]", "start at 1 or more and rise")]
+    [InlineData("data/shop-holiday", "holidaySkins: [", "holidaySkins: [] #", "shop-holiday.yaml", "room for 1 to 8")]
+    [InlineData("data/shop-packs", "value: 250 } }] }", "value: 0 } }] }", "shop-packs.yaml: packs[0]",
+        "a pack sells one amount")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-jewels:", "locales/ru: drop-gems", "missing")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {1}", "locales/ru: gear-level", "placeholders")]
     [InlineData("locales/en/boxes", "drop-gems:", "drop-spare: Spare\ndrop-gems:", "drop-spare", "nothing uses")]
@@ -65,6 +147,50 @@ public sealed class ContentCheckTests : IDisposable
         File.WriteAllText(path, File.ReadAllText(path).Replace(good, broken));
 
         Assert.Single(ContentCheck.Run(folder, Sources), line => line.Contains(place) && line.Contains(problem));
+    }
+
+    // Each edit takes a rule's number to its bound, which the rule still allows.
+    [Theory]
+    [InlineData("data/boxes", "coins: [16, 45]", "coins: [1, 2]")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 77")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 100")]
+    [InlineData("data/boxes", "gearScrapsChance: 35", "gearScrapsChance: 0")]
+    [InlineData("data/shop-deals", "leastPoints: 10", "leastPoints: 1")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 10")]
+    [InlineData("data/shop-holiday",
+        "[wick-winter, crumb-winter, stamp-winter, marge-winter, scoop-winter, doze-winter, tusk-winter, ", "[")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n", "  offense: 5\n  defense: 1\n  utility: 4\n")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
+        "gadgets: { wick-foghorn: glyphs/horn }")]
+    public void An_entry_at_the_bound_of_a_rule_is_in_order(string file, string good, string edited)
+    {
+        var folder = CopyOfContent();
+        var path = Path.Combine(folder, $"{file}.yaml");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(good, edited));
+
+        Assert.Empty(ContentCheck.Run(folder, Sources));
+    }
+
+    [Fact]
+    public void References_find_the_entries_they_name()
+    {
+        Assert.Equal([BoxType.AdBox, BoxType.BigBox], GameContent.Get<DealTable>().freeBoxes.Select(box => box.type));
+        Assert.Equal("wick-winter", GameContent.Get<HolidayTable>().holidaySkins[0].key);
+        Assert.Equal(RarityType.Starting, GameContent.Get<Roster>().Fighters[0].rarity.type);
+    }
+
+    [Fact]
+    public void A_term_that_only_the_source_quotes_must_exist()
+    {
+        var folder = CopyOfContent();
+        foreach (var language in new[] { "en", "ru" })
+        {
+            var path = Path.Combine(folder, $"locales/{language}/shop.yaml");
+            File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith("offer-info:")));
+        }
+
+        Assert.Equal(
+            ["src/VornaBox.Game/Shop/Deals/DailyDeal.cs: there is no term 'offer-info'"], ContentCheck.Run(folder, Sources));
     }
 
     [Fact]
@@ -83,7 +209,8 @@ public sealed class ContentCheckTests : IDisposable
             source.FindMissing(GameContent.Current));
     }
 
-    // Each rule that compares the languages, with one edit to the shipped terms, and every problem the check then finds.
+    // Each rule that compares the languages, and a rule of a whole table, with one edit to the shipped content, and every
+    // problem the check then finds, in order.
     [Theory]
     [InlineData("locales/ru/boxes", "drop-gems: Кристаллы", "drop-gems: ''", "content/locales/ru: drop-gems: the term is missing")]
     [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-gems:", "content/locales/en: drop-spare: the term is missing")]
@@ -91,6 +218,15 @@ public sealed class ContentCheckTests : IDisposable
         "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
     [InlineData("locales/ru/collection", "ур. {0}", "ур. {0:D2}")]
     [InlineData("locales/en/collection", "Lv. {0}", "Lv.", "content/locales/ru: gear-level: the placeholders differ from those in 'en'")]
+    [InlineData("locales/ru/boxes", "drop-gems:", "drop-spare: Запас\ndrop-extra: Ещё\ndrop-gems:",
+        "content/locales/en: drop-extra: the term is missing", "content/locales/en: drop-spare: the term is missing")]
+    [InlineData("data/shop-deals", "mostPoints: 299", "mostPoints: 9",
+        "content/data/shop-deals.yaml: the points must rise from 1 or more")]
+    [InlineData("data/boxes", "gemsChance: 10", "gemsChance: 101",
+        "content/data/boxes.yaml: boxes[0]: every chance must be from 0 to 100",
+        "content/data/boxes.yaml: boxes[0]: the gem and token chances may add up to 85 at most",
+        "content/data/pass.yaml: DefaultPassItems[3].iBox: every chance must be from 0 to 100",
+        "content/data/pass.yaml: DefaultPassItems[3].iBox: the gem and token chances may add up to 85 at most")]
     public void Each_rule_of_the_languages_finds_its_fault_and_nothing_else(string file, string good, string broken, params string[] problems)
     {
         var folder = CopyOfContent();
