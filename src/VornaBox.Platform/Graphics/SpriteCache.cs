@@ -89,7 +89,7 @@ public sealed class SpriteCache : IDisposable
     {
         var key = new Key(sprite, width, height);
         if (Budget != null && !entries.ContainsKey(key) && !baking.ContainsKey(key) && !ahead.ContainsKey(key))
-            ahead[key] = Bakers.StartNew(() => key.Bake());
+            ahead[key] = StartBaking(key);
     }
 
     /// <summary>Frees the picture of a sprite that will not be shown again.</summary>
@@ -173,8 +173,11 @@ public sealed class SpriteCache : IDisposable
     {
         // While a window is being dragged larger, each frame asks for another size.
         if (!baking.Keys.Any(other => other.Sprite == key.Sprite))
-            baking[key] = Bakers.StartNew(() => key.Bake());
+            baking[key] = StartBaking(key);
     }
+
+    // Apart, so that a frame that asks for what is there already makes no closure: lists ask every frame.
+    private static Task<BakedSprite> StartBaking(Key key) => Bakers.StartNew(() => key.Bake());
 
     private BakedSprite Store(BakedSprite baked)
     {
