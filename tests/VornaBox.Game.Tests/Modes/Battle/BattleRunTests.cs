@@ -143,6 +143,39 @@ public sealed class BattleRunTests
         Assert.Single(game.Log.Lines, line => line.Contains("Show Interstitial"));
     }
 
+    // Runs of 15, 15, 4 and 6 battles count 34 and then 40: the first loads an interstitial, the second shows it.
+    [Fact]
+    public void An_interstitial_is_loaded_at_thirty_four_battles_and_shown_at_forty()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles();
+            record.Interstitial = false;
+        });
+        game.Tap("fewer");
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Interstitial. Limit"));
+        for (var count = 0; count < 4; count++)
+            game.Tap("more-battles", thenWait: 0);
+        Assert.Equal("Battles x4", game.TextOf("battle-count"));
+        game.PlayBattles();
+        game.CollectBattles();
+        Assert.Single(game.Log.Lines, line => line.Contains("adsCountBatlles: 34 Cache Interstitial. Limit: 40"));
+        Assert.Single(game.Log.Lines, line => line.Contains("Interstitial loaded"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Show Interstitial"));
+
+        game.Tap("more-battles", thenWait: 0);
+        game.Tap("more-battles", thenWait: 0);
+        game.PlayBattles();
+        Assert.True(game.Shows("battle-log"));
+        Assert.Single(game.Log.Lines, line => line.Contains("adsCountBatlles: 40 Show Interstitial. Limit: 40"));
+    }
+
     [Fact]
     public void No_battle_starts_offline()
     {
@@ -166,6 +199,11 @@ public sealed class BattleRunTests
         game.PlayBattles();
 
         Assert.Equal(names, string.Join(' ', Names(game)));
+        var battle = game.Get<BattleManager>().iBattle[0];
+        var bots = battle.Teammates.Skip(1).Concat(battle.Opponents).ToList();
+        Assert.All(bots.Where(bot => bot.NickName == "Ann"), bot => Assert.Equal(3, bot.NickColor));
+        Assert.All(bots.Where(bot => bot.NickName != "Ann" && !bot.NickName.StartsWith("BOT ")),
+            bot => Assert.Equal(0, bot.NickColor));
     }
 
     private static List<string> Names(GameHarness game) =>
