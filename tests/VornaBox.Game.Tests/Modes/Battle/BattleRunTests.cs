@@ -5,6 +5,7 @@ using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform;
 using VornaBox.Platform.UI;
+using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Level;
 using VornaBox.State.Saves;
@@ -187,6 +188,25 @@ public sealed class BattleRunTests
         Assert.Empty(game.Get<BattleManager>().iBattle);
     }
 
+    [Fact]
+    public void A_run_refused_offline_clears_the_last_run_and_the_next_one_plays_once_the_server_is_back()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.PlayBattles();
+        game.CollectBattles();
+        game.StopServer();
+        game.WaitUntil(() => !InternetController.IsInternetEnable, seconds: 120);
+
+        game.Tap("PlayGameButton/play");
+        Assert.Equal((Menu.Main, "No connection to the server"), (game.Menu, game.Toast));
+        Assert.Empty(game.Get<BattleManager>().iBattle);
+
+        game.StartServer();
+        game.WaitUntil(() => InternetController.IsInternetEnable, seconds: 120);
+        game.PlayBattles();
+        Assert.Single(game.Get<BattleManager>().iBattle);
+    }
+
     [Theory]
     [InlineData("Ann;3;Shit;x;<b>Bo", "Tester Ann **** <b>Bo Ann ****")]
     [InlineData("N", "Tester BOT 0 BOT 1 BOT 2 BOT 3 BOT 4")]
@@ -205,6 +225,55 @@ public sealed class BattleRunTests
         Assert.All(bots.Where(bot => bot.NickName != "Ann" && !bot.NickName.StartsWith("BOT ")),
             bot => Assert.Equal(0, bot.NickColor));
     }
+
+    // A bot that finds the pool empty waits up to 10 s for the load under way, and keeps its number after that.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(11, false)]
+    public void A_bot_takes_a_nickname_that_arrives_within_ten_seconds(float wait, bool isNamed)
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = "N" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        var release = new TaskCompletionSource();
+        (server.Replies["GetRandomUsers.php"], server.Holds["GetRandomUsers.php"]) = (Pool(5), release.Task);
+        game.WaitsForReplies = false;
+
+        game.PlayBattles();
+        game.Wait(wait);
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(0.5f);
+
+        var battle = game.Get<BattleManager>().iBattle[0];
+        var names = battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName).Order();
+        Assert.Equal(isNamed ? ["Nick0", "Nick1", "Nick2", "Nick3", "Nick4"] : ["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
+            names);
+    }
+
+    // A run of one battle of three against three names five bots from the pool; the pool refills at 14 names or fewer,
+    // and a refill that fails is tried again when the finish panel closes.
+    [Theory]
+    [InlineData(19, true, 2, 3)]
+    [InlineData(19, false, 2, 2)]
+    [InlineData(20, false, 1, 1)]
+    public void The_nickname_pool_refills_when_fourteen_or_fewer_are_left(
+        int pooled, bool refillFails, int requestsByTheRun, int requestsByTheClose)
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = Pool(pooled) } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        if (refillFails)
+            server.Replies["GetRandomUsers.php"] = "N";
+
+        game.PlayBattles();
+        Assert.Equal(requestsByTheRun, Loads(server));
+        game.CollectBattles();
+        game.Wait(0.5f);
+        Assert.Equal(requestsByTheClose, Loads(server));
+    }
+
+    private static string Pool(int count) => string.Join(';', Enumerable.Range(0, count).Select(index => $"Nick{index};{index}"));
+
+    private static int Loads(StubServer server) => server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php"));
 
     private static List<string> Names(GameHarness game) =>
         [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];
