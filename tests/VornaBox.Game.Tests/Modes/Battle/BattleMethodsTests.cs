@@ -45,7 +45,9 @@ public sealed class BattleMethodsTests
         // Only the player's own side leaves the player's fighter out.
         Assert.Contains(battles, battle => battle.Opponents.Any(bot => bot.Skirmer == battle.Teammates[0].Skirmer));
 
+        // Bots come from every fighter, unlocked or not.
         var bots = battles.SelectMany(battle => battle.Opponents).ToList();
+        Assert.Equal(SkirmerManager.All.Count, bots.DistinctBy(bot => bot.Skirmer).Count());
         Assert.Equal((880, 1120), (bots.Min(bot => bot.Trophy), bots.Max(bot => bot.Trophy)));
         Assert.Equal([9, 10, 11], bots.Select(bot => bot.LevelSkirmer).Distinct().Order());
     }

@@ -1,6 +1,7 @@
 using VornaBox.Content;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Battle.Events;
+using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform;
@@ -197,9 +198,11 @@ public sealed class BattleRunTests
         game.StopServer();
         game.WaitUntil(() => !InternetController.IsInternetEnable, seconds: 120);
 
-        game.Tap("PlayGameButton/play");
+        Assert.Equal(0, game.Get<BattleDontConnection>().Node.Alpha);
+        game.Tap("PlayGameButton/play", thenWait: 0.5f);
         Assert.Equal((Menu.Main, "No connection to the server"), (game.Menu, game.Toast));
         Assert.Empty(game.Get<BattleManager>().iBattle);
+        Assert.True(game.Get<BattleDontConnection>().Node.Alpha > 0);
 
         game.StartServer();
         game.WaitUntil(() => InternetController.IsInternetEnable, seconds: 120);
@@ -269,6 +272,45 @@ public sealed class BattleRunTests
         game.CollectBattles();
         game.Wait(0.5f);
         Assert.Equal(requestsByTheClose, Loads(server));
+    }
+
+    [Fact]
+    public void A_failed_load_ends_the_wait_and_the_bots_keep_their_numbers_when_names_come_later()
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = "N" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+
+        game.PlayBattles();
+        server.Replies["GetRandomUsers.php"] = Pool(20);
+        game.CollectBattles();
+        game.Wait(1);
+
+        // At start, for the first bot, and when the finish panel closes.
+        Assert.Equal(3, Loads(server));
+        var battle = game.Get<BattleManager>().iBattle[0];
+        Assert.Equal(["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
+            battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName));
+    }
+
+    [Fact]
+    public void A_challenge_shows_its_level_on_the_play_button_and_the_next_one_after_each_win()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(300));
+        game.PickEvent(GameEventType.BotGame);
+        Assert.Equal("Challenge: Rusty I", game.TextOf("battle-level"));
+        Assert.False(game.Shows("battle-count"));
+
+        string[] levels = ["Challenge: Rusty I", "Challenge: Rusty II", "Challenge: Oiled I"];
+        var wins = 0;
+        for (var run = 0; run < 40 && wins < 2; run++)
+        {
+            game.PlayBattles();
+            wins += game.Get<BattleManager>().iBattle.Count(battle => battle.isVictory);
+            game.CollectBattles();
+            Assert.Equal(levels[wins], game.TextOf("battle-level"));
+        }
+
+        Assert.Equal(2, wins);
     }
 
     private static string Pool(int count) => string.Join(';', Enumerable.Range(0, count).Select(index => $"Nick{index};{index}"));
