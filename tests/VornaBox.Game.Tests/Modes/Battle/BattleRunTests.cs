@@ -313,6 +313,39 @@ public sealed class BattleRunTests
         Assert.Equal(2, wins);
     }
 
+    // The first slot holds two events of two maps each, and starts chosen in a new record.
+    [Fact]
+    public void Every_start_draws_the_first_slots_event_and_map_anew_and_chooses_it()
+    {
+        string[][] events = [["Shard Harvest", "Glimmer Shaft", "Toadstool Bog"], ["Wish Chasers", "Sprinkle Street", "Mitten Pond"]];
+        var chosen = new List<string>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameHarness(new Setup { Seed = seed, Record = record => record.OpenBattles() });
+            var (name, map) = (game.TextOf("event-name"), game.TextOf("event-map"));
+            Assert.True(events.Any(one => one[0] == name && one[1..].Contains(map)), $"{name} {map}");
+            chosen.Add($"{name} {map}");
+        }
+
+        Assert.Equal(4, chosen.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_showdown_slot_asks_for_solo_or_duo_and_duo_is_played_on_the_map_it_names()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.Go("event", "event-1");
+        Assert.Equal(Menu.SelectGameEvent, game.Menu);
+        Assert.True(game.Shows("duo"));
+
+        game.Tap("duo");
+        Assert.Equal((Menu.Main, "Twin Helmets"), (game.Menu, game.TextOf("event-name")));
+        var map = game.TextOf("event-map");
+        game.PlayBattles();
+        var battle = game.Get<BattleManager>().iBattle[0];
+        Assert.Equal((GameEventType.DuoShowdown, map), (battle.Event.Type, battle.Event.Locations[battle.MapID].Name));
+    }
+
     private static string Pool(int count) => string.Join(';', Enumerable.Range(0, count).Select(index => $"Nick{index};{index}"));
 
     private static int Loads(StubServer server) => server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php"));
