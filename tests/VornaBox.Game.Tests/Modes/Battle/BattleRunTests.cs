@@ -194,6 +194,8 @@ public sealed class BattleRunTests
     {
         using var game = new GameHarness(record => record.OpenBattles());
         game.PlayBattles();
+        Assert.NotEqual("No connection to the server", game.Toast);
+        Assert.Equal(0, game.Get<BattleDontConnection>().Node.Alpha);
         game.CollectBattles();
         game.StopServer();
         game.WaitUntil(() => !InternetController.IsInternetEnable, seconds: 120);
@@ -334,9 +336,12 @@ public sealed class BattleRunTests
     public void The_showdown_slot_asks_for_solo_or_duo_and_duo_is_played_on_the_map_it_names()
     {
         using var game = new GameHarness(record => record.OpenBattles());
-        game.Go("event", "event-1");
+        game.Go("event", "event-1", "close");
         Assert.Equal(Menu.SelectGameEvent, game.Menu);
-        Assert.True(game.Shows("duo"));
+        Assert.False(game.Shows("duo"));
+        game.Tap("event-1");
+        Assert.Equal(Menu.SelectGameEvent, game.Menu);
+        Assert.True(game.Shows("solo"));
 
         game.Tap("duo");
         Assert.Equal((Menu.Main, "Twin Helmets"), (game.Menu, game.TextOf("event-name")));

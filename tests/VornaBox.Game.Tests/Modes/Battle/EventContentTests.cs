@@ -68,6 +68,20 @@ public sealed class EventContentTests
         Assert.Equal(isSound, !slot.FindProblems().Any());
     }
 
+    [Theory]
+    [InlineData("II", "Rusty II")]
+    [InlineData(null, "Rusty")]
+    public void A_challenge_level_is_named_by_its_term_and_what_is_added_to_it(string? addLevel, string name)
+    {
+        using var game = new GameHarness();
+
+        var level = addLevel is null
+            ? new EventLevel { LevelNameKey = "event-level-rusty" }
+            : new EventLevel { LevelNameKey = "event-level-rusty", AddLevel = addLevel };
+
+        Assert.Equal(name, level.Name);
+    }
+
     private static GameEvent Event(GameEventType mode, int maps, int firstBand, int places, int levels)
     {
         var model = GameContent.Get<EventTable>().Events.First();
