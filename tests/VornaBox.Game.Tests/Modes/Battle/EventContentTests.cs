@@ -7,28 +7,27 @@ public sealed class EventContentTests
 {
     // Each row breaks one rule, or sits just inside it.
     [Theory]
-    [InlineData(GameEventType.Default, 1, 0, 0, 0, true)]
-    [InlineData(GameEventType.Default, 0, 0, 0, 0, false)]
-    [InlineData(GameEventType.Default, 1, 10, 0, 0, false)]
-    [InlineData(GameEventType.Default, 1, 0, 1, 0, false)]
-    [InlineData(GameEventType.Showdown, 1, 0, 10, 0, true)]
-    [InlineData(GameEventType.Showdown, 1, 0, 9, 0, false)]
-    [InlineData(GameEventType.Showdown, 1, 10, 10, 0, false)]
-    [InlineData(GameEventType.DuoShowdown, 1, 0, 5, 0, true)]
-    [InlineData(GameEventType.DuoShowdown, 1, 0, 10, 0, false)]
-    [InlineData(GameEventType.BigGame, 1, 10, 0, 0, true)]
-    [InlineData(GameEventType.BotGame, 1, 10, 0, 1, true)]
-    [InlineData(GameEventType.BotGame, 1, 10, 0, 0, false)]
-    [InlineData(GameEventType.BotGame, 0, 10, 0, 1, false)]
+    [InlineData(GameEventType.Default, 1, 0, 0, 0, null)]
+    [InlineData(GameEventType.Default, 0, 0, 0, 0, "an event needs a map")]
+    [InlineData(GameEventType.Default, 1, 10, 0, 0, "the first trophy band must start at 0")]
+    [InlineData(GameEventType.Default, 1, 0, 1, 0, "every trophy band must have 0 places")]
+    [InlineData(GameEventType.Showdown, 1, 0, 10, 0, null)]
+    [InlineData(GameEventType.Showdown, 1, 0, 9, 0, "every trophy band must have 10 places")]
+    [InlineData(GameEventType.Showdown, 1, 10, 10, 0, "the first trophy band must start at 0")]
+    [InlineData(GameEventType.DuoShowdown, 1, 0, 5, 0, null)]
+    [InlineData(GameEventType.DuoShowdown, 1, 0, 10, 0, "every trophy band must have 5 places")]
+    [InlineData(GameEventType.BigGame, 1, 10, 0, 0, null)]
+    [InlineData(GameEventType.BotGame, 1, 10, 0, 1, null)]
+    [InlineData(GameEventType.BotGame, 1, 10, 0, 0, "a challenge needs a level")]
+    [InlineData(GameEventType.BotGame, 0, 10, 0, 1, "an event needs a map")]
     public void An_event_needs_a_map_a_first_band_at_zero_for_trophies_its_places_and_a_level_for_a_challenge(
-        GameEventType mode, int maps, int firstBand, int places, int levels, bool isSound)
+        GameEventType mode, int maps, int firstBand, int places, int levels, string? problem)
     {
         using var game = new GameHarness();
 
-        var problems = Event(mode, maps, firstBand, places, levels).FindProblems().ToList();
+        var problems = Event(mode, maps, firstBand, places, levels).FindProblems();
 
-        Assert.Equal(isSound, problems.Count == 0);
-        Assert.True(problems.Count <= 1, string.Join("; ", problems));
+        Assert.Equal(problem is null ? [] : [problem], problems);
     }
 
     // A band starting at 3 trophies may take 3 and no more, from its places as from a defeat.
@@ -43,7 +42,7 @@ public sealed class EventContentTests
     {
         var band = new TrophyRange { LevelTrophy = levelTrophy, Place = [place], Victory = victory, Defeat = defeat };
 
-        Assert.Equal(isSound, !band.FindProblems().Any());
+        Assert.Equal(isSound ? [] : ["a band must not take a fighter below 0 trophies"], band.FindProblems());
     }
 
     [Theory]
@@ -65,7 +64,10 @@ public sealed class EventContentTests
             Events = [.. modes.Select((mode, index) => Event(mode, index == 1 ? duoMaps : soloMaps, 0, 0, 0))],
         };
 
-        Assert.Equal(isSound, !slot.FindProblems().Any());
+        var problem = modes.Length == 0
+            ? "a slot needs an event"
+            : "the showdown slot holds a Showdown event and then a DuoShowdown event with at least as many maps";
+        Assert.Equal(isSound ? [] : [problem], slot.FindProblems());
     }
 
     [Theory]
