@@ -11,6 +11,8 @@ using VornaBox.Shell.Navigation;
 using VornaBox.State.Level;
 using VornaBox.State.Saves;
 
+using Result = VornaBox.Modes.Battle.Battle;
+
 namespace VornaBox.Tests.Modes.Battle;
 
 public sealed class BattleRunTests
@@ -349,6 +351,40 @@ public sealed class BattleRunTests
         game.PlayBattles();
         var battle = game.Get<BattleManager>().iBattle[0];
         Assert.Equal((GameEventType.DuoShowdown, map), (battle.Event.Type, battle.Event.Locations[battle.MapID].Name));
+    }
+
+    // Each row says how its battle ended, shows tokens only when it paid some and trophies only where the mode pays
+    // them, with "+" before a gain; only three against three has a star player.
+    [Theory]
+    [InlineData(GameEventType.Default, 15)]
+    [InlineData(GameEventType.Showdown, 15)]
+    [InlineData(GameEventType.DuoShowdown, 15)]
+    [InlineData(GameEventType.BigGame, 1)]
+    [InlineData(GameEventType.BotGame, 1)]
+    public void Every_row_tells_its_outcome_and_its_gains(GameEventType mode, int count)
+    {
+        using var game = new GameHarness(record => record.OpenBattles(400));
+        game.Tap("fewer");
+        game.PickEvent(mode);
+
+        game.PlayBattles();
+
+        var battles = game.Get<BattleManager>().iBattle;
+        Assert.Equal(battles.Select(Outcome), game.FindAll("battle-row/exodus").Cast<Label>().Select(label => label.Text));
+        Assert.Equal(battles.Where(battle => battle.Tokens > 0).Select(battle => $"+{battle.Tokens}"), Texts("tokens"));
+        Assert.Equal(mode < GameEventType.BigGame ? battles.Select(battle => battle.Trophy > 0 ? $"+{battle.Trophy}" : $"{battle.Trophy}") : [],
+            Texts("trophies"));
+        Assert.Equal(mode == GameEventType.Default ? count : 0, game.FindAll("battle-row/star-player").Count);
+        Assert.Equal(mode == GameEventType.Default ? count : 0, game.Record.Battles);
+
+        string Outcome(Result battle) => mode switch
+        {
+            GameEventType.Showdown or GameEventType.DuoShowdown => $"Place {battle.Position}",
+            GameEventType.BotGame => $"Level {(battle.isVictory ? "cleared" : "failed")}: Rusty I",
+            _ => battle.isVictory ? "Victory" : "Defeat",
+        };
+
+        IEnumerable<string> Texts(string name) => game.FindAll($"battle-row/{name}").Cast<Label>().Select(label => label.Text);
     }
 
     private static string Pool(int count) => string.Join(';', Enumerable.Range(0, count).Select(index => $"Nick{index};{index}"));
