@@ -363,7 +363,8 @@ public sealed class BattleRunTests
     [InlineData(GameEventType.BotGame, 1)]
     public void Every_row_tells_its_outcome_and_its_gains(GameEventType mode, int count)
     {
-        using var game = new GameHarness(record => record.OpenBattles(400));
+        // From 100 trophies a defeat of three against three and the middle places of a showdown pay none: 0, without "+".
+        using var game = new GameHarness(record => record.OpenBattles(100));
         game.Tap("fewer");
         game.PickEvent(mode);
 
@@ -374,6 +375,7 @@ public sealed class BattleRunTests
         Assert.Equal(battles.Where(battle => battle.Tokens > 0).Select(battle => $"+{battle.Tokens}"), Texts("tokens"));
         Assert.Equal(mode < GameEventType.BigGame ? battles.Select(battle => battle.Trophy > 0 ? $"+{battle.Trophy}" : $"{battle.Trophy}") : [],
             Texts("trophies"));
+        Assert.Equal(mode < GameEventType.BigGame, Texts("trophies").Contains("0"));
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.FindAll("battle-row/star-player").Count);
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.Record.Battles);
 
