@@ -42,9 +42,27 @@ public sealed class BattleMethodsTests
             Assert.Equal(battle.isVictory ? (10, 10, 8) : (-7, 0, 4), (battle.Trophy, battle.Tokens, battle.Experience));
         }
 
+        // Only the player's own side leaves the player's fighter out.
+        Assert.Contains(battles, battle => battle.Opponents.Any(bot => bot.Skirmer == battle.Teammates[0].Skirmer));
+
+        // Bots come from every fighter, unlocked or not.
         var bots = battles.SelectMany(battle => battle.Opponents).ToList();
+        Assert.Equal(SkirmerManager.All.Count, bots.DistinctBy(bot => bot.Skirmer).Count());
         Assert.Equal((880, 1120), (bots.Min(bot => bot.Trophy), bots.Max(bot => bot.Trophy)));
         Assert.Equal([9, 10, 11], bots.Select(bot => bot.LevelSkirmer).Distinct().Order());
+    }
+
+    [Fact]
+    public void The_bots_of_every_battle_are_numbered_from_zero_and_wear_any_of_the_nickname_colours()
+    {
+        using var game = Start(level: 6, trophies: 300);
+
+        var battles = Dice(GameEventType.Default, 300);
+
+        Assert.All(battles, battle => Assert.Equal(["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
+            battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName)));
+        var colours = battles.SelectMany(battle => battle.Teammates.Skip(1).Concat(battle.Opponents));
+        Assert.Equal(Enumerable.Range(0, 23), colours.Select(bot => bot.NickColor).Distinct().Order());
     }
 
     [Theory]
@@ -74,9 +92,21 @@ public sealed class BattleMethodsTests
         using var game = Start(level: 11, trophies: 0);
         var levels = EventOf(GameEventType.BotGame).State.Levels;
 
-        var wins = Dice(GameEventType.BotGame, 100).Where(battle => battle.isVictory).Take(levels.Count + 1);
+        var battles = Dice(GameEventType.BotGame, 100);
+        var wins = battles.Where(battle => battle.isVictory).Take(levels.Count + 1);
 
         Assert.Equal(levels.Append(levels[^1]).Select(level => level.Tokens), wins.Select(battle => battle.Tokens));
+        var played = 0;
+        foreach (var battle in battles)
+        {
+            Assert.Equal(played, battle.Level);
+            Assert.Equal(3, battle.AllPlayers.DistinctBy(player => player.Skirmer).Count());
+            Assert.True(battle.AllPlayers[0].isPlayer);
+            if (battle.isVictory)
+                played = Math.Min(played + 1, levels.Count - 1);
+        }
+
+        Assert.Contains(battles, battle => !battle.isVictory && battle.Level > 0);
     }
 
     [Theory]
@@ -108,13 +138,15 @@ public sealed class BattleMethodsTests
         Assert.Equal(adjustment, BattleMethods.GetRankLevelChance(level, rank));
     }
 
-    // The luck term is level² over a draw that ends at twice the level, and starts at the level or half of it.
+    // The luck term is level² over a draw that ends at twice the level, and starts at the level or half of it. At
+    // level 1 half of it is 0, and a draw of 0 is a sure win rather than a fault.
     [Theory]
     [InlineData(11, true, true, true, 750, true, 50, 82.5, 101.2)]
     [InlineData(11, false, false, false, 1500, true, 50, 76.5, 95.2)]
     [InlineData(6, true, false, false, 0, true, 50, 33, 42)]
     [InlineData(6, false, true, false, 95, true, 50, 45, 54)]
     [InlineData(11, false, false, true, 0, false, 20, 42.5, 61.2)]
+    [InlineData(1, false, false, false, 0, true, 50, 21.5, double.PositiveInfinity)]
     public void A_win_chance_adds_equipment_level_luck_and_rank(
         int level, bool gadget, bool star, bool gear, int trophies, bool isGetRank, float baseChance, double low, double high)
     {

@@ -1,13 +1,17 @@
 using VornaBox.Content;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Battle.Events;
+using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform;
 using VornaBox.Platform.UI;
+using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Level;
 using VornaBox.State.Saves;
+
+using Result = VornaBox.Modes.Battle.Battle;
 
 namespace VornaBox.Tests.Modes.Battle;
 
@@ -143,6 +147,39 @@ public sealed class BattleRunTests
         Assert.Single(game.Log.Lines, line => line.Contains("Show Interstitial"));
     }
 
+    // Runs of 15, 15, 4 and 6 battles count 34 and then 40: the first loads an interstitial, the second shows it.
+    [Fact]
+    public void An_interstitial_is_loaded_at_thirty_four_battles_and_shown_at_forty()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles();
+            record.Interstitial = false;
+        });
+        game.Tap("fewer");
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Interstitial. Limit"));
+        for (var count = 0; count < 4; count++)
+            game.Tap("more-battles", thenWait: 0);
+        Assert.Equal("Battles x4", game.TextOf("battle-count"));
+        game.PlayBattles();
+        game.CollectBattles();
+        Assert.Single(game.Log.Lines, line => line.Contains("adsCountBatlles: 34 Cache Interstitial. Limit: 40"));
+        Assert.Single(game.Log.Lines, line => line.Contains("Interstitial loaded"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Show Interstitial"));
+
+        game.Tap("more-battles", thenWait: 0);
+        game.Tap("more-battles", thenWait: 0);
+        game.PlayBattles();
+        Assert.True(game.Shows("battle-log"));
+        Assert.Single(game.Log.Lines, line => line.Contains("adsCountBatlles: 40 Show Interstitial. Limit: 40"));
+    }
+
     [Fact]
     public void No_battle_starts_offline()
     {
@@ -152,6 +189,29 @@ public sealed class BattleRunTests
 
         Assert.Equal((Menu.Main, "No connection to the server"), (game.Menu, game.Toast));
         Assert.Empty(game.Get<BattleManager>().iBattle);
+    }
+
+    [Fact]
+    public void A_run_refused_offline_clears_the_last_run_and_the_next_one_plays_once_the_server_is_back()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.PlayBattles();
+        Assert.NotEqual("No connection to the server", game.Toast);
+        Assert.Equal(0, game.Get<BattleDontConnection>().Node.Alpha);
+        game.CollectBattles();
+        game.StopServer();
+        game.WaitUntil(() => !InternetController.IsInternetEnable, seconds: 120);
+
+        Assert.Equal(0, game.Get<BattleDontConnection>().Node.Alpha);
+        game.Tap("PlayGameButton/play", thenWait: 0.5f);
+        Assert.Equal((Menu.Main, "No connection to the server"), (game.Menu, game.Toast));
+        Assert.Empty(game.Get<BattleManager>().iBattle);
+        Assert.True(game.Get<BattleDontConnection>().Node.Alpha > 0);
+
+        game.StartServer();
+        game.WaitUntil(() => InternetController.IsInternetEnable, seconds: 120);
+        game.PlayBattles();
+        Assert.Single(game.Get<BattleManager>().iBattle);
     }
 
     [Theory]
@@ -166,6 +226,11 @@ public sealed class BattleRunTests
         game.PlayBattles();
 
         Assert.Equal(names, string.Join(' ', Names(game)));
+        var battle = game.Get<BattleManager>().iBattle[0];
+        var bots = battle.Teammates.Skip(1).Concat(battle.Opponents).ToList();
+        Assert.All(bots.Where(bot => bot.NickName == "Ann"), bot => Assert.Equal(3, bot.NickColor));
+        Assert.All(bots.Where(bot => bot.NickName != "Ann" && !bot.NickName.StartsWith("BOT ")),
+            bot => Assert.Equal(0, bot.NickColor));
     }
 
     [Fact]
@@ -184,6 +249,166 @@ public sealed class BattleRunTests
 
         Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php", StringComparison.Ordinal)));
     }
+
+    // A bot that finds the pool empty waits up to 10 s for the load under way, and keeps its number after that.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(11, false)]
+    public void A_bot_takes_a_nickname_that_arrives_within_ten_seconds(float wait, bool isNamed)
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = "N" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        var release = new TaskCompletionSource();
+        (server.Replies["GetRandomUsers.php"], server.Holds["GetRandomUsers.php"]) = (Pool(5), release.Task);
+        game.WaitsForReplies = false;
+
+        game.PlayBattles();
+        game.Wait(wait);
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.Wait(0.5f);
+
+        var battle = game.Get<BattleManager>().iBattle[0];
+        var names = battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName).Order();
+        Assert.Equal(isNamed ? ["Nick0", "Nick1", "Nick2", "Nick3", "Nick4"] : ["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
+            names);
+    }
+
+    // A run of one battle of three against three names five bots from the pool; the pool refills at 14 names or fewer,
+    // and a refill that fails is tried again when the finish panel closes.
+    [Theory]
+    [InlineData(19, true, 2, 3)]
+    [InlineData(19, false, 2, 2)]
+    [InlineData(20, false, 1, 1)]
+    public void The_nickname_pool_refills_when_fourteen_or_fewer_are_left(
+        int pooled, bool refillFails, int requestsByTheRun, int requestsByTheClose)
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = Pool(pooled) } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        if (refillFails)
+            server.Replies["GetRandomUsers.php"] = "N";
+
+        game.PlayBattles();
+        Assert.Equal(requestsByTheRun, Loads(server));
+        game.CollectBattles();
+        game.Wait(0.5f);
+        Assert.Equal(requestsByTheClose, Loads(server));
+    }
+
+    [Fact]
+    public void A_failed_load_ends_the_wait_and_the_bots_keep_their_numbers_when_names_come_later()
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = "N" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+
+        game.PlayBattles();
+        server.Replies["GetRandomUsers.php"] = Pool(20);
+        game.CollectBattles();
+        game.Wait(1);
+
+        // At start, for the first bot, and when the finish panel closes.
+        Assert.Equal(3, Loads(server));
+        var battle = game.Get<BattleManager>().iBattle[0];
+        Assert.Equal(["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
+            battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName));
+    }
+
+    [Fact]
+    public void A_challenge_shows_its_level_on_the_play_button_and_the_next_one_after_each_win()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(300));
+        game.PickEvent(GameEventType.BotGame);
+        Assert.Equal("Challenge: Rusty I", game.TextOf("battle-level"));
+        Assert.False(game.Shows("battle-count"));
+
+        string[] levels = ["Challenge: Rusty I", "Challenge: Rusty II", "Challenge: Oiled I"];
+        var wins = 0;
+        for (var run = 0; run < 40 && wins < 2; run++)
+        {
+            game.PlayBattles();
+            wins += game.Get<BattleManager>().iBattle.Count(battle => battle.isVictory);
+            game.CollectBattles();
+            Assert.Equal(levels[wins], game.TextOf("battle-level"));
+        }
+
+        Assert.Equal(2, wins);
+    }
+
+    // The first slot holds two events of two maps each, and starts chosen in a new record.
+    [Fact]
+    public void Every_start_draws_the_first_slots_event_and_map_anew_and_chooses_it()
+    {
+        string[][] events = [["Shard Harvest", "Glimmer Shaft", "Toadstool Bog"], ["Wish Chasers", "Sprinkle Street", "Mitten Pond"]];
+        var chosen = new List<string>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameHarness(new Setup { Seed = seed, Record = record => record.OpenBattles() });
+            var (name, map) = (game.TextOf("event-name"), game.TextOf("event-map"));
+            Assert.True(events.Any(one => one[0] == name && one[1..].Contains(map)), $"{name} {map}");
+            chosen.Add($"{name} {map}");
+        }
+
+        Assert.Equal(4, chosen.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_showdown_slot_asks_for_solo_or_duo_and_duo_is_played_on_the_map_it_names()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.Go("event", "event-1", "close");
+        Assert.Equal(Menu.SelectGameEvent, game.Menu);
+        Assert.False(game.Shows("duo"));
+        game.Tap("event-1");
+        Assert.Equal(Menu.SelectGameEvent, game.Menu);
+        Assert.True(game.Shows("solo"));
+
+        game.Tap("duo");
+        Assert.Equal((Menu.Main, "Twin Helmets"), (game.Menu, game.TextOf("event-name")));
+        var map = game.TextOf("event-map");
+        game.PlayBattles();
+        var battle = game.Get<BattleManager>().iBattle[0];
+        Assert.Equal((GameEventType.DuoShowdown, map), (battle.Event.Type, battle.Event.Locations[battle.MapID].Name));
+    }
+
+    // Each row says how its battle ended, shows tokens only when it paid some and trophies only where the mode pays
+    // them, with "+" before a gain; only three against three has a star player.
+    [Theory]
+    [InlineData(GameEventType.Default, 15)]
+    [InlineData(GameEventType.Showdown, 15)]
+    [InlineData(GameEventType.DuoShowdown, 15)]
+    [InlineData(GameEventType.BigGame, 1)]
+    [InlineData(GameEventType.BotGame, 1)]
+    public void Every_row_tells_its_outcome_and_its_gains(GameEventType mode, int count)
+    {
+        // From 100 trophies a defeat of three against three and the middle places of a showdown pay none: 0, without "+".
+        using var game = new GameHarness(record => record.OpenBattles(100));
+        game.Tap("fewer");
+        game.PickEvent(mode);
+
+        game.PlayBattles();
+
+        var battles = game.Get<BattleManager>().iBattle;
+        Assert.Equal(battles.Select(Outcome), game.FindAll("battle-row/exodus").Cast<Label>().Select(label => label.Text));
+        Assert.Equal(battles.Where(battle => battle.Tokens > 0).Select(battle => $"+{battle.Tokens}"), Texts("tokens"));
+        Assert.Equal(mode < GameEventType.BigGame ? battles.Select(battle => battle.Trophy > 0 ? $"+{battle.Trophy}" : $"{battle.Trophy}") : [],
+            Texts("trophies"));
+        Assert.Equal(mode < GameEventType.BigGame, Texts("trophies").Contains("0"));
+        Assert.Equal(mode == GameEventType.Default ? count : 0, game.FindAll("battle-row/star-player").Count);
+        Assert.Equal(mode == GameEventType.Default ? count : 0, game.Record.Battles);
+
+        string Outcome(Result battle) => mode switch
+        {
+            GameEventType.Showdown or GameEventType.DuoShowdown => $"Place {battle.Position}",
+            GameEventType.BotGame => $"Level {(battle.isVictory ? "cleared" : "failed")}: Rusty I",
+            _ => battle.isVictory ? "Victory" : "Defeat",
+        };
+
+        IEnumerable<string> Texts(string name) => game.FindAll($"battle-row/{name}").Cast<Label>().Select(label => label.Text);
+    }
+
+    private static string Pool(int count) => string.Join(';', Enumerable.Range(0, count).Select(index => $"Nick{index};{index}"));
+
+    private static int Loads(StubServer server) => server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php"));
 
     private static List<string> Names(GameHarness game) =>
         [.. game.FindAll("battle-row/nickname").Cast<Label>().Select(name => name.Text)];

@@ -7,8 +7,9 @@ namespace VornaBox.Modes.Battle.Selection;
 public sealed class SelectedGameButton : Component
 {
     private readonly Image icon = new();
-    private readonly Label nameEvent = Text("label-chosse-event", TextStyles.Normal with { Uppercase = true });
-    private readonly Label nameMapEvent = new(TextStyles.Small);
+    private readonly Label nameEvent = Text("label-chosse-event", TextStyles.Normal with { Uppercase = true })
+        .Named("event-name");
+    private readonly Label nameMapEvent = new Label(TextStyles.Small).Named("event-map");
 
     protected override void OnCreate()
     {
