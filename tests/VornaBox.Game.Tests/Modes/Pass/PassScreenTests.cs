@@ -164,12 +164,15 @@ public sealed class PassScreenTests
         Assert.False(game.Shows("popup"));
     }
 
+    // From tier 67 the third tap reaches the last tier, where nothing is left to offer.
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void Quick_taps_on_one_spot_buy_tier_after_tier_and_three_bring_the_offer_of_all(int taps, bool isOffered)
+    [InlineData(0, 2, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(67, 3, false)]
+    public void Quick_taps_on_one_spot_buy_tier_after_tier_and_three_bring_the_offer_of_all(int from, int taps, bool isOffered)
     {
-        using var game = new GameHarness(record => record.Gems = 1000);
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (from, [.. Enumerable.Repeat(true, from)], 1000));
         game.Tap("pass");
         var spot = game.Find("buy-tier").ScreenPosition;
 
@@ -177,10 +180,46 @@ public sealed class PassScreenTests
             game.TapAt(spot, thenWait: 0.1f);
         game.Wait(2);
 
-        Assert.Equal((taps, 1000 - 200 * taps, isOffered),
+        Assert.Equal((from + taps, 1000 - 200 * taps, isOffered),
             (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-all")));
+        if (isOffered)
+            Assert.Equal($"All remaining tiers for <sprite name=Gem>{(70 - from - taps) * 200}", game.TextOf("buy-all"));
         game.Wait(11);
         Assert.False(game.Shows("buy-all"));
+    }
+
+    [Fact]
+    public void The_offer_of_all_goes_once_the_last_tier_is_bought_and_keeps_its_price_up_to_then()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (65, [.. Enumerable.Repeat(true, 65)], 2000));
+        game.Tap("pass");
+        var spot = game.Find("buy-tier").ScreenPosition;
+        for (var tap = 0; tap < 3; tap++)
+            game.TapAt(spot, thenWait: 0.1f);
+        game.Wait(2);
+        Assert.Equal("All remaining tiers for <sprite name=Gem>400", game.TextOf("buy-all"));
+
+        game.Tap("buy-tier");
+        Assert.Equal("All remaining tiers for <sprite name=Gem>200", game.TextOf("buy-all"));
+        game.Tap("buy-tier");
+
+        Assert.Equal((70, 1000), (game.Record.battlePassStage, game.Record.Gems));
+        Assert.False(game.Shows("buy-all"));
+    }
+
+    [Fact]
+    public void On_the_last_tier_no_tier_is_sold_and_no_gem_is_taken()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassToken, record.Gems) = (70, 120, 1000));
+
+        BattlePassController.OnBuyStage.Raise();
+        BattlePassController.BuyAllStages();
+        game.Step();
+
+        Assert.Equal((70, 120, 1000, null),
+            (game.Record.battlePassStage, BattlePassController.Tokens, game.Record.Gems, game.Toast));
     }
 
     // Tier 1 costs 20 tokens, tier 10 costs 75, tier 11 costs 100 and the last ones 300, as does a big box after them.
