@@ -90,12 +90,22 @@ public sealed class PassScreenTests
     {
         using var game = new GameHarness(record => record.Gems = gems);
 
-        game.Go("pass", "get-pass", offer, "confirm");
+        game.Go("pass", "get-pass");
+        Assert.Contains("tiers +12", game.TextOf("pass-offer"));
+        game.Tap(offer);
+        var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
+        Assert.Contains($"{name}</color></size>\nBuy it for this season?", game.TextOf("popup"));
+        Assert.EndsWith($"<sprite name=Gem>{price}", game.TextOf("confirm"));
+        game.Tap("confirm");
 
         Assert.Equal((gemsLeft, isPremium, tier),
             (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
         Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
         Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
+
+        game.Restart();
+        game.Tap("pass");
+        Assert.Equal(!isPremium, game.Shows("get-pass"));
     }
 
     [Fact]
@@ -243,10 +253,11 @@ public sealed class PassScreenTests
     }
 
     [Theory]
-    [InlineData(14000, 70, 0)]
-    [InlineData(13999, 3, 13399)]
-    [InlineData(399, 1, 199)]
-    public void Tiers_are_sold_only_for_their_full_price(int gems, int tier, int gemsLeft)
+    [InlineData(14000, 70, 0, "Tiers unlocked: 67. You made it to the end!")]
+    [InlineData(13999, 3, 13399, "Not enough gems!")]
+    [InlineData(399, 1, 199, "Not enough gems!")]
+    [InlineData(199, 0, 199, "Not enough gems!")]
+    public void Tiers_are_sold_only_for_their_full_price(int gems, int tier, int gemsLeft, string toast)
     {
         using var game = new GameHarness(record => record.Gems = gems);
 
@@ -255,6 +266,45 @@ public sealed class PassScreenTests
         game.Tap("buy-all");
 
         Assert.Equal((tier, gemsLeft, tier < 70), (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-tier")));
+        Assert.Equal((toast, false), (game.Toast, game.Shows("buy-all")));
+    }
+
+    [Fact]
+    public void A_tier_that_the_gems_do_not_cover_is_refused_with_a_word()
+    {
+        using var game = new GameHarness(record => record.Gems = 199);
+
+        game.Go("pass", "buy-tier");
+
+        Assert.Equal((0, 199, "Not enough gems!"), (game.Record.battlePassStage, game.Record.Gems, game.Toast));
+    }
+
+    // Tiers 0 and 1 hold a reward on each track.
+    [Theory]
+    [InlineData(false, 0, "2")]
+    [InlineData(true, 0, "4")]
+    [InlineData(true, 3, "7")]
+    public void The_badge_counts_what_both_tracks_hold_and_the_big_boxes(bool isPremium, int boxes, string badge)
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassPremiumUnlocked, record.battlePassBigBox) = (1, isPremium, boxes));
+
+        Assert.Equal(badge, game.TextOf("badge-BattlePass"));
+    }
+
+    // The free track's first tiers: a box, 100 coins, 20 gems, a box and 30 power points. Nova comes on the premium track at tier 10, a skin of Nova at its end.
+    [Fact]
+    public void Each_tile_says_what_it_holds_and_each_tier_its_number()
+    {
+        using var game = new GameHarness();
+        game.Tap("pass");
+        var skin = GameManager.engine.battlePass.VornaPassItems[^1].iSkin!;
+
+        Assert.Equal(
+            ["<sprite name=Coin>100", "<sprite name=Gem>20", "<sprite name=Powerpoint>30", $"<size=44>{Nova.Name}",
+                $"New skin {skin.GetNameOneString()}"],
+            [game.TextOf("free-1"), game.TextOf("free-2"), game.TextOf("free-4"), game.TextOf("premium-10"), game.TextOf("premium-70")]);
+        Assert.Equal(["0", "1", "42", "70"], new[] { "tier-0", "tier-1", "tier-42", "tier-70" }.Select(game.TextOf));
     }
 
     [Fact]
