@@ -91,7 +91,10 @@ public sealed class PassScreenTests
         using var game = new GameHarness(record => record.Gems = gems);
 
         game.Go("pass", "get-pass");
-        Assert.Contains("tiers +12", game.TextOf("pass-offer"));
+        var pitch = game.TextOf("pass-offer");
+        Assert.Contains("tiers +12", pitch);
+        Assert.All(GameManager.engine.battlePass.Stars,
+            star => Assert.Contains(Loc.Get(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey), pitch));
         game.Tap(offer);
         var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
         Assert.Contains($"{name}</color></size>\nBuy it for this season?", game.TextOf("popup"));
@@ -219,6 +222,18 @@ public sealed class PassScreenTests
     }
 
     [Fact]
+    public void The_last_tier_can_be_bought_with_the_road_at_its_end()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (69, [.. Enumerable.Repeat(true, 71)], 200));
+
+        game.Go("pass", "buy-tier");
+
+        Assert.Equal((70, 0, "Tier 70 unlocked!"), (game.Record.battlePassStage, game.Record.Gems, game.Toast));
+        Assert.Equal(game.Find("road").ScreenPosition.X, game.Find("tier-70").ScreenPosition.X, tolerance: 1);
+    }
+
+    [Fact]
     public void On_the_last_tier_no_tier_is_sold_and_no_gem_is_taken()
     {
         using var game = new GameHarness(record =>
@@ -316,8 +331,11 @@ public sealed class PassScreenTests
             record.passDefaultBonuses = [.. Enumerable.Repeat(true, 71)];
         });
 
-        game.Go("pass", "big-box");
+        game.Tap("pass");
+        Assert.Equal("1", game.TextOf("badge-BonusBigBox"));
+        game.Tap("big-box");
         game.TapThroughReveal();
+        Assert.False(game.Shows("badge-BonusBigBox"));
         game.Tap("big-box");
 
         Assert.Equal((1, Loc.Get("battlepass-getmore"), "50/300"),
