@@ -67,6 +67,8 @@ public sealed class TappingTests
         game.Go("gem", "gem");
         game.WaitUntil(() => game.Shows("done"));
         Assert.False(game.Shows("gem"));
+        Assert.Contains("Round over", game.TextOf("popup"));
+        Assert.Contains("Time's up! Here is your haul.", game.TextOf("popup"));
 
         game.Wait(0.4f);
         game.Go("done", "minigames");
