@@ -93,10 +93,13 @@ public sealed class PassScreenTests
         game.Go("pass", "get-pass");
         var pitch = game.TextOf("pass-offer");
         Assert.Contains("tiers +12", pitch);
+        Assert.Contains("<style=Crossed>3490</style> <sprite name=Gem>1690", pitch);
+        Assert.Contains("<style=Crossed>4990</style> <sprite name=Gem>2490", pitch);
         Assert.All(GameManager.engine.battlePass.Stars,
             star => Assert.Contains(Loc.Get(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey), pitch));
         game.Tap(offer);
         var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
+        Assert.Contains("Confirm purchase", game.TextOf("popup"));
         Assert.Contains($"{name}</color></size>\nBuy it for this season?", game.TextOf("popup"));
         Assert.EndsWith($"<sprite name=Gem>{price}", game.TextOf("confirm"));
         game.Tap("confirm");
