@@ -74,6 +74,25 @@ public sealed class CooldownTests
     }
 
     [Fact]
+    public void A_skip_ends_only_its_own_games_rest_and_its_offer_names_the_game_and_the_time_left()
+    {
+        using var game = new GameHarness();
+        game.Tap("minigames");
+        MinigamesManager.OnEnd.Raise(MiniGameType.Memory);
+        MinigamesManager.OnEnd.Raise(MiniGameType.Clicker);
+        game.Wait(0.5f);
+
+        game.Tap("minigame-Memory/play");
+        var offer = game.TextOf("popup");
+        Assert.Contains("Can't wait?", offer);
+        Assert.Contains($"Twin Tiles opens again in <style=time>{game.TextOf(Cooldown)}</style>. Watch a video", offer);
+        game.Tap("watchvideo");
+        game.WatchVideo();
+
+        Assert.Equal((false, true), (game.Shows(Cooldown), game.Shows("minigame-Clicker/cooldown")));
+    }
+
+    [Fact]
     public void Without_the_server_a_card_offers_the_video_instead_of_the_game()
     {
         using var game = new GameHarness(new Setup { Online = false });

@@ -29,6 +29,9 @@ public sealed class MemoryTests
             game.Tap(tile, thenWait: 12 * GameHarness.FrameSeconds);
         game.WaitUntil(() => game.Shows("done"));
         var result = game.TextOf("popup/description");
+        var clock = game.TextOf("timer");
+        game.Wait(1);
+        Assert.Equal(("1.1 sec", "1.1 sec"), (clock, game.TextOf("timer")));
         game.Tap("done");
 
         // 2500 - 150 x 65 / 60 + 110, give or take a frame.
@@ -47,8 +50,12 @@ public sealed class MemoryTests
         Assert.Equal("0 sec", game.TextOf("timer"));
 
         // The first pick is tapped again while the second is still turning.
+        // The board is dealt shuffled, not pair by pair.
+        var dealt = game.All<MemoryTile>().Select(tile => tile.pairIndex).ToList();
+        Assert.NotEqual(dealt.Order(), dealt);
         var tiles = game.All<MemoryTile>().OrderBy(tile => tile.pairIndex).ToList();
         game.Tap(tiles[0], thenWait: 0.8f);
+        Assert.Matches(@"^0\.[12] sec$", game.TextOf("timer"));
         game.Tap(tiles[2], thenWait: 0.2f);
         game.Tap(tiles[0], thenWait: 1);
         Assert.All(tiles, tile => Assert.True(tile.canFlip));

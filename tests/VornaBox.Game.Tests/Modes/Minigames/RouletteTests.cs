@@ -1,6 +1,7 @@
 using VornaBox.Collection.Items;
 using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Minigames.Roulette;
+using VornaBox.Platform.UI;
 using VornaBox.State;
 using VornaBox.State.Wallet;
 
@@ -23,6 +24,7 @@ public sealed class RouletteTests
             Assert.Equal(expected, Held(game, prize));
         }
 
+        Assert.False(game.Get<Roullete>().Node.IsShown);
         game.Tap("minigames");
         Assert.True(game.Shows("minigame-Roullete/cooldown"));
     }
@@ -33,6 +35,8 @@ public sealed class RouletteTests
         using var game = new GameHarness(record => record.skirmers[0].pointsValue = GameManager.MAX_POINTS);
         var prize = Spin(game);
         Assert.All(game.All<RoulleteElement>(), cell => Assert.NotNull(cell.Prize.resource));
+        Assert.All(game.All<RoulleteElement>(), cell =>
+            Assert.Equal($"{cell.Prize.resource!.value}", cell.Node.Descendants().OfType<Label>().Single().Text));
         var expected = Held(game, prize) + prize.resource!.value;
 
         game.Restart();

@@ -37,6 +37,24 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void Quitting_the_clicker_mid_round_pays_what_was_caught_and_starts_the_cooldown()
+    {
+        using var game = new GameHarness();
+        var (coins, gems) = (game.Record.Coins, game.Record.Gems);
+        game.OpenMinigame(MiniGameType.Clicker);
+        // Until each kind has been caught at least once.
+        while (!Regex.IsMatch(game.TextOf("total"), @"Powerpoint>[1-9].*Coin>[1-9].*Gem>[1-9]"))
+            game.Tap("bubble", thenWait: 0.1f);
+        var caught = Regex.Matches(game.TextOf("total"), @"\d+").Select(number => int.Parse(number.Value)).ToList();
+
+        game.Restart();
+
+        Assert.Equal((coins + caught[1], gems + caught[2]), (game.Record.Coins, game.Record.Gems));
+        game.Tap("minigames");
+        Assert.True(game.Shows("minigame-Clicker/cooldown"));
+    }
+
+    [Fact]
     public void The_clicker_offers_no_more_points_than_the_fighters_can_take()
     {
         using var game = new GameHarness(record => record.skirmers[0].pointsValue = GameManager.MAX_POINTS - 5);
@@ -67,6 +85,8 @@ public sealed class TappingTests
         game.Go("gem", "gem");
         game.WaitUntil(() => game.Shows("done"));
         Assert.False(game.Shows("gem"));
+        Assert.Contains("Round over", game.TextOf("popup"));
+        Assert.Contains("Time's up! Here is your haul.", game.TextOf("popup"));
 
         game.Wait(0.4f);
         game.Go("done", "minigames");
@@ -94,6 +114,7 @@ public sealed class TappingTests
         using var game = new GameHarness();
         MinigamesManager.OnPlay.Raise(type);
         game.Wait(1.05f);
+        Assert.Equal(Menu.None, game.Menu);
         Assert.Equal($"{seconds - 2} sec", game.TextOf("timer"));
 
         game.Wait(seconds - 1.15f);
@@ -158,7 +179,9 @@ public sealed class TappingTests
 
         // At 0, 0.7 and so on up to 19.6 seconds.
         game.WaitUntil(() => game.Shows("done"));
+        game.Wait(1.5f);
         Assert.Equal(29, game.Sounds.Count(sound => sound == "pickup_spawn_03"));
+        Assert.False(game.Shows("gem"));
     }
 
     [Fact]

@@ -90,12 +90,28 @@ public sealed class PassScreenTests
     {
         using var game = new GameHarness(record => record.Gems = gems);
 
-        game.Go("pass", "get-pass", offer, "confirm");
+        game.Go("pass", "get-pass");
+        var pitch = game.TextOf("pass-offer");
+        Assert.Contains("tiers +12", pitch);
+        Assert.Contains("<style=Crossed>3490</style> <sprite name=Gem>1690", pitch);
+        Assert.Contains("<style=Crossed>4990</style> <sprite name=Gem>2490", pitch);
+        Assert.All(GameManager.engine.battlePass.Stars,
+            star => Assert.Contains(Loc.Get(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey), pitch));
+        game.Tap(offer);
+        var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
+        Assert.Contains("Confirm purchase", game.TextOf("popup"));
+        Assert.Contains($"{name}</color></size>\nBuy it for this season?", game.TextOf("popup"));
+        Assert.EndsWith($"<sprite name=Gem>{price}", game.TextOf("confirm"));
+        game.Tap("confirm");
 
         Assert.Equal((gemsLeft, isPremium, tier),
             (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
         Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
         Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
+
+        game.Restart();
+        game.Tap("pass");
+        Assert.Equal(!isPremium, game.Shows("get-pass"));
     }
 
     [Fact]
@@ -164,12 +180,15 @@ public sealed class PassScreenTests
         Assert.False(game.Shows("popup"));
     }
 
+    // From tier 67 the third tap reaches the last tier, where nothing is left to offer.
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void Quick_taps_on_one_spot_buy_tier_after_tier_and_three_bring_the_offer_of_all(int taps, bool isOffered)
+    [InlineData(0, 2, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(67, 3, false)]
+    public void Quick_taps_on_one_spot_buy_tier_after_tier_and_three_bring_the_offer_of_all(int from, int taps, bool isOffered)
     {
-        using var game = new GameHarness(record => record.Gems = 1000);
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (from, [.. Enumerable.Repeat(true, from)], 1000));
         game.Tap("pass");
         var spot = game.Find("buy-tier").ScreenPosition;
 
@@ -177,10 +196,58 @@ public sealed class PassScreenTests
             game.TapAt(spot, thenWait: 0.1f);
         game.Wait(2);
 
-        Assert.Equal((taps, 1000 - 200 * taps, isOffered),
+        Assert.Equal((from + taps, 1000 - 200 * taps, isOffered),
             (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-all")));
+        if (isOffered)
+            Assert.Equal($"All remaining tiers for <sprite name=Gem>{(70 - from - taps) * 200}", game.TextOf("buy-all"));
         game.Wait(11);
         Assert.False(game.Shows("buy-all"));
+    }
+
+    [Fact]
+    public void The_offer_of_all_goes_once_the_last_tier_is_bought_and_keeps_its_price_up_to_then()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (65, [.. Enumerable.Repeat(true, 65)], 2000));
+        game.Tap("pass");
+        var spot = game.Find("buy-tier").ScreenPosition;
+        for (var tap = 0; tap < 3; tap++)
+            game.TapAt(spot, thenWait: 0.1f);
+        game.Wait(2);
+        Assert.Equal("All remaining tiers for <sprite name=Gem>400", game.TextOf("buy-all"));
+
+        game.Tap("buy-tier");
+        Assert.Equal("All remaining tiers for <sprite name=Gem>200", game.TextOf("buy-all"));
+        game.Tap("buy-tier");
+
+        Assert.Equal((70, 1000), (game.Record.battlePassStage, game.Record.Gems));
+        Assert.False(game.Shows("buy-all"));
+    }
+
+    [Fact]
+    public void The_last_tier_can_be_bought_with_the_road_at_its_end()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.passDefaultBonuses, record.Gems) = (69, [.. Enumerable.Repeat(true, 71)], 200));
+
+        game.Go("pass", "buy-tier");
+
+        Assert.Equal((70, 0, "Tier 70 unlocked!"), (game.Record.battlePassStage, game.Record.Gems, game.Toast));
+        Assert.Equal(game.Find("road").ScreenPosition.X, game.Find("tier-70").ScreenPosition.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void On_the_last_tier_no_tier_is_sold_and_no_gem_is_taken()
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassToken, record.Gems) = (70, 120, 1000));
+
+        BattlePassController.OnBuyStage.Raise();
+        BattlePassController.BuyAllStages();
+        game.Step();
+
+        Assert.Equal((70, 120, 1000, null),
+            (game.Record.battlePassStage, BattlePassController.Tokens, game.Record.Gems, game.Toast));
     }
 
     // Tier 1 costs 20 tokens, tier 10 costs 75, tier 11 costs 100 and the last ones 300, as does a big box after them.
@@ -204,10 +271,11 @@ public sealed class PassScreenTests
     }
 
     [Theory]
-    [InlineData(14000, 70, 0)]
-    [InlineData(13999, 3, 13399)]
-    [InlineData(399, 1, 199)]
-    public void Tiers_are_sold_only_for_their_full_price(int gems, int tier, int gemsLeft)
+    [InlineData(14000, 70, 0, "Tiers unlocked: 67. You made it to the end!")]
+    [InlineData(13999, 3, 13399, "Not enough gems!")]
+    [InlineData(399, 1, 199, "Not enough gems!")]
+    [InlineData(199, 0, 199, "Not enough gems!")]
+    public void Tiers_are_sold_only_for_their_full_price(int gems, int tier, int gemsLeft, string toast)
     {
         using var game = new GameHarness(record => record.Gems = gems);
 
@@ -216,6 +284,45 @@ public sealed class PassScreenTests
         game.Tap("buy-all");
 
         Assert.Equal((tier, gemsLeft, tier < 70), (game.Record.battlePassStage, game.Record.Gems, game.Shows("buy-tier")));
+        Assert.Equal((toast, false), (game.Toast, game.Shows("buy-all")));
+    }
+
+    [Fact]
+    public void A_tier_that_the_gems_do_not_cover_is_refused_with_a_word()
+    {
+        using var game = new GameHarness(record => record.Gems = 199);
+
+        game.Go("pass", "buy-tier");
+
+        Assert.Equal((0, 199, "Not enough gems!"), (game.Record.battlePassStage, game.Record.Gems, game.Toast));
+    }
+
+    // Tiers 0 and 1 hold a reward on each track.
+    [Theory]
+    [InlineData(false, 0, "2")]
+    [InlineData(true, 0, "4")]
+    [InlineData(true, 3, "7")]
+    public void The_badge_counts_what_both_tracks_hold_and_the_big_boxes(bool isPremium, int boxes, string badge)
+    {
+        using var game = new GameHarness(record =>
+            (record.battlePassStage, record.battlePassPremiumUnlocked, record.battlePassBigBox) = (1, isPremium, boxes));
+
+        Assert.Equal(badge, game.TextOf("badge-BattlePass"));
+    }
+
+    // The free track's first tiers: a box, 100 coins, 20 gems, a box and 30 power points. Nova comes on the premium track at tier 10, a skin of Nova at its end.
+    [Fact]
+    public void Each_tile_says_what_it_holds_and_each_tier_its_number()
+    {
+        using var game = new GameHarness();
+        game.Tap("pass");
+        var skin = GameManager.engine.battlePass.VornaPassItems[^1].iSkin!;
+
+        Assert.Equal(
+            ["<sprite name=Coin>100", "<sprite name=Gem>20", "<sprite name=Powerpoint>30", $"<size=44>{Nova.Name}",
+                $"New skin {skin.GetNameOneString()}"],
+            [game.TextOf("free-1"), game.TextOf("free-2"), game.TextOf("free-4"), game.TextOf("premium-10"), game.TextOf("premium-70")]);
+        Assert.Equal(["0", "1", "42", "70"], new[] { "tier-0", "tier-1", "tier-42", "tier-70" }.Select(game.TextOf));
     }
 
     [Fact]
@@ -227,8 +334,11 @@ public sealed class PassScreenTests
             record.passDefaultBonuses = [.. Enumerable.Repeat(true, 71)];
         });
 
-        game.Go("pass", "big-box");
+        game.Tap("pass");
+        Assert.Equal("1", game.TextOf("badge-BonusBigBox"));
+        game.Tap("big-box");
         game.TapThroughReveal();
+        Assert.False(game.Shows("badge-BonusBigBox"));
         game.Tap("big-box");
 
         Assert.Equal((1, Loc.Get("battlepass-getmore"), "50/300"),
