@@ -62,7 +62,7 @@ public sealed class BakingAheadTests : TestApp
         var nearImage = new Image(near).Size(100).At(Anchor.Bottom, 0, -160);
         Show(new Node(new Image(shown).Size(100).At(Anchor.Top), nearImage, new Image(far).Size(100).At(Anchor.Bottom, 0, -900))
         { Clips = true }.Size(400));
-        using var screen = new Screen();
+        using var screen = new PaintedScreen(new SpriteCache { Budget = Frame });
 
         screen.Frames(1);
         Until(() => screen.Frames(1), () => !screen.Cache.IsPreparing);
@@ -85,7 +85,7 @@ public sealed class BakingAheadTests : TestApp
         var row = new Node(near, new Image(end).Size(100).At(Anchor.Bottom))
         { KeepsPicture = true }.Size(120, 900).At(Anchor.Top, 0, -460);
         Show(new Node(row) { Clips = true }.Size(400));
-        using var screen = new Screen();
+        using var screen = new PaintedScreen(new SpriteCache { Budget = Frame });
 
         Until(() => screen.Frames(1), () => end.Bakes.Count > 0 && !screen.Cache.IsPreparing);
         screen.Frames(3);
@@ -107,7 +107,7 @@ public sealed class BakingAheadTests : TestApp
         var foresight = Show(new Foresight());
         foresight.Expect([(other, new Vector2(100))]);
         foresight.Expect([(picture, image.SizeOf(picture)), (picture, new Vector2(100, 0)), (picture, new Vector2(0, 100))]);
-        using var screen = new Screen();
+        using var screen = new PaintedScreen(new SpriteCache { Budget = Frame });
 
         Until(() => screen.Frames(1), () => picture.Bakes.Count > 0 && !screen.Cache.IsPreparing);
         image.Sprite = picture;
@@ -162,36 +162,6 @@ public sealed class BakingAheadTests : TestApp
         {
             Paints++;
             painter.Sprite(sprite, Vector2.Zero, Extent, SKColors.White);
-        }
-    }
-
-    /// <summary>One painter with the window's budget for baking, drawing frame after frame on the same bitmap.</summary>
-    private sealed class Screen : IDisposable
-    {
-        private readonly SKCanvas canvas;
-        private readonly Painter painter = new(new SpriteCache { Budget = Frame });
-
-        public Screen()
-        {
-            Stage.Resize(new Vector2(960, 540));
-            canvas = new SKCanvas(Bitmap);
-        }
-
-        public SKBitmap Bitmap { get; } = new(960, 540);
-
-        public SpriteCache Cache => painter.Cache;
-
-        public void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-                painter.Draw(Stage, canvas);
-        }
-
-        public void Dispose()
-        {
-            painter.Dispose();
-            canvas.Dispose();
-            Bitmap.Dispose();
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed class DrawingTests : TestApp
     {
         var behind = Show(new Counted(flag).Size(200).At(Anchor.TopLeft));
         var popup = Show(new Node(new Shade(SKColors.Black.WithAlpha(128)) { FreezesBehind = true }));
-        using var screen = new Screen();
+        using var screen = new PaintedScreen(new SpriteCache());
 
         screen.Frames(30);
         var painted = behind.Paints;
@@ -107,7 +107,7 @@ public sealed class DrawingTests : TestApp
         var inside = new Counted(flag).Size(100).At(Anchor.TopLeft);
         var shimmer = new Counted(flag) { Animated = true }.Size(40).At(Anchor.BottomRight);
         var row = Show(new Node(inside, shimmer) { KeepsPicture = true }.Size(300, 200).At(Anchor.TopLeft, 40, -40));
-        using var screen = new Screen();
+        using var screen = new PaintedScreen(new SpriteCache());
 
         screen.Frames(5);
         var (painted, shimmered) = (inside.Paints, shimmer.Paints);
@@ -153,34 +153,6 @@ public sealed class DrawingTests : TestApp
         using var painter = new Painter(new SpriteCache());
         painter.Draw(Stage, canvas);
         return bitmap;
-    }
-
-    /// <summary>One painter drawing frame after frame on the same bitmap, as the window does.</summary>
-    private sealed class Screen : IDisposable
-    {
-        private readonly SKCanvas canvas;
-        private readonly Painter painter = new(new SpriteCache());
-
-        public Screen()
-        {
-            Stage.Resize(new Vector2(960, 540));
-            canvas = new SKCanvas(Bitmap);
-        }
-
-        public SKBitmap Bitmap { get; } = new(960, 540);
-
-        public void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-                painter.Draw(Stage, canvas);
-        }
-
-        public void Dispose()
-        {
-            painter.Dispose();
-            canvas.Dispose();
-            Bitmap.Dispose();
-        }
     }
 
     private sealed class Counted(Sprite sprite) : Node
