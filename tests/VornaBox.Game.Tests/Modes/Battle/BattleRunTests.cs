@@ -321,17 +321,20 @@ public sealed class BattleRunTests
         Assert.Equal("Challenge: Rusty I", game.TextOf("battle-level"));
         Assert.False(game.Shows("battle-count"));
 
-        string[] levels = ["Challenge: Rusty I", "Challenge: Rusty II", "Challenge: Oiled I"];
-        var wins = 0;
+        string[] levels = ["Rusty I", "Rusty II", "Oiled I"];
+        var (wins, losses) = (0, 0);
         for (var run = 0; run < 40 && wins < 2; run++)
         {
             game.PlayBattles();
-            wins += game.Get<BattleManager>().iBattle.Count(battle => battle.isVictory);
+            var isVictory = game.Get<BattleManager>().iBattle.Single().isVictory;
+            Assert.Equal($"Level {(isVictory ? "cleared" : "failed")}: {levels[wins]}", game.TextOf("battle-row/exodus"));
+            (wins, losses) = isVictory ? (wins + 1, losses) : (wins, losses + 1);
             game.CollectBattles();
-            Assert.Equal(levels[wins], game.TextOf("battle-level"));
+            Assert.Equal($"Challenge: {levels[wins]}", game.TextOf("battle-level"));
         }
 
         Assert.Equal(2, wins);
+        Assert.True(losses > 0);
     }
 
     // The first slot holds two events of two maps each, and starts chosen in a new record.
@@ -395,6 +398,22 @@ public sealed class BattleRunTests
         Assert.Equal(mode < GameEventType.BigGame, Texts("trophies").Contains("0"));
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.FindAll("battle-row/star-player").Count);
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.Record.Battles);
+
+        // Every cell shows its participant's power level and trophies; a showdown's cells lie in finishing order, a
+        // pair sharing its place, and the player's cell has the battle's place.
+        var cells = battles.SelectMany(battle => mode is GameEventType.Default or GameEventType.BigGame
+            ? battle.Teammates.Concat(battle.Opponents) : battle.AllPlayers).ToList();
+        Assert.Equal(cells.Select(cell => $"Lv. {cell.LevelSkirmer}"), Texts("power-level"));
+        Assert.Equal(cells.Select(cell => $"<sprite name=Trophy>{cell.Trophy}"), Texts("player-trophies"));
+        int[] places = mode switch
+        {
+            GameEventType.Showdown => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10],
+            GameEventType.DuoShowdown => [1, 1, 2, 2, 3, 3, 4, 4, 5, 5],
+            _ => [],
+        };
+        Assert.Equal(battles.SelectMany(_ => places).Select(place => $"{place}"), Texts("place"));
+        Assert.All(battles.Where(_ => places.Length > 0), battle =>
+            Assert.Equal(battle.Position, places[battle.AllPlayers.ToList().FindIndex(cell => cell.isPlayer)]));
 
         string Outcome(Result battle) => mode switch
         {

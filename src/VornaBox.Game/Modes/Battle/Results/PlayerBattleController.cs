@@ -36,13 +36,15 @@ public sealed class PlayerBattleController(BattlePlayer player, int? place = nul
 
     private void LayFlat(int number) => Node.Size(WideSize.X, WideSize.Y).Add(
         new FighterPortrait(player.Skirmer).Size(88).At(Anchor.Left, 10),
-        Group(new Label(TextStyles.Small, $"{number}").Inset(bottom: 4))
+        Group(new Label(TextStyles.Small, $"{number}").Named("place").Inset(bottom: 4))
             .Framed(Frames.Bubble(number == 1 ? Palette.Yellow : Palette.Card)).Size(56).At(Anchor.TopLeft, -6, 6),
         Column(0, nickName.Size(238, 42), Figures()).At(Anchor.Right, -6));
 
     private Stack Figures() => Row(12,
-        new Label(TextStyles.Small).Term("gamebattle-visualize-powerlevel", player.LevelSkirmer).Colored(Palette.SoftText),
-        new Label(TextStyles.Small, FontAssetController.GetTrophyIcon() + player.Trophy).Colored(Palette.Trophies));
+        new Label(TextStyles.Small).Term("gamebattle-visualize-powerlevel", player.LevelSkirmer).Colored(Palette.SoftText)
+            .Named("power-level"),
+        new Label(TextStyles.Small, FontAssetController.GetTrophyIcon() + player.Trophy).Colored(Palette.Trophies)
+            .Named("player-trophies"));
 
     private void UpdateState()
     {
