@@ -147,6 +147,50 @@ public sealed class BattleRunTests
         Assert.Single(game.Log.Lines, line => line.Contains("Show Interstitial"));
     }
 
+    // The battles of the run that asked are not counted, so a limit of 40..59 brings the next check with the 41st to
+    // the 60th battle after it.
+    [Fact]
+    public void After_each_presence_check_the_next_comes_after_a_fresh_forty_to_fifty_nine_battles()
+    {
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles();
+            record.Interstitial = false;
+        });
+        game.Tap("fewer");
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        game.PlayBattles();
+        game.Wait(1);
+        game.Tap("confirm");
+        game.CollectBattles();
+        game.Tap("more-battles");
+        Assert.Equal("Battles x1", game.TextOf("battle-count"));
+
+        var (gaps, battles) = (new List<int>(), 0);
+        while (gaps.Count < 3 && battles <= 60)
+        {
+            game.PlayBattles();
+            battles++;
+            if (game.Shows("confirm"))
+            {
+                (gaps, battles) = ([.. gaps, battles], 0);
+                game.Wait(1);
+                game.Tap("confirm");
+            }
+
+            game.CollectBattles();
+        }
+
+        Assert.Equal(3, gaps.Count);
+        Assert.All(gaps, gap => Assert.InRange(gap, 41, 60));
+        Assert.True(gaps.Distinct().Count() > 1, string.Join(' ', gaps));
+    }
+
     // Runs of 15, 15, 4 and 6 battles count 34 and then 40: the first loads an interstitial, the second shows it.
     [Fact]
     public void An_interstitial_is_loaded_at_thirty_four_battles_and_shown_at_forty()
