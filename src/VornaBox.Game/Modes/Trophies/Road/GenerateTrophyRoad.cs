@@ -87,7 +87,7 @@ public sealed class GenerateTrophyRoad : Component
         TrophyController.GetArena(bonus.trophy) is { } arena && arena.trophy == bonus.trophy
             ? new LeagueElement(arena).On(Anchor.Left, x, arena.number == 1 ? -280 : -265)
             : Column(4, new Shade(Palette.Ink).Size(8, 50), new Label(TextStyles.Heading, $"{bonus.trophy}")).Inset(bottom: 76)
-                .On(Anchor.Left, x, -350);
+                .Named("road-trophy").On(Anchor.Left, x, -350);
 
     private Button JumpButton(string name, Sprite arrow) =>
         IconButton(name, Palette.Yellow, arrow, OpenCurrentBonus).Size(160, 100);

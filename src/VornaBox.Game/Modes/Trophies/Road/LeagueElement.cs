@@ -6,7 +6,7 @@ public sealed class LeagueElement : Node
     public LeagueElement(Arena arena)
     {
         var isBig = arena.number == 1;
-        var column = this.Size(Hug).Add(Column(-4,
+        var column = this.Named("road-arena").Size(Hug).Add(Column(-4,
             new LeagueBadge(isBig ? TextStyles.Normal : TextStyles.Badge).Show(arena).Size(isBig ? 200 : 164),
             new Label(TextStyles.Heading, $"{arena.trophy}").Colored(Palette.Trophies)));
         if (isBig)

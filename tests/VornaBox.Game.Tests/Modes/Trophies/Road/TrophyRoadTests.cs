@@ -1,6 +1,9 @@
+using VornaBox.Modes;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Road;
 using VornaBox.Platform.Localization;
+using VornaBox.Platform.Scenes;
+using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 
 namespace VornaBox.Tests.Modes.Trophies.Road;
@@ -78,6 +81,39 @@ public sealed class TrophyRoadTests
         Assert.Equal(0, game.Find("reward-0").ScreenPosition.X, tolerance: 1f);
     }
 
+    // With reward 100 next to claim, a way back to it shows from three rewards away on either side, not from two.
+    [Theory]
+    [InlineData(-3, "road-forward")]
+    [InlineData(-2, null)]
+    [InlineData(2, null)]
+    [InlineData(3, "road-backward")]
+    public void The_way_back_to_the_reward_to_claim_shows_from_three_rewards_away(int away, string? button)
+    {
+        using var game = OpenRoad(trophies: 60_000, claimed: 100);
+        var road = game.Get<GenerateTrophyRoad>().Node.Descendants().Select(node => node.Component).OfType<SnappingRoad>().Single();
+
+        road.JumpTo(100 + away);
+        game.Wait(1);
+
+        Assert.Equal((button == "road-forward", button == "road-backward"), (game.Shows("road-forward"), game.Shows("road-backward")));
+        if (button is null)
+            return;
+        game.Tap(button, thenWait: 3);
+        Assert.Equal(0, game.Find("reward-100").ScreenPosition.X, tolerance: 1f);
+    }
+
+    // Arenas start at 15, the first of its league and so named, 70, 150 and 300, the first of the next; every other
+    // reward shows its own count.
+    [Fact]
+    public void The_road_marks_each_arena_at_its_reward_and_every_other_reward_with_its_count()
+    {
+        using var game = OpenRoad(trophies: 0, claimed: 0);
+
+        Assert.Equal(["I\n15\nBarrel League", "II\n70", "III\n150", "I\n300\nCopper League"],
+            game.FindAll("road-arena").Take(4).Select(TextOf));
+        Assert.Equal(["5", "30", "50", "95", "120"], game.FindAll("road-trophy").Take(5).Select(TextOf));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(10, 500)]
@@ -140,6 +176,9 @@ public sealed class TrophyRoadTests
         game.Tap("trophy-road", thenWait: 2);
         return game;
     }
+
+    private static string TextOf(Node marker) =>
+        string.Join('\n', marker.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
 
     private static ItemTrophyState[] States(GameHarness game, int count) =>
         [.. game.All<ItemTrophyRoad>().Take(count).Select(card => card.ItemView.ItemState)];
