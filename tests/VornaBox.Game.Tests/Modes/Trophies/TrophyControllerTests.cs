@@ -1,5 +1,7 @@
 using VornaBox.Collection.Fighters;
+using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
+using VornaBox.Online.Leaderboard;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Popups;
 using ItemType = VornaBox.Modes.RoadRewards.ItemType;
@@ -63,8 +65,30 @@ public sealed class TrophyControllerTests
         Assert.True(First(ItemType.Skirmer).iSkirmer!.Unlocked);
         Assert.Equal(25, game.Record.skirmers.Sum(fighter => fighter.pointsValue));
 
+        // Before battles are opened, a box of the road pays its trophies and pass tokens too.
+        var (box, tokens) = (First(ItemType.Box).iBox!, BattlePassController.Tokens);
+        Assert.True(box is { trophy: > 0, token: > 0 });
         TrophyController.OpenBonus(First(ItemType.Box).ID);
         Assert.Equal((1, 4), (game.Record.ObscuredAllBox, game.Record.trophyBonuses.Count(isClaimed => isClaimed)));
+        Assert.Equal((box.trophy, tokens + box.token), (TrophyController.Trophy, BattlePassController.Tokens));
+    }
+
+    [Fact]
+    public void The_total_goes_to_the_leaderboard_every_minute()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(321));
+        var sent = new List<(DateTimeOffset At, int Total)>();
+        using var listening = LeadersManager.OnChangeTrophyCount.Subscribe(total => sent.Add((game.Clock.GetUtcNow(), total)));
+
+        // The first minute began while the game was starting.
+        game.Wait(60);
+        Assert.Equal([321], sent.Select(one => one.Total));
+        TrophyController.AddTrophySkirmer(0, 9);
+        var next = sent[0].At.AddSeconds(60);
+        game.Wait((float)(next - game.Clock.GetUtcNow()).TotalSeconds - 0.2f);
+        Assert.Single(sent);
+        game.Wait(0.4f);
+        Assert.Equal([321, 330], sent.Select(one => one.Total));
     }
 
     [Fact]
