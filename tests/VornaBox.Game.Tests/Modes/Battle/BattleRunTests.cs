@@ -1,6 +1,7 @@
 using VornaBox.Content;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Battle.Events;
+using VornaBox.Modes.Battle.Results;
 using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
@@ -316,6 +317,30 @@ public sealed class BattleRunTests
         var names = battle.Teammates.Skip(1).Concat(battle.Opponents).Select(bot => bot.NickName).Order();
         Assert.Equal(isNamed ? ["Nick0", "Nick1", "Nick2", "Nick3", "Nick4"] : ["BOT 0", "BOT 1", "BOT 2", "BOT 3", "BOT 4"],
             names);
+    }
+
+    // The rows of a long run are built while it loads; a name that reaches a bot after its row shows once the log opens.
+    [Fact]
+    public void Names_that_arrive_while_a_run_loads_show_on_its_log()
+    {
+        using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = "N" } };
+        using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
+        game.Tap("fewer");
+        var release = new TaskCompletionSource();
+        (server.Replies["GetRandomUsers.php"], server.Holds["GetRandomUsers.php"]) = (Pool(100), release.Task);
+        game.WaitsForReplies = false;
+
+        game.Tap("PlayGameButton/play", thenWait: 3);
+        Assert.InRange(game.All<BattleController>().Count, 2, 14);
+        Assert.False(game.Shows("battle-log"));
+        release.SetResult();
+        game.WaitsForReplies = true;
+        game.WaitUntil(() => game.Shows("battle-log"));
+
+        var bots = game.Get<BattleManager>().iBattle.SelectMany(battle => battle.Teammates.Skip(1).Concat(battle.Opponents));
+        Assert.All(bots, bot => Assert.StartsWith("Nick", bot.NickName));
+        Assert.Equal(15 * 6, Names(game).Count);
+        Assert.DoesNotContain(Names(game), name => name.StartsWith("BOT "));
     }
 
     // A run of one battle of three against three names five bots from the pool; the pool refills at 14 names or fewer,
