@@ -100,6 +100,25 @@ public sealed class BattleRunTests
         Assert.True(won > 0);
     }
 
+    // A run loads half a second a battle, and each new row shows the whole seconds still to come.
+    [Fact]
+    public void The_loading_counts_down_the_seconds_left_with_every_row()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        game.Tap("fewer");
+
+        game.Tap("PlayGameButton/play", thenWait: 0.25f);
+        var shown = new List<string>();
+        for (var row = 0; row < 15; row++)
+        {
+            shown.Add(game.TextOf("loading-time"));
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 15).Select(row => $"{(int)Math.Floor(15 * 0.5 - row * 0.5)}"), shown);
+        Assert.True(game.Shows("battle-log"));
+    }
+
     [Fact]
     public void The_fifth_tap_while_loading_abandons_the_run_and_books_nothing()
     {

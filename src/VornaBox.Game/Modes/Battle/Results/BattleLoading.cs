@@ -10,7 +10,7 @@ public sealed class BattleLoading : Component
     private readonly ModelDisplay model = new();
     private readonly EventCard card = new();
     private readonly Image glass = Picture(Art.Get("menu/sandglass"), 170);
-    private readonly Label textTime = new Label(TextStyles.Huge with { Size = 130, Color = Palette.Yellow });
+    private readonly Label textTime = new Label(TextStyles.Huge with { Size = 130, Color = Palette.Yellow }).Named("loading-time");
     private readonly Animator sandglass;
 
     public BattleLoading() => sandglass = new Animator(this).State("Sandglass", TurnOver).State("None");
