@@ -78,6 +78,33 @@ public sealed class BattleRunTests
         Assert.Equal(starPoints + earned, game.Record.StarPoints);
     }
 
+    // From 100 trophies a defeat pays none and from 1100 it takes 10; a win pays trophies and tokens.
+    [Theory]
+    [InlineData(100)]
+    [InlineData(1100)]
+    public void The_finish_panel_counts_up_what_a_run_won_and_leaves_out_the_tokens_it_did_not(int trophies)
+    {
+        using var game = new GameHarness(record => record.OpenBattles(trophies));
+        var outcomes = new HashSet<bool>();
+        for (var run = 0; run < 30 && outcomes.Count < 2; run++)
+        {
+            game.PlayBattles();
+            var battle = game.Get<BattleManager>().iBattle.Single();
+            outcomes.Add(battle.isVictory);
+            game.Tap("continue", thenWait: 2);
+
+            Assert.Equal($"{(battle.Trophy > 0 ? "+" : "")}<sprite name=Trophy>{battle.Trophy}", game.TextOf("finish-trophy"));
+            Assert.Equal(battle.Tokens > 0, game.Shows("finish-tokens"));
+            if (battle.Tokens > 0)
+                Assert.Equal([$"+{battle.Tokens}", $"+{battle.Tokens}"], game.TextOf("finish-tokens").Split('\n')[^2..]);
+            Assert.EndsWith($"\n+{battle.Experience}", game.TextOf("finish-experience"));
+            Assert.Equal(battle.isVictory ? "Well fought!" : "Next time!", game.TextOf("verdict"));
+            game.Tap("exit");
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
