@@ -1,3 +1,4 @@
+using VornaBox.Collection.Ranks;
 using VornaBox.Content;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Battle.Events;
@@ -6,6 +7,8 @@ using VornaBox.Modes.Battle.Selection;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Trophies;
 using VornaBox.Platform;
+using VornaBox.Platform.Input;
+using VornaBox.Platform.Localization;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Navigation;
@@ -78,20 +81,34 @@ public sealed class BattleRunTests
         Assert.Equal(starPoints + earned, game.Record.StarPoints);
     }
 
-    // From 100 trophies a defeat pays none and from 1100 it takes 10; a win pays trophies and tokens.
+    // From 100 trophies a defeat pays none and from 1100 it takes 10; a win pays trophies and tokens, and a new rank star
+    // points.
     [Theory]
     [InlineData(100)]
     [InlineData(1100)]
-    public void The_finish_panel_counts_up_what_a_run_won_and_leaves_out_the_tokens_it_did_not(int trophies)
+    public void The_finish_panel_counts_up_what_a_run_won_and_leaves_out_what_it_did_not(int trophies)
     {
-        using var game = new GameHarness(record => record.OpenBattles(trophies));
-        var outcomes = new HashSet<bool>();
+        using var game = new GameHarness(record =>
+        {
+            record.OpenBattles(trophies);
+            record.skirmers[0].currentRank = RankManager.GetIDForBot(trophies);
+        });
+        var (outcomes, withoutRank) = (new HashSet<bool>(), 0);
         for (var run = 0; run < 30 && outcomes.Count < 2; run++)
         {
             game.PlayBattles();
             var battle = game.Get<BattleManager>().iBattle.Single();
             outcomes.Add(battle.isVictory);
+            var rank = game.Record.skirmers[0].currentRank;
             game.Tap("continue", thenWait: 2);
+
+            // Only ranks first reached in this run pay star points, and without any the line is left out.
+            var reached = Enumerable.Range(rank + 1, game.Record.skirmers[0].currentRank - rank);
+            var starPoints = reached.Sum(id => GameContent.Get<RankTable>().ranks[id].starpoints);
+            Assert.Equal(starPoints > 0, game.Shows("finish-starpoints"));
+            if (starPoints > 0)
+                Assert.Contains($"+{starPoints}<", game.TextOf("finish-starpoints"));
+            withoutRank += starPoints == 0 ? 1 : 0;
 
             Assert.Equal($"{(battle.Trophy > 0 ? "+" : "")}<sprite name=Trophy>{battle.Trophy}", game.TextOf("finish-trophy"));
             Assert.Equal(battle.Tokens > 0, game.Shows("finish-tokens"));
@@ -103,6 +120,7 @@ public sealed class BattleRunTests
         }
 
         Assert.Equal(2, outcomes.Count);
+        Assert.True(withoutRank > 0);
     }
 
     [Theory]
@@ -144,6 +162,28 @@ public sealed class BattleRunTests
 
         Assert.Equal(Enumerable.Range(0, 15).Select(row => $"{(int)Math.Floor(15 * 0.5 - row * 0.5)}"), shown);
         Assert.True(game.Shows("battle-log"));
+    }
+
+    // While a run loads, its card names the event and the map; Escape then leaves the log and the finish panel as their
+    // buttons do, and the trophies are credited.
+    [Fact]
+    public void The_loading_names_the_event_and_escape_takes_the_results_to_the_menu()
+    {
+        using var game = new GameHarness(record => record.OpenBattles(100));
+        game.Tap("PlayGameButton/play", thenWait: 0.25f);
+        var battle = game.Get<BattleManager>().iBattle.Single();
+        var card = game.TextOf("BattleLoading");
+        Assert.Contains(Loc.Get(battle.Event.NameKey), card);
+        Assert.Contains(battle.Event.Locations[battle.MapID].Name, card);
+
+        game.WaitUntil(() => game.Shows("battle-log"));
+        Assert.Contains("Battle results", game.TextOf("battle-log"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.Shows("finish-trophy"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((Menu.Main, 100 + battle.Trophy), (game.Menu, TrophyController.Trophy));
     }
 
     [Fact]
@@ -212,7 +252,9 @@ public sealed class BattleRunTests
         }
 
         game.PlayBattles();
+        Assert.Single(game.Log.Lines, line => line.Contains("CountBattles: 45, LimitBattles40"));
         game.Wait(1);
+        var spots = new List<Vector2> { game.Find("confirm").ScreenPosition };
         game.Tap("confirm");
         game.CollectBattles();
         game.Tap("more-battles");
@@ -227,6 +269,7 @@ public sealed class BattleRunTests
             {
                 (gaps, battles) = ([.. gaps, battles], 0);
                 game.Wait(1);
+                spots.Add(game.Find("confirm").ScreenPosition);
                 game.Tap("confirm");
             }
 
@@ -236,6 +279,34 @@ public sealed class BattleRunTests
         Assert.Equal(3, gaps.Count);
         Assert.All(gaps, gap => Assert.InRange(gap, 41, 60));
         Assert.True(gaps.Distinct().Count() > 1, string.Join(' ', gaps));
+
+        // The button is never in the same spot twice running, across and up and down.
+        Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.True(pair.First.X != pair.Second.X && pair.First.Y != pair.Second.Y));
+    }
+
+    [Fact]
+    public void The_fifth_tap_during_a_presence_check_abandons_the_run_unbooked()
+    {
+        using var game = new GameHarness(record => record.OpenBattles());
+        var bookings = 0;
+        using var counting = BattleManager.OnSaveBatttleResults.Subscribe(() => bookings++);
+        game.Tap("fewer");
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
+
+        var (trophies, tokens) = (TrophyController.Trophy, BattlePassController.Tokens);
+        game.PlayBattles();
+        game.Wait(1);
+        TapBackdrop(game, times: 4);
+        Assert.True(game.Shows("confirm"));
+        TapBackdrop(game, times: 1);
+
+        Assert.Equal((Menu.Main, 2), (game.Menu, bookings));
+        game.Restart();
+        Assert.Equal((trophies, tokens), (TrophyController.Trophy, BattlePassController.Tokens));
     }
 
     // Runs of 15, 15, 4 and 6 battles count 34 and then 40: the first loads an interstitial, the second shows it.
