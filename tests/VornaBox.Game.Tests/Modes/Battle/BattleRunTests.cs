@@ -585,6 +585,15 @@ public sealed class BattleRunTests
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.FindAll("battle-row/star-player").Count);
         Assert.Equal(mode == GameEventType.Default ? count : 0, game.Record.Battles);
 
+        // Each row names its event and map, and sets the sides against each other where there are two.
+        Assert.All(game.FindAll("battle-row").Zip(battles), pair =>
+        {
+            var texts = pair.First.Descendants().OfType<Label>().Select(label => label.Text).ToList();
+            var (gameEvent, map) = (pair.Second.Event, pair.Second.Event.Locations[pair.Second.MapID].Name);
+            Assert.Equal((true, true), (texts.Contains(Loc.Get(gameEvent.NameKey)), texts.Contains(map)));
+            Assert.Equal(mode is GameEventType.Showdown or GameEventType.DuoShowdown ? 0 : 1, texts.Count(text => text == "VS"));
+        });
+
         // Every cell shows its participant's power level and trophies; a showdown's cells lie in finishing order, a
         // pair sharing its place, and the player's cell has the battle's place.
         var cells = battles.SelectMany(battle => mode is GameEventType.Default or GameEventType.BigGame
