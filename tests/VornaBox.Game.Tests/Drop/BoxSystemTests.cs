@@ -17,6 +17,7 @@ using VornaBox.Platform.Graphics;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
+using VornaBox.Shell.Connectivity;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Wallet;
 using VornaBox.Theme;
@@ -108,6 +109,9 @@ public sealed class BoxSystemTests
     {
         using var game = new GameHarness(record => record.Own(fighters: 15));
         game.ExpectError("скирмеров: 0");
+        // Online and before battles a box from the shop would pay trophies and tokens, so that none are paid shows.
+        Assert.True(InternetController.IsInternetEnable && !game.Record.BATTLES_BERSION_TROPHY);
+        var tokens = BattlePassController.Tokens;
         var skin = SkirmerManager.GetSkirmer(40).skins[0];
         var shown = new List<ItemType>();
         using var listener = VisualPanel.OnInitialize.Subscribe(item => shown.Add(item.type));
@@ -121,7 +125,26 @@ public sealed class BoxSystemTests
 
         Assert.Equal([ItemType.skirmer, ItemType.skin, ItemType.skirmer, ItemType.box], shown[..4]);
         Assert.Equal((2, true, Menu.Main), (game.Record.ObscuredBox, skin.isUnlock, game.Menu));
-        Assert.Equal(0, TrophyController.Trophy);
+        Assert.Equal((0, tokens), (TrophyController.Trophy, BattlePassController.Tokens));
+    }
+
+    // A skin of a fighter still locked comes with the fighter, shown first; an owned fighter's skin comes alone.
+    [Theory]
+    [InlineData(false, new[] { ItemType.skirmer, ItemType.skin })]
+    [InlineData(true, new[] { ItemType.skin })]
+    public void A_skin_reward_brings_its_locked_fighter_first(bool isOwned, ItemType[] revealed)
+    {
+        using var game = new GameHarness(record => record.skirmers[40].Unlocked = isOwned);
+        var (fighter, shown) = (SkirmerManager.GetSkirmer(40), new List<ItemType>());
+        using var listener = VisualPanel.OnInitialize.Subscribe(item => shown.Add(item.type));
+
+        BoxSystem.OnGetSkin.Raise(fighter.skins[1], false);
+        Assert.Equal((true, true), (fighter.Unlocked, fighter.skins[1].isUnlock));
+        game.TapThroughReveal();
+
+        Assert.Equal(revealed, shown);
+        game.Restart();
+        Assert.Equal((true, true), (game.Record.skirmers[40].Unlocked, game.Record.skins[fighter.skins[1].ID]));
     }
 
     [Theory]
@@ -222,8 +245,11 @@ public sealed class BoxSystemTests
         }
     }
 
-    [Fact]
-    public void Rewards_that_are_not_boxes_do_not_count_towards_the_interstitial()
+    // A loot with no box in it has no boxes to open afterwards, and so no box to count either.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rewards_that_are_not_boxes_do_not_count_towards_the_interstitial(bool isLoot)
     {
         using var game = new GameHarness();
         for (var box = 1; box <= 6; box++)
@@ -232,7 +258,10 @@ public sealed class BoxSystemTests
             game.TapThroughReveal();
         }
 
-        BoxSystem.OnGetResource.Raise(new ResourceItem(ResourceType.Coins, 10), false);
+        if (isLoot)
+            BoxSystem.OnGetLoot.Raise([new(new ResourceItem(ResourceType.Coins, 10))], false);
+        else
+            BoxSystem.OnGetResource.Raise(new ResourceItem(ResourceType.Coins, 10), false);
         game.TapThroughReveal();
         game.Wait(1);
         Assert.False(game.Shows("spot"));
