@@ -62,6 +62,20 @@ public sealed class TrophyRoadTests
         Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Claim], States(game, 4)[2..]);
     }
 
+    // Power points need two fighters to choose from; with one, the claim pays gems after a notice and the road moves on
+    // to the next reward all the same.
+    [Fact]
+    public void A_claim_of_power_points_without_fighters_to_take_them_moves_the_road_on()
+    {
+        using var game = OpenRoad(trophies: 80, claimed: 3);
+
+        game.Go("reward-3", "collect");
+        game.Wait(2);
+
+        Assert.Equal([ItemTrophyState.Collected, ItemTrophyState.Claim], States(game, 5)[3..]);
+        Assert.Equal(0, game.Find("reward-4").ScreenPosition.X, tolerance: 1f);
+    }
+
     [Fact]
     public void A_wheeled_or_flung_road_rests_on_a_reward_and_offers_the_way_back()
     {
