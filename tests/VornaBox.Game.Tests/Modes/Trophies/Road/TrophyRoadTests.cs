@@ -116,6 +116,17 @@ public sealed class TrophyRoadTests
         Assert.Equal(0, game.Find("reward-100").ScreenPosition.X, tolerance: 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_road_offers_the_league_rewards_only_once_battles_are_open(bool hasBattles)
+    {
+        using var game = new GameHarness(record => record.BATTLES_BERSION_TROPHY = hasBattles);
+        game.Tap("trophy-road", thenWait: 2);
+
+        Assert.Equal(hasBattles, game.Shows("leagues"));
+    }
+
     // Arenas start at 15, the first of its league and so named, 70, 150 and 300, the first of the next; every other
     // reward shows its own count.
     [Fact]
