@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using VornaBox.Modes.Battle;
 using VornaBox.Modes.Trophies;
 using VornaBox.Modes.Trophies.Seasons;
+using VornaBox.Online.Leaderboard;
 using VornaBox.Platform.Input;
 using VornaBox.Platform.Scenes;
 using VornaBox.Platform.UI;
@@ -187,21 +188,32 @@ public sealed class TrophySeasonTests
         Assert.Equal(410, game.Record.Gems);
     }
 
-    [Fact]
-    public void An_old_system_season_that_takes_nothing_shows_no_panel()
+    // 550 in the old system and 500 in the league system are kept whole; the old system still tells the leaderboard.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_season_that_takes_nothing_shows_no_panel(bool hasBattles)
     {
         using var game = new GameHarness(new Setup
         {
             Now = new DateTimeOffset(2026, 12, 27, 23, 59, 50, TimeSpan.Zero),
-            Record = record => record.skirmers[0].ObscuredTrophyChests = 550,
+            Record = record =>
+            {
+                record.OpenBattles(500);
+                record.BATTLES_BERSION_TROPHY = hasBattles;
+                record.skirmers[0].ObscuredTrophyChests = 550;
+            },
         });
         game.Tap("trophy-road");
-        var season = game.Record.ResetTrophyKey;
+        var (season, sent) = (game.Record.ResetTrophyKey, new List<int>());
+        using var listening = LeadersManager.OnChangeTrophyCount.Subscribe(sent.Add);
 
         game.Wait(11);
 
-        Assert.Equal((season + 1, 550), (game.Record.ResetTrophyKey, game.Record.skirmers[0].ObscuredTrophyChests));
-        Assert.False(game.Shows("SeasonEndNotice"));
+        var fighter = game.Record.skirmers[0];
+        Assert.Equal((season + 1, 550, 500), (game.Record.ResetTrophyKey, fighter.ObscuredTrophyChests, fighter.ObscuredTrophy));
+        Assert.Equal(hasBattles ? [] : [550], sent);
+        Assert.False(game.Shows("SeasonEndNotice") || game.Shows("TrophyLeagueEnd"));
     }
 
     /// <summary>
