@@ -55,6 +55,28 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void A_save_mid_round_pays_what_was_caught_so_far_and_the_result_only_what_came_after()
+    {
+        using var game = new GameHarness();
+        var (coins, gems) = (game.Record.Coins, game.Record.Gems);
+        game.OpenMinigame(MiniGameType.Clicker);
+        while (!Regex.IsMatch(game.TextOf("total"), @"Powerpoint>[1-9].*Coin>[1-9].*Gem>[1-9]"))
+            game.Tap("bubble", thenWait: 0.1f);
+        var early = Caught(game);
+
+        GameManager.OnSaveJS.Raise();
+        Assert.Equal((coins + early[1], gems + early[2]), (game.Record.Coins, game.Record.Gems));
+
+        while (Caught(game) is var now && (now[1] == early[1] || now[2] == early[2]))
+            game.Tap("bubble", thenWait: 0.1f);
+        var all = Caught(game);
+        game.WaitUntil(() => game.Shows("done"));
+        game.Tap("done");
+
+        Assert.Equal((coins + all[1], gems + all[2]), (game.Record.Coins, game.Record.Gems));
+    }
+
+    [Fact]
     public void The_clicker_offers_no_more_points_than_the_fighters_can_take()
     {
         using var game = new GameHarness(record => record.skirmers[0].pointsValue = GameManager.MAX_POINTS - 5);
@@ -207,4 +229,8 @@ public sealed class TappingTests
         Assert.All(worths, worth => Assert.InRange(worth, 20, 49));
         Assert.Equal((20, 49), (worths.Min(), worths.Max()));
     }
+
+    /// <summary>The points, coins and gems that the scoreboard says the round has caught.</summary>
+    private static List<int> Caught(GameHarness game) =>
+        [.. Regex.Matches(game.TextOf("total"), @"\d+").Select(number => int.Parse(number.Value))];
 }
