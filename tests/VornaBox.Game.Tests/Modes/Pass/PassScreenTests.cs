@@ -325,6 +325,23 @@ public sealed class PassScreenTests
         Assert.Equal(["0", "1", "42", "70"], new[] { "tier-0", "tier-1", "tier-42", "tier-70" }.Select(game.TextOf));
     }
 
+    // Big boxes carry over into a new season, whose road must be climbed again before they open.
+    [Theory]
+    [InlineData(69, 2, 2, "battlepass-getmore")]
+    [InlineData(70, 0, 0, "battlepass-getmore")]
+    [InlineData(70, 2, 1, null)]
+    public void A_big_box_opens_only_on_the_last_tier_and_only_if_one_is_earned(int tier, int boxes, int left, string? toast)
+    {
+        using var game = new GameHarness(record => (record.battlePassStage, record.battlePassBigBox) = (tier, boxes));
+        var opened = game.Record.ObscuredBigBox;
+
+        game.Get<BonusBigBox>().Click();
+        game.Step();
+
+        Assert.Equal((left, opened + boxes - left), (game.Record.battlePassBigBox, game.Record.ObscuredBigBox));
+        Assert.Equal((toast is null ? null : Loc.Get(toast), toast is null), (game.Toast, game.RevealPanel is not null));
+    }
+
     [Fact]
     public void Past_the_last_tier_only_big_boxes_and_the_plain_pass_are_left()
     {
