@@ -72,6 +72,26 @@ public sealed class MemoryTests
         game.ClearBoard();
     }
 
+    // A level stored by a version with more boards, or a damaged one; the boards are 3 by 2 up to 4 by 3.
+    [Theory]
+    [InlineData(-2, 6, 1)]
+    [InlineData(1, 8, 2)]
+    [InlineData(4, 12, 3)]
+    [InlineData(99, 12, 3)]
+    public void A_stored_level_off_the_list_plays_the_nearest_board(int stored, int tiles, int next)
+    {
+        using var game = new GameHarness();
+        App.Preferences.SetInt(MemoryGame.LevelKey, stored);
+        game.Restart();
+
+        game.OpenMinigame(MiniGameType.Memory);
+        Assert.Equal(tiles, game.All<MemoryTile>().Count);
+        game.ClearBoard();
+        game.Tap("done");
+
+        Assert.Equal(next, App.Preferences.GetInt(MemoryGame.LevelKey));
+    }
+
     [Fact]
     public void Each_sitting_with_a_win_brings_the_next_board_and_the_last_one_stays()
     {
