@@ -204,6 +204,25 @@ public sealed class PassScreenTests
         Assert.False(game.Shows("buy-all"));
     }
 
+    // The seconds between taps. A count window lasts 2 seconds from its first tap, and the next tap opens a new one.
+    [Theory]
+    [InlineData(true, 1.0, 0.8)]
+    [InlineData(false, 1.0, 1.2)]
+    [InlineData(false, 0.1, 2.1, 0.1)]
+    [InlineData(true, 0.1, 2.1, 0.1, 0.1)]
+    public void The_offer_of_all_needs_three_taps_within_one_window(bool isOffered, params double[] gaps)
+    {
+        using var game = new GameHarness(record => record.Gems = 2000);
+        game.Tap("pass");
+        var spot = game.Find("buy-tier").ScreenPosition;
+
+        foreach (var gap in gaps)
+            game.TapAt(spot, thenWait: (float)gap - GameHarness.FrameSeconds);
+        game.TapAt(spot, thenWait: 2);
+
+        Assert.Equal((gaps.Length + 1, isOffered), (game.Record.battlePassStage, game.Shows("buy-all")));
+    }
+
     [Fact]
     public void The_offer_of_all_goes_once_the_last_tier_is_bought_and_keeps_its_price_up_to_then()
     {
