@@ -21,7 +21,7 @@ public sealed class CooldownTests
 
         game.Go("minigame-Memory/play", "watchvideo");
         game.AbandonVideo();
-        Assert.True(game.Shows(Cooldown));
+        Assert.Equal((true, "Watch the video to the end to get the reward."), (game.Shows(Cooldown), game.Toast));
 
         game.Wait(3);
         game.Go("minigame-Memory/play", "watchvideo");

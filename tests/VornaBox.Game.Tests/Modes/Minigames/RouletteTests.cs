@@ -61,6 +61,9 @@ public sealed class RouletteTests
         {
             MinigamesManager.OnPlay.Raise(MiniGameType.Roullete);
             game.Step();
+            Assert.All(game.All<RoulleteElement>(), cell => Assert.Equal(
+                cell.Prize.points is { } points ? $"<sprite name=Powerpoint>{points.value}" : $"{cell.Prize.resource!.value}",
+                cell.Node.Descendants().OfType<Label>().Last().Text));
             cells.AddRange(game.All<RoulleteElement>().Select(cell => cell.Prize).Select(prize => prize.points is { } points
                 ? ("points", points.value)
                 : (prize.resource!.type == ResourceType.Gems ? "gems" : "coins", prize.resource.value)));

@@ -27,6 +27,7 @@ public sealed class TappingTests
         game.TapAt(new(800, 0));
         Assert.True(game.Shows("done"));
         game.Press(Key.Escape);
+        Assert.False(game.Shows("total"));
         (coins, gems) = (game.Record.Coins - coins, game.Record.Gems - gems);
         Assert.True(points > 0 && coins > 0 && gems > 0);
         Assert.Equal($"<sprite name=Powerpoint>{points}      <sprite name=Coin>{coins}      <sprite name=Gem>{gems}", total);
@@ -111,7 +112,9 @@ public sealed class TappingTests
         Assert.Contains("Time's up! Here is your haul.", game.TextOf("popup"));
 
         game.Wait(0.4f);
-        game.Go("done", "minigames");
+        game.Tap("done");
+        Assert.False(game.Shows("total"));
+        game.Tap("minigames");
         Assert.Contains(game.Record.StarPoints - before, Enumerable.Range(20, 30).Select(worth => 3 * worth));
         Assert.True(game.Shows("minigame-GemGrab/cooldown"));
     }
