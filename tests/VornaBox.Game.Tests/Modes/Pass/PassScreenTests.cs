@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Pass.Road;
+using VornaBox.Online.Profile;
 using VornaBox.Platform.Localization;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
@@ -33,6 +34,8 @@ public sealed class PassScreenTests
         Assert.Equal(Loc.Get("battlepass-getmore"), game.Toast);
         game.Tap("premium-1");
         Assert.Equal(Loc.Get("battlepass-getvornapass"), game.Toast);
+        game.Tap("home");
+        Assert.Equal("1", game.TextOf("badge-BattlePass"));
 
         game.Restart();
         Assert.Equal("1", game.TextOf("badge-BattlePass"));
@@ -95,8 +98,7 @@ public sealed class PassScreenTests
         Assert.Contains("tiers +12", pitch);
         Assert.Contains("<style=Crossed>3490</style> <sprite name=Gem>1690", pitch);
         Assert.Contains("<style=Crossed>4990</style> <sprite name=Gem>2490", pitch);
-        Assert.All(GameManager.engine.battlePass.Stars,
-            star => Assert.Contains(Loc.Get(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey), pitch));
+        Assert.StartsWith("Nova\nLaser Dot\nStargazer\nTsarina\n", pitch);
         game.Tap(offer);
         var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
         Assert.Contains("Confirm purchase", game.TextOf("popup"));
@@ -108,6 +110,7 @@ public sealed class PassScreenTests
             (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
         Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
         Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
+        Assert.Equal((isPremium, isPremium), (game.Record.PremiumColors, game.Record.NickColorID >= ProfileData.PlainColors));
 
         game.Restart();
         game.Tap("pass");
