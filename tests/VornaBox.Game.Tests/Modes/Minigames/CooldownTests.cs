@@ -92,6 +92,24 @@ public sealed class CooldownTests
         Assert.Equal((false, true), (game.Shows(Cooldown), game.Shows("minigame-Clicker/cooldown")));
     }
 
+    [Theory]
+    [InlineData("game.vornabox", false)]
+    [InlineData("trial", true)]
+    public void Only_a_build_without_ads_ends_a_cooldown_at_a_tap_without_a_video(string identifier, bool isSkipped)
+    {
+        using var game = new GameHarness(new Setup { Settings = new AppSettings { ApplicationIdentifier = identifier } });
+        game.Tap("minigames");
+        MinigamesManager.OnEnd.Raise(MiniGameType.Memory);
+        game.Wait(0.5f);
+
+        game.Tap("minigame-Memory/play");
+        Assert.Equal(isSkipped, game.Shows("skip"));
+        if (isSkipped)
+            game.Tap("skip");
+
+        Assert.Equal(!isSkipped, game.Shows(Cooldown));
+    }
+
     [Fact]
     public void Without_the_server_a_card_offers_the_video_instead_of_the_game()
     {
