@@ -35,6 +35,10 @@ public sealed class TappingTests
 
         game.Tap("minigames");
         Assert.True(game.Shows("minigame-Clicker/cooldown"));
+
+        // The next game is played on its own screen alone.
+        game.Tap("minigame-GemGrab/play");
+        Assert.Equal(["<sprite name=VioletGem>0"], game.FindAll("total").Select(total => game.TextOf("total")));
     }
 
     [Fact]
