@@ -135,6 +135,7 @@ public sealed class AchievementTests
             info = [.. Enumerable.Range(1, levels).Select(level => new Achive { MaxValue = level })],
         };
 
-        Assert.Equal(isInOrder, !achievement.FindProblems().Any());
+        Assert.Equal(isInOrder ? [] : ["an achievement needs an icon, a description and one to three levels"],
+            achievement.FindProblems());
     }
 }

@@ -124,6 +124,11 @@ public sealed class GiftTests
             Assert.InRange((End(key) - taken[^1]).TotalMinutes, minutes - 0.05, minutes + 0.05);
         }
 
+        // A restart keeps the longer wait after a taking, not the shorter first one.
+        game.Restart();
+        foreach (var ((_, key, _, minutes), time) in gifts.Zip(taken))
+            Assert.InRange((End(key) - time).TotalMinutes, minutes - 0.05, minutes + 0.05);
+
         foreach (var ((gift, _, _, minutes), time) in gifts.Zip(taken))
         {
             game.Wait((float)(time.AddMinutes(minutes) - game.Clock.GetUtcNow().UtcDateTime).TotalSeconds - 5);

@@ -21,7 +21,7 @@ public sealed class CooldownTests
 
         game.Go("minigame-Memory/play", "watchvideo");
         game.AbandonVideo();
-        Assert.True(game.Shows(Cooldown));
+        Assert.Equal((true, "Watch the video to the end to get the reward."), (game.Shows(Cooldown), game.Toast));
 
         game.Wait(3);
         game.Go("minigame-Memory/play", "watchvideo");
@@ -90,6 +90,24 @@ public sealed class CooldownTests
         game.WatchVideo();
 
         Assert.Equal((false, true), (game.Shows(Cooldown), game.Shows("minigame-Clicker/cooldown")));
+    }
+
+    [Theory]
+    [InlineData("game.vornabox", false)]
+    [InlineData("trial", true)]
+    public void Only_a_build_without_ads_ends_a_cooldown_at_a_tap_without_a_video(string identifier, bool isSkipped)
+    {
+        using var game = new GameHarness(new Setup { Settings = new AppSettings { ApplicationIdentifier = identifier } });
+        game.Tap("minigames");
+        MinigamesManager.OnEnd.Raise(MiniGameType.Memory);
+        game.Wait(0.5f);
+
+        game.Tap("minigame-Memory/play");
+        Assert.Equal(isSkipped, game.Shows("skip"));
+        if (isSkipped)
+            game.Tap("skip");
+
+        Assert.Equal(!isSkipped, game.Shows(Cooldown));
     }
 
     [Fact]

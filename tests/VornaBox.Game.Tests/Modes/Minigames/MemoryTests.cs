@@ -2,6 +2,9 @@ using VornaBox.Content;
 using VornaBox.Modes.Minigames;
 using VornaBox.Modes.Minigames.Memory;
 using VornaBox.Platform;
+using VornaBox.Platform.Graphics;
+using VornaBox.Platform.UI;
+using VornaBox.State;
 
 namespace VornaBox.Tests.Modes.Minigames;
 
@@ -33,12 +36,36 @@ public sealed class MemoryTests
         game.Wait(1);
         Assert.Equal(("1.1 sec", "1.1 sec"), (clock, game.TextOf("timer")));
         game.Tap("done");
+        Assert.False(game.Shows("timer"));
 
         // 2500 - 150 x 65 / 60 + 110, give or take a frame.
         var paid = game.Record.StarPoints - before;
         Assert.InRange(paid, 2445, 2450);
         Assert.Contains("1.1 seconds", result);
         Assert.Contains($"<sprite name=Starpoint>{paid}<", result);
+    }
+
+    [Fact]
+    public void Each_board_draws_its_pictures_afresh_from_the_fighters_portraits()
+    {
+        using var game = new GameHarness();
+        var portraits = GameManager.engine.iSkirmer.Select(fighter => fighter.Portrait).ToHashSet();
+        game.OpenMinigame(MiniGameType.Memory);
+        var seen = new HashSet<Sprite>();
+        for (var deal = 0; deal < 10; deal++)
+        {
+            game.Get<MemoryGame>().newGame();
+            game.Step();
+            var shown = game.All<MemoryTile>().SelectMany(tile => tile.Node.Descendants().OfType<Image>())
+                .Select(image => image.Sprite).OfType<Sprite>().Where(portraits.Contains).ToList();
+
+            // The first board has three pairs.
+            Assert.Equal(6, shown.Count);
+            Assert.All(shown.CountBy(picture => picture), picture => Assert.Equal(2, picture.Value));
+            seen.UnionWith(shown);
+        }
+
+        Assert.True(seen.Count > 3, $"only {seen.Count} pictures in ten boards");
     }
 
     [Fact]
@@ -58,6 +85,7 @@ public sealed class MemoryTests
         Assert.Matches(@"^0\.[12] sec$", game.TextOf("timer"));
         game.Tap(tiles[2], thenWait: 0.2f);
         game.Tap(tiles[0], thenWait: 1);
+        Assert.Matches(@"^1\.[2-4] sec$", game.TextOf("timer"));
         Assert.All(tiles, tile => Assert.True(tile.canFlip));
 
         game.TurnPair(0);
@@ -70,6 +98,26 @@ public sealed class MemoryTests
         Assert.False(game.Shows("done"));
 
         game.ClearBoard();
+    }
+
+    // A level stored by a version with more boards, or a damaged one; the boards are 3 by 2 up to 4 by 3.
+    [Theory]
+    [InlineData(-2, 6, 1)]
+    [InlineData(1, 8, 2)]
+    [InlineData(4, 12, 3)]
+    [InlineData(99, 12, 3)]
+    public void A_stored_level_off_the_list_plays_the_nearest_board(int stored, int tiles, int next)
+    {
+        using var game = new GameHarness();
+        App.Preferences.SetInt(MemoryGame.LevelKey, stored);
+        game.Restart();
+
+        game.OpenMinigame(MiniGameType.Memory);
+        Assert.Equal(tiles, game.All<MemoryTile>().Count);
+        game.ClearBoard();
+        game.Tap("done");
+
+        Assert.Equal(next, App.Preferences.GetInt(MemoryGame.LevelKey));
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public sealed class RouletteTests
         {
             MinigamesManager.OnPlay.Raise(MiniGameType.Roullete);
             game.Step();
+            Assert.All(game.All<RoulleteElement>(), cell => Assert.Equal(
+                cell.Prize.points is { } points ? $"<sprite name=Powerpoint>{points.value}" : $"{cell.Prize.resource!.value}",
+                cell.Node.Descendants().OfType<Label>().Last().Text));
             cells.AddRange(game.All<RoulleteElement>().Select(cell => cell.Prize).Select(prize => prize.points is { } points
                 ? ("points", points.value)
                 : (prize.resource!.type == ResourceType.Gems ? "gems" : "coins", prize.resource.value)));
@@ -110,6 +113,41 @@ public sealed class RouletteTests
         // Some stops fall between two cells, and the strip creeps on.
         Assert.All(creeps, speed => Assert.InRange(speed, -5, 0));
         Assert.Contains(creeps, speed => speed < 0);
+    }
+
+    // The gap between two cells is short, so the creep ends on the next cell long before it could reach 5 units a second.
+    [Fact]
+    public void A_stop_between_two_cells_creeps_on_gathering_speed_as_fast_as_the_spin_lost_it()
+    {
+        using var game = new GameHarness();
+        var roulette = game.Get<Roullete>();
+        var creeps = 0;
+        for (var spin = 0; spin < 20; spin++)
+        {
+            MinigamesManager.OnPlay.Raise(MiniGameType.Roullete);
+            game.Step();
+            var first = roulette.scrollSpeed;
+            game.Step();
+            var slowing = roulette.scrollSpeed - first;
+            while (roulette.scrollSpeed < 0)
+                game.Step();
+
+            var speeds = new List<float>();
+            while (!PendingRewards.Any)
+            {
+                game.Step();
+                speeds.Add(roulette.scrollSpeed);
+            }
+
+            creeps += speeds.Count - 1;
+            foreach (var (frame, speed) in speeds.SkipLast(1).Index())
+                Assert.Equal(Math.Max(-5, -(frame + 1) * slowing), speed, tolerance: 1e-4f);
+            Assert.Equal(0, speeds[^1]);
+            game.WaitUntil(() => game.RevealPanel != null);
+            game.TapThroughReveal();
+        }
+
+        Assert.True(creeps > 0, "no spin stopped between two cells");
     }
 
     /// <summary>Waits for the stop, and reads the prize off the screen.</summary>

@@ -27,6 +27,7 @@ public sealed class TappingTests
         game.TapAt(new(800, 0));
         Assert.True(game.Shows("done"));
         game.Press(Key.Escape);
+        Assert.False(game.Shows("total"));
         (coins, gems) = (game.Record.Coins - coins, game.Record.Gems - gems);
         Assert.True(points > 0 && coins > 0 && gems > 0);
         Assert.Equal($"<sprite name=Powerpoint>{points}      <sprite name=Coin>{coins}      <sprite name=Gem>{gems}", total);
@@ -34,6 +35,10 @@ public sealed class TappingTests
 
         game.Tap("minigames");
         Assert.True(game.Shows("minigame-Clicker/cooldown"));
+
+        // The next game is played on its own screen alone.
+        game.Tap("minigame-GemGrab/play");
+        Assert.Equal(["<sprite name=VioletGem>0"], game.FindAll("total").Select(total => game.TextOf("total")));
     }
 
     [Fact]
@@ -52,6 +57,28 @@ public sealed class TappingTests
         Assert.Equal((coins + caught[1], gems + caught[2]), (game.Record.Coins, game.Record.Gems));
         game.Tap("minigames");
         Assert.True(game.Shows("minigame-Clicker/cooldown"));
+    }
+
+    [Fact]
+    public void A_save_mid_round_pays_what_was_caught_so_far_and_the_result_only_what_came_after()
+    {
+        using var game = new GameHarness();
+        var (coins, gems) = (game.Record.Coins, game.Record.Gems);
+        game.OpenMinigame(MiniGameType.Clicker);
+        while (!Regex.IsMatch(game.TextOf("total"), @"Powerpoint>[1-9].*Coin>[1-9].*Gem>[1-9]"))
+            game.Tap("bubble", thenWait: 0.1f);
+        var early = Caught(game);
+
+        GameManager.OnSaveJS.Raise();
+        Assert.Equal((coins + early[1], gems + early[2]), (game.Record.Coins, game.Record.Gems));
+
+        while (Caught(game) is var now && (now[1] == early[1] || now[2] == early[2]))
+            game.Tap("bubble", thenWait: 0.1f);
+        var all = Caught(game);
+        game.WaitUntil(() => game.Shows("done"));
+        game.Tap("done");
+
+        Assert.Equal((coins + all[1], gems + all[2]), (game.Record.Coins, game.Record.Gems));
     }
 
     [Fact]
@@ -89,7 +116,9 @@ public sealed class TappingTests
         Assert.Contains("Time's up! Here is your haul.", game.TextOf("popup"));
 
         game.Wait(0.4f);
-        game.Go("done", "minigames");
+        game.Tap("done");
+        Assert.False(game.Shows("total"));
+        game.Tap("minigames");
         Assert.Contains(game.Record.StarPoints - before, Enumerable.Range(20, 30).Select(worth => 3 * worth));
         Assert.True(game.Shows("minigame-GemGrab/cooldown"));
     }
@@ -207,4 +236,8 @@ public sealed class TappingTests
         Assert.All(worths, worth => Assert.InRange(worth, 20, 49));
         Assert.Equal((20, 49), (worths.Min(), worths.Max()));
     }
+
+    /// <summary>The points, coins and gems that the scoreboard says the round has caught.</summary>
+    private static List<int> Caught(GameHarness game) =>
+        [.. Regex.Matches(game.TextOf("total"), @"\d+").Select(number => int.Parse(number.Value))];
 }

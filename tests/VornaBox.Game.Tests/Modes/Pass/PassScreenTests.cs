@@ -1,6 +1,7 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Modes.Pass;
 using VornaBox.Modes.Pass.Road;
+using VornaBox.Online.Profile;
 using VornaBox.Platform.Localization;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
@@ -33,6 +34,8 @@ public sealed class PassScreenTests
         Assert.Equal(Loc.Get("battlepass-getmore"), game.Toast);
         game.Tap("premium-1");
         Assert.Equal(Loc.Get("battlepass-getvornapass"), game.Toast);
+        game.Tap("home");
+        Assert.Equal("1", game.TextOf("badge-BattlePass"));
 
         game.Restart();
         Assert.Equal("1", game.TextOf("badge-BattlePass"));
@@ -95,8 +98,7 @@ public sealed class PassScreenTests
         Assert.Contains("tiers +12", pitch);
         Assert.Contains("<style=Crossed>3490</style> <sprite name=Gem>1690", pitch);
         Assert.Contains("<style=Crossed>4990</style> <sprite name=Gem>2490", pitch);
-        Assert.All(GameManager.engine.battlePass.Stars,
-            star => Assert.Contains(Loc.Get(star.iSkin?.nameKey ?? star.iSkirmer!.nameKey), pitch));
+        Assert.StartsWith("Nova\nLaser Dot\nStargazer\nTsarina\n", pitch);
         game.Tap(offer);
         var (name, price) = offer == "bundle" ? ("Pass Bundle", 2490) : ("Vorna Pass", 1690);
         Assert.Contains("Confirm purchase", game.TextOf("popup"));
@@ -108,6 +110,7 @@ public sealed class PassScreenTests
             (game.Record.Gems, game.Record.battlePassPremiumUnlocked, game.Record.battlePassStage));
         Assert.Equal((isPremium, !isPremium), (game.Shows("pass-bought"), game.Shows("get-pass")));
         Assert.Equal(isPremium ? null : Loc.Get("not-gems"), game.Toast);
+        Assert.Equal((isPremium, isPremium), (game.Record.PremiumColors, game.Record.NickColorID >= ProfileData.PlainColors));
 
         game.Restart();
         game.Tap("pass");
@@ -202,6 +205,25 @@ public sealed class PassScreenTests
             Assert.Equal($"All remaining tiers for <sprite name=Gem>{(70 - from - taps) * 200}", game.TextOf("buy-all"));
         game.Wait(11);
         Assert.False(game.Shows("buy-all"));
+    }
+
+    // The seconds between taps. A count window lasts 2 seconds from its first tap, and the next tap opens a new one.
+    [Theory]
+    [InlineData(true, 1.0, 0.8)]
+    [InlineData(false, 1.0, 1.2)]
+    [InlineData(false, 0.1, 2.1, 0.1)]
+    [InlineData(true, 0.1, 2.1, 0.1, 0.1)]
+    public void The_offer_of_all_needs_three_taps_within_one_window(bool isOffered, params double[] gaps)
+    {
+        using var game = new GameHarness(record => record.Gems = 2000);
+        game.Tap("pass");
+        var spot = game.Find("buy-tier").ScreenPosition;
+
+        foreach (var gap in gaps)
+            game.TapAt(spot, thenWait: (float)gap - GameHarness.FrameSeconds);
+        game.TapAt(spot, thenWait: 2);
+
+        Assert.Equal((gaps.Length + 1, isOffered), (game.Record.battlePassStage, game.Shows("buy-all")));
     }
 
     [Fact]
@@ -323,6 +345,23 @@ public sealed class PassScreenTests
                 $"New skin {skin.GetNameOneString()}"],
             [game.TextOf("free-1"), game.TextOf("free-2"), game.TextOf("free-4"), game.TextOf("premium-10"), game.TextOf("premium-70")]);
         Assert.Equal(["0", "1", "42", "70"], new[] { "tier-0", "tier-1", "tier-42", "tier-70" }.Select(game.TextOf));
+    }
+
+    // Big boxes carry over into a new season, whose road must be climbed again before they open.
+    [Theory]
+    [InlineData(69, 2, 2, "battlepass-getmore")]
+    [InlineData(70, 0, 0, "battlepass-getmore")]
+    [InlineData(70, 2, 1, null)]
+    public void A_big_box_opens_only_on_the_last_tier_and_only_if_one_is_earned(int tier, int boxes, int left, string? toast)
+    {
+        using var game = new GameHarness(record => (record.battlePassStage, record.battlePassBigBox) = (tier, boxes));
+        var opened = game.Record.ObscuredBigBox;
+
+        game.Get<BonusBigBox>().Click();
+        game.Step();
+
+        Assert.Equal((left, opened + boxes - left), (game.Record.battlePassBigBox, game.Record.ObscuredBigBox));
+        Assert.Equal((toast is null ? null : Loc.Get(toast), toast is null), (game.Toast, game.RevealPanel is not null));
     }
 
     [Fact]
