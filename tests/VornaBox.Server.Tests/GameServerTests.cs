@@ -129,12 +129,15 @@ public sealed class GameServerTests : ServerTest
         Assert.Equal(log, await File.ReadAllBytesAsync(Path.Combine(Folder, $"{aside}-wal")));
         await Restart();
 
-        // Damaged again within the same second, it is set aside under a name of its own.
-        await Stop();
-        await File.WriteAllBytesAsync(path, Enumerable.Repeat((byte)0x5A, 8192).ToArray());
-        await Restart();
-        Assert.Contains($"set aside as {path}.2000-01-01-000000-2,", Assert.Single(TakeLog()));
-        Assert.True(File.Exists(Path.Combine(Folder, $"{aside}-2")));
+        // Damaged again within the same second, each is set aside under a name of its own.
+        foreach (var copy in new[] { 2, 3 })
+        {
+            await Stop();
+            await File.WriteAllBytesAsync(path, Enumerable.Repeat((byte)0x5A, 8192).ToArray());
+            await Restart();
+            Assert.Contains($"set aside as {path}.2000-01-01-000000-{copy},", Assert.Single(TakeLog()));
+            Assert.True(File.Exists(Path.Combine(Folder, $"{aside}-{copy}")));
+        }
     }
 
     [Fact]
@@ -152,6 +155,31 @@ public sealed class GameServerTests : ServerTest
 
         // A fault of the request's own: logged as such, and taken for no damage to repair.
         Assert.Contains("disk full", Assert.Single(TakeLog()));
+    }
+
+    [Fact]
+    public async Task A_database_held_by_another_program_is_answered_as_unavailable_until_it_lets_go()
+    {
+        var ann = await Client.CreatePlayer();
+
+        // As an operator's own connection in the middle of a change: the server's writes wait a second and give up.
+        using var other = new SqliteConnection($"Data Source={Path.Combine(Folder, GameServer.DatabaseFile)};Pooling=false");
+        other.Open();
+        other.Execute("BEGIN IMMEDIATE");
+        using (var refused = await Client.Http.PostAsync("TrophyFolder/UpdateCountCups.php", Form($"{ann.Credentials}&ncups=3")))
+        {
+            Assert.Equal((System.Net.HttpStatusCode.ServiceUnavailable, "Unavailable"),
+                (refused.StatusCode, await refused.Content.ReadAsStringAsync()));
+        }
+        Assert.Contains("database is locked", Assert.Single(TakeLog()));
+
+        // Reads do not wait for it.
+        Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
+        other.Execute("ROLLBACK");
+        await Client.Upload(ann, "UpdateCountCups", "ncups=4");
+        Assert.Equal("4", await Client.Call("GetMyTrophy", $"id={ann.Id}"));
+
+        static StringContent Form(string text) => new(text, null, "application/x-www-form-urlencoded");
     }
 
     [Fact]
