@@ -185,14 +185,65 @@ public sealed class GameServerTests : ServerTest
     [Fact]
     public async Task A_write_that_meets_a_damaged_index_has_it_rebuilt_and_fails_none_of_its_batch()
     {
-        const int total = 0x0BDE31;
         var ann = await Client.CreatePlayer("Ann");
         var others = await Task.WhenAll(Enumerable.Range(0, 31).Select(_ => Client.CreatePlayer()));
-        await Client.Upload(ann, "UpdateCountCups", $"ncups={total}");
+        await DamageTopListEntryOf(ann);
+
+        // Sent at once, most share a commit with hers.
+        var uploads = await Task.WhenAll(others.Append(ann).Select((player, index) =>
+            Client.Call("UpdateCountCups", $"{player.Credentials}&ncups={index + 1}")));
+        Assert.All(uploads, reply => Assert.Equal("Y", reply));
+        Assert.Contains("rebuilt", Assert.Single(TakeLog()));
+        Assert.Equal("32;0;Ann;0", (await Client.TopList())[0]);
+    }
+
+    [Fact]
+    public async Task A_damaged_index_that_cannot_be_rebuilt_fails_the_writes_that_meet_it_and_is_tried_once()
+    {
+        var ann = await Client.CreatePlayer("Ann");
+        var bob = await Client.CreatePlayer("Bob");
+        await DamageTopListEntryOf(ann, db => db.Execute(
+            """
+            CREATE INDEX colors ON accounts (color);
+            PRAGMA writable_schema = ON;
+            UPDATE sqlite_schema SET sql = 'CREATE UNIQUE INDEX colors ON accounts (color)' WHERE name = 'colors';
+            """));
+
+        // An index that its table's rows would break, as the check at the start does not see: the rebuild fails.
+        await ExpectUnavailable(ann, 1);
+        var log = TakeLog();
+        Assert.Equal(3, log.Count);
+        Assert.Contains("indexes are rebuilt", log[0]);
+        Assert.Contains("indexes could not be rebuilt", log[1]);
+        Assert.StartsWith("Answering that the server is unavailable", log[2]);
+
+        // Not tried again before the next start; the writes that miss the damage, and the reads, go on.
+        await ExpectUnavailable(ann, 2);
+        Assert.Empty(TakeLog());
+        await Client.Upload(bob, "UpdateCountCups", "ncups=5");
+        Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
+        Assert.Equal("5", await Client.Call("GetMyTrophy", $"id={bob.Id}"));
+
+        async Task ExpectUnavailable(ServerClient.Player player, int total)
+        {
+            using var form = new StringContent($"{player.Credentials}&ncups={total}", null, "application/x-www-form-urlencoded");
+            using var refused = await Client.Http.PostAsync("TrophyFolder/UpdateCountCups.php", form);
+            Assert.Equal((System.Net.HttpStatusCode.ServiceUnavailable, "Unavailable"),
+                (refused.StatusCode, await refused.Content.ReadAsStringAsync()));
+        }
+    }
+
+    /// <summary>
+    /// Gives the player a total and flips a bit in its entry of the top list's index, which the check at the start does
+    /// not compare with the table: changing that total then finds no entry to remove.
+    /// </summary>
+    /// <param name="alsoChange">Changes more of the database, before the server starts again.</param>
+    private async Task DamageTopListEntryOf(ServerClient.Player player, Action<SqliteConnection>? alsoChange = null)
+    {
+        const int total = 0x0BDE31;
+        await Client.Upload(player, "UpdateCountCups", $"ncups={total}");
         await Stop();
 
-        // A bit flipped in Ann's entry of the top list's index, which the check at the start does not compare with the
-        // table: changing her total now finds no entry to remove.
         var (page, size) = (0L, 0L);
         OpenDatabase(db => (page, size) = db.QuerySingle<(long, long)>(
             "SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema WHERE name = 'top_list'"));
@@ -201,14 +252,9 @@ public sealed class GameServerTests : ServerTest
         var entry = bytes.AsSpan((int)((page - 1) * size), (int)size).IndexOf((byte[])[0x0B, 0xDE, 0x31]);
         bytes[(page - 1) * size + entry + 2] ^= 1;
         await File.WriteAllBytesAsync(path, bytes);
+        if (alsoChange is not null)
+            OpenDatabase(alsoChange);
         await Restart();
-
-        // Sent at once, most share a commit with hers.
-        var uploads = await Task.WhenAll(others.Append(ann).Select((player, index) =>
-            Client.Call("UpdateCountCups", $"{player.Credentials}&ncups={index + 1}")));
-        Assert.All(uploads, reply => Assert.Equal("Y", reply));
-        Assert.Contains("rebuilt", Assert.Single(TakeLog()));
-        Assert.Equal("32;0;Ann;0", (await Client.TopList())[0]);
     }
 
     private void OpenDatabase(Action<SqliteConnection> use)
