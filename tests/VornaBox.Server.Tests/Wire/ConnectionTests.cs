@@ -17,8 +17,10 @@ public sealed class ConnectionTests : ServerTest
     // Long enough that no connection is closed for being idle while a test counts, however slow the machine.
     private TimeSpan keepAlive = TimeSpan.FromMinutes(10);
 
+    private string? urls;
+
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { MaxConnections = Bound, KeepAlive = keepAlive };
+        options with { MaxConnections = Bound, KeepAlive = keepAlive, Urls = urls ?? options.Urls };
 
     [Fact]
     public async Task One_address_holds_half_of_the_bound_and_is_told_to_come_back_for_more()
@@ -41,12 +43,16 @@ public sealed class ConnectionTests : ServerTest
         await other.ExpectClosed(0);
     }
 
-    [Fact]
-    public async Task A_proxy_named_in_the_settings_may_hold_the_whole_bound()
+    /// <param name="listen">Where the server listens: on every address, it is reached by IPv4 through IPv6.</param>
+    [Theory]
+    [InlineData("http://127.0.0.1:0")]
+    [InlineData("http://*:0")]
+    public async Task A_proxy_named_in_the_settings_may_hold_the_whole_bound(string listen)
     {
+        urls = listen;
         await Restart((await File.ReadAllTextAsync(SettingsPath)).Replace("\"codes\": [", "\"proxies\": [\"127.0.0.1\"], \"codes\": ["));
 
-        using var proxy = await IdleSockets.Open(Server.Address, Bound);
+        using var proxy = await IdleSockets.Open(new Uri($"http://127.0.0.1:{Server.Address.Port}/"), Bound);
         for (var index = 0; index < Bound; index++)
             await proxy.Ask(index);
         await proxy.ExpectClosed(0);
