@@ -33,6 +33,57 @@ public sealed class DamagedLogTests : ServerTest
         Assert.Equal("5", await Client.Call("GetMyTrophy", $"id={players[^1].Id}"));
     }
 
+    // A log written on a machine of the other byte order sums its words in that order, which its magic number tells.
+    [Fact]
+    public async Task A_log_in_big_endian_order_is_read_as_SQLite_reads_it()
+    {
+        var ann = await Client.CreatePlayer("Ann");
+        await Stop();
+        var database = Path.Combine(Folder, GameServer.DatabaseFile);
+        var image = await File.ReadAllBytesAsync(database);
+        const int pageSize = 4096;
+
+        // Three commits: the first writes the first page over with itself, the second is damaged, the third follows.
+        var log = new byte[32 + 3 * (24 + pageSize)];
+        // Magic, format, page size, checkpoint, salts.
+        Put(0, 0x377F0683, 3007000, pageSize, 0, 0x1234, 0x5678);
+        var sum = Sum(log.AsSpan(0, 24), (0, 0));
+        Put(24, sum.Item1, sum.Item2);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var offset = 32 + frame * (24 + pageSize);
+            // The page, the size of the database after the commit, the salts.
+            Put(offset, 1, (uint)(image.Length / pageSize), 0x1234, 0x5678);
+            image.AsSpan(0, pageSize).CopyTo(log.AsSpan(offset + 24));
+            sum = Sum(log.AsSpan(offset + 24, pageSize), Sum(log.AsSpan(offset, 8), sum));
+            Put(offset + 16, sum.Item1, sum.Item2 + (frame == 1 ? 1u : 0));
+        }
+        await File.WriteAllBytesAsync(database + "-wal", log);
+
+        await Restart();
+        Assert.Contains("the 2 commits after it are lost", Assert.Single(TakeLog()));
+        Assert.Equal(log, await File.ReadAllBytesAsync($"{database}-wal.2000-01-01-000000"));
+        Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
+
+        void Put(int offset, params uint[] words)
+        {
+            foreach (var (word, index) in words.Select((word, index) => (word, index)))
+                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(log.AsSpan(offset + 4 * index), word);
+        }
+
+        // The log's checksum: words in pairs, each sum carried into the other.
+        static (uint, uint) Sum(ReadOnlySpan<byte> data, (uint, uint) start)
+        {
+            var (first, second) = start;
+            for (var index = 0; index < data.Length; index += 8)
+            {
+                first += System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(data[index..]) + second;
+                second += System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(data[(index + 4)..]) + first;
+            }
+            return (first, second);
+        }
+    }
+
     /// <param name="writeOver">Whether the log was started over before, and holds the frames of an older turn past its end.</param>
     /// <param name="cutShort">Whether the last frame is only half written, as a kill between its two writes leaves it.</param>
     [Theory]
