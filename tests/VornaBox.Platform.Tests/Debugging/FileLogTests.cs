@@ -59,6 +59,22 @@ public sealed partial class FileLogTests : IDisposable
         Assert.EndsWith("xxx", File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log"))[^1]);
     }
 
+    // A line is its time (13 characters), its level (12) and its text, and ends with a newline.
+    [Fact]
+    public void A_file_starts_again_only_once_it_has_grown_past_8_MB()
+    {
+        var logs = Path.Combine(folder, "logs");
+        var log = new FileLog(folder);
+
+        log.LogInformation(new string('x', (8 << 20) - 13 - 12 - Environment.NewLine.Length));
+        log.LogInformation("At the bound");
+        Assert.Equal(2, File.ReadLines(Path.Combine(logs, "vornabox.log")).Count());
+
+        log.LogInformation("Past it");
+        Assert.Equal(["Information Past it"], File.ReadAllLines(Path.Combine(logs, "vornabox.log")).Select(line => line[13..]));
+        Assert.EndsWith("Information At the bound", File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log"))[^1]);
+    }
+
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
     private static partial Regex Time();
 
