@@ -18,9 +18,23 @@ public sealed class ConnectionTests : ServerTest
     private TimeSpan keepAlive = TimeSpan.FromMinutes(10);
 
     private string? urls;
+    private int bound = Bound;
 
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { MaxConnections = Bound, KeepAlive = keepAlive, Urls = urls ?? options.Urls };
+        options with { MaxConnections = bound, KeepAlive = keepAlive, Urls = urls ?? options.Urls };
+
+    [Fact]
+    public async Task A_bound_of_one_lets_one_address_hold_that_one()
+    {
+        bound = 1;
+        await Restart();
+
+        using var one = await IdleSockets.Open(Server.Address, 1);
+        await one.Ask(0);
+        using var two = await IdleSockets.Open(Server.Address, 1);
+        Assert.Equal(Refusal, Assert.Single(await two.ExpectClosed(1)));
+        Assert.EndsWith("it has 1 open, half of the 1 allowed. Refused since the last warning: 1", Assert.Single(Warnings()));
+    }
 
     [Fact]
     public async Task One_address_holds_half_of_the_bound_and_is_told_to_come_back_for_more()
