@@ -176,8 +176,8 @@ public sealed class GameServerTests : ServerTest
         // Reads do not wait for it.
         Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
         other.Execute("ROLLBACK");
-        await Client.Upload(ann, "UpdateCountCups", "ncups=4");
-        Assert.Equal("4", await Client.Call("GetMyTrophy", $"id={ann.Id}"));
+        await Client.Upload(ann, "UpdateCountCups", "ncups=3");
+        Assert.Equal("3", await Client.Call("GetMyTrophy", $"id={ann.Id}"));
 
         static StringContent Form(string text) => new(text, null, "application/x-www-form-urlencoded");
     }

@@ -26,9 +26,11 @@ public sealed class OutOfMemoryTests : ServerTest
         }
         Assert.Contains("out of memory", Assert.Single(TakeLog()));
 
+        // The same requests as failed.
         Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
-        await Client.Upload(ann, "UpdateCountCups", "ncups=3");
-        Assert.Equal("3", await Client.Call("GetMyTrophy", $"id={ann.Id}"));
+        var bob = await Client.CreatePlayer("Bob");
+        await Client.Upload(bob, "UpdateCountCups", "ncups=3");
+        Assert.Equal(["3;0;Bob;0"], await Client.TopList());
     }
 
     private async Task ExpectUnavailable(string path, string form)
