@@ -59,6 +59,8 @@ public sealed class GameServerTests : ServerTest
         var log = new FileInfo(Path.Combine(Folder, GameServer.DatabaseFile + "-wal"));
         var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Client.CreatePlayer()));
 
+        // The quiet is counted from the last change the checkpointer saw, not from the start.
+        Time.Advance(TimeSpan.FromMinutes(1));
         var longest = 0L;
         await Task.WhenAll(players.Select(async player =>
         {

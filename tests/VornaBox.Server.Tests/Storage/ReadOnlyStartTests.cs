@@ -22,16 +22,17 @@ public sealed class ReadOnlyStartTests : ServerTest
             await Restart();
             Assert.Equal(ann.Id, await Client.Call("UserLogin", ann.Credentials));
             await ExpectRefused();
-
-            // Refused again half a second later: the writer is opened again a second after the first refusal.
-            Time.Advance(TimeSpan.FromSeconds(0.5));
-            await ExpectRefused();
         }
         finally
         {
             foreach (var path in files.Append(Folder))
                 MakeReadOnly(path, false);
         }
+
+        // Refused again half a second later, though the files can be written now: the writer is opened again a second
+        // after the first refusal.
+        Time.Advance(TimeSpan.FromSeconds(0.5));
+        await ExpectRefused();
         // Told at the first refusal, and not again within the minute.
         var warning = Assert.Single(TakeLog()).Trim();
         Assert.StartsWith("Answering that the server is unavailable: ", warning);
