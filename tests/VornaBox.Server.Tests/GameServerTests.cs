@@ -160,6 +160,33 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
+    public async Task A_write_that_fails_in_a_shared_commit_fails_alone()
+    {
+        var (slow, failing) = (await Client.CreatePlayer("Slow"), await Client.CreatePlayer("Failing"));
+        var others = await Task.WhenAll(Enumerable.Range(0, 6).Select(index => Client.CreatePlayer($"P{index}")));
+        OpenDatabase(db => db.Execute(
+            """
+            CREATE TRIGGER full BEFORE INSERT ON trophies WHEN new.total = 13 BEGIN SELECT raise(ABORT, 'disk full'); END;
+            CREATE TRIGGER slow AFTER INSERT ON trophies WHEN new.total = 12 BEGIN
+                SELECT count(*) FROM (WITH RECURSIVE c(x) AS (SELECT 1 UNION ALL SELECT x + 1 FROM c WHERE x < 2000000) SELECT x FROM c);
+            END;
+            """));
+
+        // The writes that come while the slow one runs wait for it, and share the commit that it starts.
+        var first = Client.Call("UpdateCountCups", $"{slow.Credentials}&ncups=12");
+        var failed = Client.Call("UpdateCountCups", $"{failing.Credentials}&ncups=13");
+        var stored = others.Select((player, index) => Client.Call("UpdateCountCups", $"{player.Credentials}&ncups={20 + index}")).ToList();
+
+        Assert.Equal("Y", await first);
+        var error = await Assert.ThrowsAsync<HttpRequestException>(() => failed);
+        Assert.Equal(System.Net.HttpStatusCode.InternalServerError, error.StatusCode);
+        Assert.All(await Task.WhenAll(stored), reply => Assert.Equal("Y", reply));
+        Assert.Equal(["25;0;P5;0", "24;0;P4;0", "23;0;P3;0", "22;0;P2;0", "21;0;P1;0", "20;0;P0;0", "12;0;Slow;0"],
+            await Client.TopList());
+        Assert.Contains("disk full", Assert.Single(TakeLog()));
+    }
+
+    [Fact]
     public async Task A_database_held_by_another_program_is_answered_as_unavailable_until_it_lets_go()
     {
         var ann = await Client.CreatePlayer();
