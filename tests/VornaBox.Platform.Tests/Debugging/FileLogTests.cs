@@ -78,9 +78,14 @@ public sealed partial class FileLogTests : IDisposable
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
     private static partial Regex Time();
 
-    /// <summary>Takes the first half of each write while it is full, and then refuses, as a disk that ran out of room.</summary>
+    /// <summary>
+    /// Takes the first half of each write while it is full, and then refuses, as a disk that ran out of room. A handle
+    /// that was refused stays so; a new one writes once there is room.
+    /// </summary>
     private sealed class FillingDisk(FileStream file, Func<bool> isFull) : Stream
     {
+        private bool isRefused;
+
         public override bool CanRead => false;
 
         public override bool CanSeek => false;
@@ -97,8 +102,10 @@ public sealed partial class FileLogTests : IDisposable
 
         public override void Write(byte[] buffer, int offset, int count)
         {
+            if (isRefused)
+                throw new IOException("No space left on device");
             file.Write(buffer, offset, isFull() ? count / 2 : count);
-            if (isFull())
+            if (isRefused = isFull())
                 throw new IOException("No space left on device");
         }
 
