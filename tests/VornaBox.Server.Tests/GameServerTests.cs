@@ -88,6 +88,43 @@ public sealed class GameServerTests : ServerTest
     }
 
     [Fact]
+    public async Task A_log_that_a_reader_kept_from_being_copied_is_emptied_by_the_next_write_past_16_MB_and_not_before()
+    {
+        var ann = await Client.CreatePlayer();
+        var log = new FileInfo(Path.Combine(Folder, GameServer.DatabaseFile + "-wal"));
+        var total = 0;
+
+        // The writer looks at the log after it has answered a write: the next answer comes after it has looked.
+        await GrowLogPast(4 << 20);
+        await WriteTwice();
+        Assert.InRange(log.Length, (4 << 20) + 1, 16 << 20);
+
+        await GrowLogPast(16 << 20);
+        await WriteTwice();
+        Assert.InRange(log.Length, 0, 1 << 20);
+        Assert.Equal($"{total}", await Client.Call("GetMyTrophy", $"id={ann.Id}"));
+
+        async Task WriteTwice()
+        {
+            await Client.Upload(ann, "UpdateCountCups", $"ncups={++total}");
+            await Client.Upload(ann, "UpdateCountCups", $"ncups={++total}");
+            log.Refresh();
+        }
+
+        // A reader that stays in one snapshot, as a copy of the file under way would: nothing written after it can be
+        // copied out, and the log only grows.
+        async Task GrowLogPast(long length)
+        {
+            using var reader = new SqliteConnection($"Data Source={Path.Combine(Folder, GameServer.DatabaseFile)};Pooling=false");
+            reader.Open();
+            reader.Execute("BEGIN DEFERRED;");
+            reader.ExecuteScalar<long>("SELECT count(*) FROM accounts");
+            for (log.Refresh(); !log.Exists || log.Length <= length; log.Refresh())
+                await Client.Upload(ann, "UpdateCountCups", $"ncups={++total}");
+        }
+    }
+
+    [Fact]
     public async Task A_database_from_a_newer_server_is_refused()
     {
         await Stop();
