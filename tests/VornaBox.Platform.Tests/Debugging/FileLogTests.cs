@@ -109,7 +109,12 @@ public sealed partial class FileLogTests : IDisposable
                 throw new IOException("No space left on device");
         }
 
-        public override void Flush() => file.Flush();
+        public override void Flush()
+        {
+            if (isRefused)
+                throw new IOException("No space left on device");
+            file.Flush();
+        }
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
