@@ -106,6 +106,9 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--port 80", "Unknown option '--port'")]
     [InlineData("--urls", "--urls needs a value")]
+    [InlineData("--urls --data", "--urls needs a value")]
+    [InlineData("--urls http://127.0.0.1:0 --data", "--data needs a value")]
+    [InlineData("--urls http://127.0.0.1:0 extra", "Unknown option 'extra'")]
     [InlineData("--urls http://localhost:50x0", "expected an address like")]
     [InlineData("--urls http://BUSY", "Cannot listen on http://127.0.0.1:")]
     public async Task A_failed_start_says_why_in_one_line(string arguments, string reason)
@@ -119,6 +122,21 @@ public sealed class ProgramTests : IDisposable
         var output = await server.StandardOutput.ReadToEndAsync() + await server.StandardError.ReadToEndAsync();
         Assert.Contains(reason, Assert.Single(output.Trim().Split('\n')));
         Assert.Equal(1, server.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public async Task Help_is_shown_and_nothing_is_started(string argument)
+    {
+        var server = Run(argument);
+        await server.WaitForExitAsync().WaitAsync(Patience);
+
+        var output = await server.StandardOutput.ReadToEndAsync();
+        Assert.StartsWith("Usage: vornabox-server [--urls URL] [--data DIR]", output);
+        Assert.Contains("separated by ';' (default http://localhost:5080)", output);
+        Assert.Equal(0, server.ExitCode);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     public void Dispose()

@@ -20,6 +20,18 @@ public sealed class StartTests : ServerTest
     }
 
     [Fact]
+    public async Task A_star_listens_on_every_address()
+    {
+        var other = Directory.CreateTempSubdirectory("vornabox-server-").FullName;
+        await using (var server = await Start(other, "http://*:0"))
+        {
+            using var client = new ServerClient(new Uri($"http://127.0.0.1:{server.Address.Port}/"));
+            Assert.Contains(":", await client.Get("GetTimeServer.php"));
+        }
+        Directory.Delete(other, recursive: true);
+    }
+
+    [Fact]
     public async Task A_busy_port_is_named_and_the_data_folder_is_let_go()
     {
         using var busy = new TcpListener(IPAddress.Loopback, 0);

@@ -59,12 +59,33 @@ public sealed partial class FileLogTests : IDisposable
         Assert.EndsWith("xxx", File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log"))[^1]);
     }
 
+    // A line is its time (13 characters), its level (12) and its text, and ends with a newline.
+    [Fact]
+    public void A_file_starts_again_only_once_it_has_grown_past_8_MB()
+    {
+        var logs = Path.Combine(folder, "logs");
+        var log = new FileLog(folder);
+
+        log.LogInformation(new string('x', (8 << 20) - 13 - 12 - Environment.NewLine.Length));
+        log.LogInformation("At the bound");
+        Assert.Equal(2, File.ReadLines(Path.Combine(logs, "vornabox.log")).Count());
+
+        log.LogInformation("Past it");
+        Assert.Equal(["Information Past it"], File.ReadAllLines(Path.Combine(logs, "vornabox.log")).Select(line => line[13..]));
+        Assert.EndsWith("Information At the bound", File.ReadAllLines(Path.Combine(logs, "vornabox.previous.log"))[^1]);
+    }
+
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
     private static partial Regex Time();
 
-    /// <summary>Takes the first half of each write while it is full, and then refuses, as a disk that ran out of room.</summary>
+    /// <summary>
+    /// Takes the first half of each write while it is full, and then refuses, as a disk that ran out of room. A handle
+    /// that was refused stays so; a new one writes once there is room.
+    /// </summary>
     private sealed class FillingDisk(FileStream file, Func<bool> isFull) : Stream
     {
+        private bool isRefused;
+
         public override bool CanRead => false;
 
         public override bool CanSeek => false;
@@ -81,12 +102,19 @@ public sealed partial class FileLogTests : IDisposable
 
         public override void Write(byte[] buffer, int offset, int count)
         {
+            if (isRefused)
+                throw new IOException("No space left on device");
             file.Write(buffer, offset, isFull() ? count / 2 : count);
-            if (isFull())
+            if (isRefused = isFull())
                 throw new IOException("No space left on device");
         }
 
-        public override void Flush() => file.Flush();
+        public override void Flush()
+        {
+            if (isRefused)
+                throw new IOException("No space left on device");
+            file.Flush();
+        }
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 

@@ -24,9 +24,11 @@ public sealed class LogHistoryTests : TestApp
     {
         Log.Info("Items count : 3");
         Log.Warning("Slow frame");
+        Log.Error("The shop did not load", new InvalidOperationException("no offers"));
 
         Assert.Equal(
-            [(LogLevel.Information, "Items count : 3"), (LogLevel.Warning, "Slow frame")],
-            App.Console.Log.Lines[^2..]);
+            [(LogLevel.Information, "Items count : 3"), (LogLevel.Warning, "Slow frame"),
+                (LogLevel.Error, "The shop did not load System.InvalidOperationException: no offers")],
+            App.Console.Log.Lines[^3..]);
     }
 }

@@ -16,6 +16,7 @@ public sealed class SettingsRuleTests : ServerTest
     [InlineData("\"icon\": 6", "\"icon\": 7", "\"icon\": 0", "icon must be from 0 to 6")]
     [InlineData("\"icon\": 6", "\"icon\": -1", "\"icon\": 0", "icon must be from 0 to 6")]
     [InlineData("\"count\": 0", "\"count\": -1", "\"count\": 0", "count must not be negative")]
+    [InlineData("\"currency\": \"gems\"", "\"currency\": 3", "\"currency\": \"starPoints\"", "currency must be gems, coins or starPoints")]
     [InlineData("\"product\": \"Gold\"", "\"product\": \"\"", "\"product\": \"G\"", "a code and its product must not be empty")]
     [InlineData("\"code\": \"x\"", "\"code\": \" \"", "\"code\": \"x\"", "a code and its product must not be empty")]
     public async Task Each_rule_refuses_the_value_past_its_bound_and_takes_the_one_at_it(

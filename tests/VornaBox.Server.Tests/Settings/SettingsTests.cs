@@ -13,6 +13,7 @@ public sealed class SettingsTests : ServerTest
     [InlineData("https://skia.org/", "file:///etc/hosts", "bonus 3: link")]
     [InlineData("bonus-sdl", "bonus;sdl", "bonus 2: texts")]
     [InlineData("\"codes\": [", "\"codes\": [null,", "null")]
+    [InlineData("\"bonuses\": [", "\"bonuses\": [null,", "a list holds null")]
     [InlineData("\"codes\": [", "\"proxies\": [\"10.0.0.2\", \"proxy.example\"], \"codes\": [", "proxy proxy.example is not an IP address")]
     [InlineData("\"codes\": [", "\"codes\": [{ \"code\": \"welcome\", \"product\": \"Gold\" },", "WELCOME is listed twice")]
     [InlineData(null, "null", "holds no settings")]

@@ -17,8 +17,24 @@ public sealed class ConnectionTests : ServerTest
     // Long enough that no connection is closed for being idle while a test counts, however slow the machine.
     private TimeSpan keepAlive = TimeSpan.FromMinutes(10);
 
+    private string? urls;
+    private int bound = Bound;
+
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { MaxConnections = Bound, KeepAlive = keepAlive };
+        options with { MaxConnections = bound, KeepAlive = keepAlive, Urls = urls ?? options.Urls };
+
+    [Fact]
+    public async Task A_bound_of_one_lets_one_address_hold_that_one()
+    {
+        bound = 1;
+        await Restart();
+
+        using var one = await IdleSockets.Open(Server.Address, 1);
+        await one.Ask(0);
+        using var two = await IdleSockets.Open(Server.Address, 1);
+        Assert.Equal(Refusal, Assert.Single(await two.ExpectClosed(1)));
+        Assert.EndsWith("it has 1 open, half of the 1 allowed. Refused since the last warning: 1", Assert.Single(Warnings()));
+    }
 
     [Fact]
     public async Task One_address_holds_half_of_the_bound_and_is_told_to_come_back_for_more()
@@ -41,12 +57,16 @@ public sealed class ConnectionTests : ServerTest
         await other.ExpectClosed(0);
     }
 
-    [Fact]
-    public async Task A_proxy_named_in_the_settings_may_hold_the_whole_bound()
+    /// <param name="listen">Where the server listens: on every address, it is reached by IPv4 through IPv6.</param>
+    [Theory]
+    [InlineData("http://127.0.0.1:0")]
+    [InlineData("http://*:0")]
+    public async Task A_proxy_named_in_the_settings_may_hold_the_whole_bound(string listen)
     {
+        urls = listen;
         await Restart((await File.ReadAllTextAsync(SettingsPath)).Replace("\"codes\": [", "\"proxies\": [\"127.0.0.1\"], \"codes\": ["));
 
-        using var proxy = await IdleSockets.Open(Server.Address, Bound);
+        using var proxy = await IdleSockets.Open(new Uri($"http://127.0.0.1:{Server.Address.Port}/"), Bound);
         for (var index = 0; index < Bound; index++)
             await proxy.Ask(index);
         await proxy.ExpectClosed(0);
@@ -111,6 +131,34 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_closed_connection_gives_back_its_own_place_and_not_those_its_address_still_holds()
+    {
+        using var held = await IdleSockets.Open(Server.Address, Share - 1);
+        using (var passing = await IdleSockets.Open(Server.Address, 1))
+            await passing.Ask(0);
+
+        // Its close is noticed a moment later: until then the address is at its share, and a newcomer is refused.
+        List<Socket> probes = [];
+        try
+        {
+            var first = await Probe(probes);
+            for (var tries = 0; first == "503" && tries < 200; tries++)
+            {
+                await Task.Delay(10);
+                first = await Probe(probes);
+            }
+            Assert.Equal("204", first);
+            Assert.Equal("503", await Probe(probes));
+            await held.ExpectClosed(0);
+        }
+        finally
+        {
+            probes.ForEach(probe => probe.Dispose());
+        }
+        Assert.All(Warnings(), warning => Assert.StartsWith("Refusing connections from 127.0.0.1: it has 20 open", warning));
+    }
+
+    [Fact]
     public async Task At_the_bound_with_every_connection_in_a_request_a_new_one_is_told_to_come_back()
     {
         // Each sends the head of an upload and waits for the server to ask for its body: the server is then reading it.
@@ -171,6 +219,25 @@ public sealed class ConnectionTests : ServerTest
     }
 
     private List<string> Warnings() => TakeLog().ConvertAll(entry => entry.Trim());
+
+    /// <summary>Opens a connection from 127.0.0.1 and asks on it; gives the status of the reply. Keeps the connection open.</summary>
+    private async Task<string> Probe(List<Socket> probes)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        probes.Add(socket);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        await socket.ConnectAsync(Server.Address.Host, Server.Address.Port);
+        await socket.SendAsync(Encoding.ASCII.GetBytes("GET /generate_204 HTTP/1.1\r\nHost: test\r\n\r\n"));
+        var reply = new StringBuilder();
+        var buffer = new byte[256];
+        while (reply.Length < "HTTP/1.1 204".Length)
+        {
+            var length = await socket.ReceiveAsync(buffer).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.NotEqual(0, length);
+            reply.Append(Encoding.ASCII.GetString(buffer, 0, length));
+        }
+        return reply.ToString()["HTTP/1.1 ".Length..][..3];
+    }
 
     private async Task<Socket> InRequest(string from)
     {
