@@ -17,8 +17,7 @@ internal sealed partial class SvgDrawing
     private const byte MarkerRed = 0xFE;
     private const byte MarkerGreen = 0x01;
 
-    // Sprites are baked on several threads at once.
-    private static readonly ThreadLocal<SkiaModel> Renderer = new(() => new SkiaModel(new SKSvgSettings()));
+    private static readonly SKSvgSettings Settings = new();
 
     private readonly List<string> slots = [];
     private readonly Dictionary<string, SKColor> defaults = [];
@@ -55,7 +54,9 @@ internal sealed partial class SvgDrawing
         if (colors.Length > 0)
             picture.UpdatePaints(_ => true, paint => Recolor(paint, colors), EditMode.InPlace);
 
-        using var recorded = Renderer.Value!.ToSKPicture(picture);
+        // A renderer keeps a native copy of every path it has drawn for as long as the drawing lives, so one kept per
+        // thread would come to hold all the art several times over. Sprites are baked on several threads at once.
+        using var recorded = new SkiaModel(Settings).ToSKPicture(picture);
         canvas.DrawPicture(recorded);
     }
 
