@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using VornaBox.Platform.Audio;
+using VornaBox.Platform.Audio.Mixing;
 
 namespace VornaBox.Platform.Tests.Audio;
 
@@ -68,12 +69,57 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["menu_15", "menu_03", "menu_07", "menu_15", "menu_07", "menu_15"], rendered);
     }
 
+    [Theory]
+    [InlineData("hush")]
+    [InlineData(null)]
+    public void A_track_that_was_rendered_whole_and_looped_falls_silent_when_it_is_replaced_or_stopped(string? next)
+    {
+        // A four-second loop renders whole at once, so the track that leaves would play on for ever if it were not stopped.
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var path in Directory.GetFiles(SoundBankTests.Folder))
+            File.Copy(path, Path.Combine(folder, Path.GetFileName(path)));
+        File.WriteAllText(Path.Combine(folder, "music.yaml"), """
+            hum: { Key: C4, Tempo: 240, Sections: [{ Lead: [whistle], Chords: I | I | I | I, Melody: 1 - 3 - | 5 - 3 - | 1 - 3 - | 5 - 3 - }] }
+            hush: { Key: C4, Tempo: 240, Sections: [{ Lead: [whistle], Chords: I, Melody: . . . . }] }
+            """);
+        var bank = SoundBank.Load(folder);
+        Directory.Delete(folder, recursive: true);
+        var clip = new Clip();
+        bank.Track("hum").Render(clip, CancellationToken.None);
+        using var player = new AudioManager(bank, log);
+
+        player.Start();
+        player.PlayMusic("hum");
+        // Heard for more frames than the clip holds, it has looped, which a clip still being rendered never does: a
+        // playback that waits for frames adds nothing at all.
+        var heard = 0;
+        Assert.True(SpinWait.SpinUntil(() => (heard += Heard(player, 0.1)) > clip.Frames + AudioManager.SampleRate, TimeSpan.FromSeconds(30)));
+        if (next is null)
+            player.StopMusic();
+        else
+            player.PlayMusic(next);
+
+        Assert.True(Peak(player, seconds: 0.25) > 0, "the track should fade, not be cut off");
+        Peak(player, seconds: 1);
+        Assert.Equal(0, Peak(player, seconds: 2));
+        Assert.Empty(log.Errors);
+    }
+
     private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));
 
-    private float Peak(double seconds)
+    private float Peak(double seconds) => Peak(audio, seconds);
+
+    private static int Heard(AudioManager player, double seconds)
     {
         var stereo = new float[2 * (int)(seconds * AudioManager.SampleRate)];
-        audio.Mix(stereo);
+        player.Mix(stereo);
+        return stereo.Chunk(2).Count(frame => frame[0] != 0 || frame[1] != 0);
+    }
+
+    private static float Peak(AudioManager player, double seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * AudioManager.SampleRate)];
+        player.Mix(stereo);
         return stereo.Max(MathF.Abs);
     }
 
