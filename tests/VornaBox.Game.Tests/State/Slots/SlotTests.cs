@@ -89,6 +89,29 @@ public sealed class SlotTests
         Assert.True(game.Shows("play"));
     }
 
+    // An older index may name a slot empty whose record is still in the store, and keep its label and date.
+    [Fact]
+    public void A_new_game_in_an_empty_slot_replaces_a_record_left_there_and_keeps_the_slots_label()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Quit();
+        var index = new
+        {
+            currentSave = 0,
+            saves = new object[] { new { isFill = true }, new { }, new { }, new { isFill = false, dateName = "Old", dateTime = "1.1.2020 1:1:1" } },
+        };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index), ("CELLSAVE_3", new { Coins = 55, PlayerName = "Left" }));
+
+        game.Launch();
+        OpenSlots(game);
+        Assert.Equal(Loc.Get("empty"), game.TextOf("slot-3/date"));
+        game.Tap("slot-3/slot");
+        Assert.Equal(("Old", Loc.Get("blank")), (game.TextOf("slot-3/label"), game.TextOf("slot-3/date")));
+        Play(game);
+        game.PassGreeting();
+        Assert.Equal(("CELLSAVE_3", 600), (GameManager.SAVE_NAME, game.Record.Coins));
+    }
+
     [Fact]
     public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
     {
