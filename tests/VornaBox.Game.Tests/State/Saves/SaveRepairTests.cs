@@ -16,7 +16,7 @@ public sealed class SaveRepairTests
               "PlayerName": null, "ProfileIconID": 100, "currentSkirmer": 54, "CurrentBattleID": -1, "currentBackground": null,
               "skins": [false], "backgrounds": null, "gadgets": [], "starpowers": null, "gearTokens": [0], "profileIcons": null,
               "trophyBonuses": [], "passDefaultBonuses": null, "passPremiumBonuses": [], "battlePassSeason": 10,
-              "achivement": [null, { "state": [0] }], "defaultSkins": [310, -1], "starSkins": [-7, 999],
+              "achivement": [null, { "state": [0] }], "defaultSkins": [310, -1], "starSkins": [-7, 310, 999],
               "NickColorID": 24, "battlePassStage": -3, "codesSlotId": null, "redeemedCodes": null,
               "skirmers": [
                 { "Unlocked": true, "currentSkin": 99, "selectedGadget": 7, "selectedStarPower": -2, "selectedFirstGear": 2 },

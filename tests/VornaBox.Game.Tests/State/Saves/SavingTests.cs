@@ -163,6 +163,7 @@ public sealed class SavingTests
 
         GameManager.OnSaveJS.Raise();
         game.Wait(0.5f);
+        Assert.Contains(Loc.Get("store-write-failed-title"), game.TextOf("store-alert"));
         Assert.Contains("disk may be full", game.TextOf("store-alert"));
         game.Tap("store-alert/ok");
 

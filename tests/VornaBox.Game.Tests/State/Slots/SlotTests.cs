@@ -112,6 +112,23 @@ public sealed class SlotTests
         Assert.Equal(("CELLSAVE_3", 600), (GameManager.SAVE_NAME, game.Record.Coins));
     }
 
+    // Were the slot still shown empty after a kill, a tap on it would start a new game over the one played.
+    [Fact]
+    public void A_current_slot_that_an_older_index_shows_empty_is_marked_in_use_on_the_disk_at_once()
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.Quit();
+        var index = new { currentSave = 2, saves = new object[] { new { isFill = true }, new { }, new { isFill = false } } };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index), ("CELLSAVE_2", new { Coins = 55 }));
+
+        game.Launch();
+        Assert.Equal(55, game.Record.Coins);
+        game.Crash();
+
+        var stored = game.ClosedStore().Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo());
+        Assert.Equal((2, true), (stored.currentSave, stored.saves[2].isFill));
+    }
+
     [Fact]
     public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
     {
