@@ -130,6 +130,29 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void The_rename_and_delete_dialogs_say_what_they_do_and_play_clicks()
+    {
+        using var game = new GameHarness();
+        OpenSlots(game);
+        game.Tap("slot-0/rename");
+        var rename = game.TextOf("rename-slot");
+        Assert.Contains(Loc.Get("slot-rename-title"), rename);
+        Assert.Equal(Loc.Get("slot-rename"), game.TextOf("rename-slot/confirm"), ignoreCase: true);
+        game.Press(Key.Enter);
+
+        game.Tap("slot-0/delete");
+        var delete = game.TextOf("delete-slot");
+        Assert.All(["slot-delete-title", "slot-delete-warning"], term => Assert.Contains(Loc.Get(term), delete));
+        Assert.Equal((Loc.Get("bttn-cancel").ToUpperInvariant(), Loc.Get("slot-delete").ToUpperInvariant()),
+            (game.TextOf("delete-slot/cancel").ToUpperInvariant(), game.TextOf("delete-slot/confirm").ToUpperInvariant()));
+        game.Tap("cancel");
+
+        game.Sounds.Clear();
+        Play(game);
+        Assert.Contains("menu_click_08", game.Sounds);
+    }
+
+    [Fact]
     public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
     {
         using var game = new GameHarness();
