@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using VornaBox.Platform.Audio;
+using VornaBox.Platform.Audio.Mixing;
 
 namespace VornaBox.Platform.Tests.Audio;
 
@@ -65,15 +66,105 @@ public sealed class AudioManagerTests : IDisposable
         audio.MusicMuted = false;
         audio.PlayMusic("menu_15");
 
+        // Asking again for what plays, or unmuting what is not muted, renders nothing anew.
+        audio.PlayMusic("menu_15");
+        audio.MusicMuted = false;
+        audio.Start();
+
         Assert.Equal(["menu_15", "menu_03", "menu_07", "menu_15", "menu_07", "menu_15"], rendered);
+    }
+
+    // A four-second loop renders whole at once, and a loop of rests is silence.
+    private static readonly Lazy<SoundBank> ShortLoops = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var path in Directory.GetFiles(SoundBankTests.Folder))
+            File.Copy(path, Path.Combine(folder, Path.GetFileName(path)));
+        File.WriteAllText(Path.Combine(folder, "music.yaml"), """
+            hum: { Key: C4, Tempo: 240, Sections: [{ Lead: [whistle], Chords: I | I | I | I, Melody: 1 - 3 - | 5 - 3 - | 1 - 3 - | 5 - 3 - }] }
+            hush: { Key: C4, Tempo: 240, Sections: [{ Lead: [whistle], Chords: I, Melody: . . . . }] }
+            """);
+        var bank = SoundBank.Load(folder);
+        Directory.Delete(folder, recursive: true);
+        return bank;
+    });
+
+    // The track that leaves would play on for ever if it were not stopped, once it has been rendered whole.
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("stopped")]
+    [InlineData("closed")]
+    public void A_track_that_was_rendered_whole_and_looped_falls_silent_when_it_is_replaced_stopped_or_closed(string ending)
+    {
+        using var player = new AudioManager(ShortLoops.Value, log);
+        player.Start();
+        player.PlayMusic("hum");
+        HearLooped(player);
+        if (ending == "replaced")
+            player.PlayMusic("hush");
+        else if (ending == "stopped")
+            player.StopMusic();
+        else
+            player.Dispose();
+
+        Assert.True(Peak(player, seconds: 0.25) > 0, "the track should fade, not be cut off");
+        Peak(player, seconds: 1);
+        Assert.Equal(0, Peak(player, seconds: 2));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Music_is_let_in_even_while_the_mix_is_full_of_sounds()
+    {
+        using var player = new AudioManager(ShortLoops.Value, log);
+        player.Start();
+        foreach (var sound in ShortLoops.Value.Sounds.Take(60))
+            player.Play(sound);
+        player.PlayMusic("hum");
+
+        HearLooped(player);
+    }
+
+    // Were a sound that has ended kept in the mix, the mix would fill up and later sounds would go unheard.
+    [Fact]
+    public void Sounds_played_in_turn_each_leave_the_mix_when_they_end()
+    {
+        using var player = new AudioManager(ShortLoops.Value, log);
+        player.Start();
+        foreach (var sound in ShortLoops.Value.Sounds.Take(60))
+        {
+            player.Play(sound);
+            Assert.True(SpinWait.SpinUntil(() => Heard(player, 0.05) > 0, TimeSpan.FromSeconds(20)), $"{sound} was not heard");
+            Assert.True(SpinWait.SpinUntil(() => Heard(player, 0.05) == 0, TimeSpan.FromSeconds(20)), $"{sound} did not end");
+        }
+    }
+
+    // Heard for more frames than its clip holds, a track has looped, which a clip still being rendered never does: a
+    // playback that waits for frames adds nothing at all.
+    private static void HearLooped(AudioManager player)
+    {
+        var clip = new Clip();
+        ShortLoops.Value.Track("hum").Render(clip, CancellationToken.None);
+        var heard = 0;
+        Assert.True(SpinWait.SpinUntil(
+            () => (heard += Heard(player, 0.1)) > clip.Frames + (30 * AudioManager.SampleRate), TimeSpan.FromSeconds(30)));
     }
 
     private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));
 
-    private float Peak(double seconds)
+    private float Peak(double seconds) => Peak(audio, seconds);
+
+    private static int Heard(AudioManager player, double seconds)
     {
         var stereo = new float[2 * (int)(seconds * AudioManager.SampleRate)];
-        audio.Mix(stereo);
+        player.Mix(stereo);
+        return stereo.Chunk(2).Count(frame => frame[0] != 0 || frame[1] != 0);
+    }
+
+    private static float Peak(AudioManager player, double seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * AudioManager.SampleRate)];
+        player.Mix(stereo);
         return stereo.Max(MathF.Abs);
     }
 

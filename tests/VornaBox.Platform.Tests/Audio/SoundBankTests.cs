@@ -8,7 +8,7 @@ namespace VornaBox.Platform.Tests.Audio;
 
 public sealed class SoundBankTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "audio");
+    internal static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "audio");
 
     internal static SoundBank Shipped { get; } = SoundBank.Load(Folder);
 

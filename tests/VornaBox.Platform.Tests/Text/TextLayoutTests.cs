@@ -91,10 +91,54 @@ public sealed class TextLayoutTests
         RichText.Icons["layout-dot"] = new Dot();
         Assert.Equal(40 * 1.23f, Fit("<sprite name=layout-dot>", Unbounded).Size.X, 3);
 
-        var plain = Base with { Outline = false };
+        // A style made here, so that its outline is the default of this very build.
+        var outlined = new TextStyle(40);
+        var plain = outlined with { Outline = false };
         var bare = TextLayout.Fit(RichText.Parse("wood", plain), plain, Unbounded, wrap: false, align: 0);
-        Assert.Equal(bare.Size.X + (4 * 0.02f * 40), Fit("wood", Unbounded).Size.X, 3);
+        var drawn = TextLayout.Fit(RichText.Parse("wood", outlined), outlined, Unbounded, wrap: false, align: 0);
+        Assert.Equal(bare.Size.X + (4 * 0.02f * 40), drawn.Size.X, 3);
     }
+
+    // Two lines exactly as wide and as tall as the room keep their size; a hundredth less either way and they shrink.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-0.01f, 0, false)]
+    [InlineData(0, -0.01f, false)]
+    public void A_wrapped_text_that_fills_its_room_exactly_keeps_its_size(float narrower, float lower, bool isKept)
+    {
+        var word = Fit("stone", Unbounded).Size.X;
+        Assert.InRange(word, 64.5f, 127);
+
+        // The room gains half a unit against rounding, so it is given here half a unit short of what it is to be.
+        var layout = Fit("stone wood", new Vector2(word - 0.5f + narrower, 2 * 48 - 0.5f + lower), wrap: true);
+
+        Assert.Equal(isKept, layout.Scale == 1);
+        Assert.Equal((0f, layout.Cells[0].Height), (layout.Cells[6].Left, layout.Cells[6].Top));
+    }
+
+    // A line that begins with its only break still breaks there, rather than inside the word after it.
+    [Fact]
+    public void A_leading_hyphen_is_a_break_like_any_other()
+    {
+        var word = Fit("woodstone", Unbounded).Size.X;
+
+        var layout = Fit("-woodstone", new Vector2(word + 2, 200), wrap: true);
+
+        Assert.Equal((1f, 0f, 48f), (layout.Scale, layout.Cells[1].Left, layout.Cells[1].Top));
+        Assert.Equal(0, layout.Cells[^1].Top - layout.Cells[1].Top);
+    }
+
+    // Only letters of the basic plane that the typeface has are drawn; a control character is not, even where the
+    // typeface maps one to an empty glyph.
+    [Theory]
+    [InlineData("a", true)]
+    [InlineData("я", true)]
+    [InlineData("中", false)]
+    [InlineData("\r", false)]
+    [InlineData("\t", false)]
+    [InlineData("\U0001F600", false)]
+    public void A_style_draws_only_the_letters_of_its_typeface(string letter, bool isDrawn) =>
+        Assert.Equal(isDrawn, new TextStyle(40).Draws(System.Text.Rune.GetRuneAt(System.Text.RegularExpressions.Regex.Unescape(letter), 0)));
 
     private sealed class Dot() : VornaBox.Platform.Graphics.Sprite("dot")
     {

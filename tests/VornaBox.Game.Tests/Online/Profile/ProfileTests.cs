@@ -7,6 +7,7 @@ using VornaBox.Platform.Input;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 using VornaBox.State.Level;
+using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.Online.Profile;
 
@@ -42,13 +43,23 @@ public sealed class ProfileTests
     public void The_profile_shows_the_record_as_it_stands_and_a_blank_new_name_changes_nothing()
     {
         using var game = new GameHarness();
-        (game.Record.ObscuredCollectBlueGift, game.Record.ObscuredCollectRedGift) = (3, 4);
+        var record = game.Record;
+        (record.ObscuredCollectBlueGift, record.ObscuredCollectRedGift) = (3, 4);
+        (record.ObscuredAllBox, record.ObscuredBox, record.ObscuredBigBox, record.ObscuredMegaBox, record.ObscuredAdBox) = (11, 12, 13, 14, 15);
+        (record.ObscuredProfileBestTrophy, record.ObscuredCollectGems, record.ObscuredNewLegendaryTrophy) = (16, 17, 18);
+        (record.ObscuredCollectCoins, record.ObscuredCollectStarPoints) = (19, 20);
+        var time = TimeInGame.GetMyTime();
         game.Go("profile", "rename");
         game.Type("name", "  ");
         game.Tap("confirm");
 
         Assert.Equal(("Tester", true), (game.Record.PlayerName, game.Shows("change-name")));
         Assert.Equal(("7", "1/54"), (game.TextOf("profile-gifts"), game.TextOf("profile-fighters")));
+        Assert.Equal(["11", "12", "13", "14", "15", "16", "17", "18", "19", "20", time], new[]
+        {
+            "profile-boxes", "box-small", "box-big", "box-mega", "box-ad", "profile-best-trophies", "profile-gems",
+            "profile-legendary-trophies", "profile-coins", "profile-starpoints", "profile-time",
+        }.Select(game.TextOf));
         Assert.Equal((10, $"#{LeadersManager.login}"), (game.TextOf("player-tag").Length, game.TextOf("player-tag")));
     }
 

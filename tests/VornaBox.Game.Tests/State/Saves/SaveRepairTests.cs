@@ -1,6 +1,7 @@
 using System.Text.Json;
 using VornaBox.Modes.Pass;
 using VornaBox.Platform.Localization;
+using VornaBox.State;
 using VornaBox.State.Saves;
 
 namespace VornaBox.Tests.State.Saves;
@@ -15,7 +16,7 @@ public sealed class SaveRepairTests
               "PlayerName": null, "ProfileIconID": 100, "currentSkirmer": 54, "CurrentBattleID": -1, "currentBackground": null,
               "skins": [false], "backgrounds": null, "gadgets": [], "starpowers": null, "gearTokens": [0], "profileIcons": null,
               "trophyBonuses": [], "passDefaultBonuses": null, "passPremiumBonuses": [], "battlePassSeason": 10,
-              "achivement": [null, { "state": [0] }], "defaultSkins": [310, -1], "starSkins": [-7, 999],
+              "achivement": [null, { "state": [0] }], "defaultSkins": [310, -1], "starSkins": [-7, 310, 999],
               "NickColorID": 24, "battlePassStage": -3, "codesSlotId": null, "redeemedCodes": null,
               "skirmers": [
                 { "Unlocked": true, "currentSkin": 99, "selectedGadget": 7, "selectedStarPower": -2, "selectedFirstGear": 2 },
@@ -73,6 +74,35 @@ public sealed class SaveRepairTests
         game.Launch();
         Assert.Equal([skins, starSkins], [game.Record.defaultSkins, game.Record.starSkins]);
         game.Tap("shop");
+    }
+
+    // Every selection at either end of its table is kept: the first and the last fighter, icon, colour and event, the
+    // pass's last tier, a fighter's first and last gadget, star power and skin, and a gear owned at its first level in
+    // the first and the last gear slot.
+    [Fact]
+    public void Selections_at_either_end_of_their_tables_are_kept()
+    {
+        using var game = new GameHarness();
+        var fighters = GameManager.engine.iSkirmer;
+        var (first, last) = (fighters[0], fighters[^1]);
+        var record = new SaveCell
+        {
+            battlePassSeason = 10, battlePassStage = 70, currentSkirmer = 53, ProfileIconID = 99, NickColorID = 23,
+            CurrentBattleID = 5, defaultSkins = [0, 309], starSkins = [309, 0],
+        };
+        var (low, high) = (record.skirmers[0], record.skirmers[53]);
+        (low.selectedGadget, low.selectedStarPower, low.currentSkin) = (0, 0, 0);
+        (low.selectedFirstGear, low.selectedSecondGear, low.Gears) = (0, 4, [0, -1, -1, -1, 0]);
+        (high.selectedGadget, high.selectedStarPower) = (last.gadgetData.Count - 1, last.starpowerData.Count - 1);
+        (high.currentSkin, high.levelNumber, high.currentRank) = (last.GetSkins().Count - 1, 10, 34);
+        (high.selectedFirstGear, high.selectedSecondGear, high.Gears) = (4, 0, [2, 2, 2, 2, 2]);
+        var fields = new JsonSerializerOptions { IncludeFields = true };
+        var stored = JsonSerializer.Serialize(record, fields);
+        Assert.True(first.gadgetData.Count > 0 && first.starpowerData.Count > 0 && last.GetSkins().Count > 1);
+
+        SaveRepair.CheckClass(record);
+
+        Assert.Equal(stored.Replace("\"hasFirstLoad\":false", "\"hasFirstLoad\":true"), JsonSerializer.Serialize(record, fields));
     }
 
     [Theory]

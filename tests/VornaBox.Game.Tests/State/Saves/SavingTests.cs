@@ -121,12 +121,14 @@ public sealed class SavingTests
     [InlineData("restored", "store-restored-title", "store-restored")]
     [InlineData("lost", "store-unreadable-title", "store-lost")]
     [InlineData("wrong password", "store-unreadable-title", "store-wrong-password")]
+    [InlineData("no access", "store-unreadable-title", "store-no-access")]
     public void Each_trouble_with_the_store_is_told_in_its_own_words(string trouble, string title, string description)
     {
         using var game = new GameHarness();
         game.Restart();
         game.Quit();
         var file = Path.Combine(game.Folder, "save.vbx");
+        FileStream? held = null;
         switch (trouble)
         {
             case "restored":
@@ -136,6 +138,9 @@ public sealed class SavingTests
                 File.WriteAllText(file, "");
                 File.WriteAllText(file + ".bak", "");
                 break;
+            case "no access":
+                held = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+                break;
             default:
                 File.Delete(file);
                 File.Delete(file + ".bak");
@@ -144,6 +149,7 @@ public sealed class SavingTests
         }
 
         game.Launch();
+        held?.Dispose();
         var told = game.TextOf("store-alert");
         Assert.Contains(Loc.Get(title), told);
         Assert.Contains(Loc.Get(description), told);
@@ -157,12 +163,23 @@ public sealed class SavingTests
 
         GameManager.OnSaveJS.Raise();
         game.Wait(0.5f);
+        Assert.Contains(Loc.Get("store-write-failed-title"), game.TextOf("store-alert"));
         Assert.Contains("disk may be full", game.TextOf("store-alert"));
         game.Tap("store-alert/ok");
 
         GameManager.OnSaveJS.Raise();
         game.Wait(0.5f);
         Assert.False(game.Shows("store-alert"));
+
+        // Two minutes after it was told, the next failure is told again.
+        game.Wait(118);
+        GameManager.OnSaveJS.Raise();
+        game.Wait(0.5f);
+        Assert.False(game.Shows("store-alert"));
+        game.Wait(1.5f);
+        GameManager.OnSaveJS.Raise();
+        game.Wait(0.5f);
+        Assert.Contains("disk may be full", game.TextOf("store-alert"));
     }
 
     [Theory]

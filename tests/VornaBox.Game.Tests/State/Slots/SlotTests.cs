@@ -89,6 +89,69 @@ public sealed class SlotTests
         Assert.True(game.Shows("play"));
     }
 
+    // An older index may name a slot empty whose record is still in the store, and keep its label and date.
+    [Fact]
+    public void A_new_game_in_an_empty_slot_replaces_a_record_left_there_and_keeps_the_slots_label()
+    {
+        using var game = new GameHarness(record => record.Coins = 77);
+        game.Quit();
+        var index = new
+        {
+            currentSave = 0,
+            saves = new object[] { new { isFill = true }, new { }, new { }, new { isFill = false, dateName = "Old", dateTime = "1.1.2020 1:1:1" } },
+        };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index), ("CELLSAVE_3", new { Coins = 55, PlayerName = "Left" }));
+
+        game.Launch();
+        OpenSlots(game);
+        Assert.Equal(Loc.Get("empty"), game.TextOf("slot-3/date"));
+        game.Tap("slot-3/slot");
+        Assert.Equal(("Old", Loc.Get("blank")), (game.TextOf("slot-3/label"), game.TextOf("slot-3/date")));
+        Play(game);
+        game.PassGreeting();
+        Assert.Equal(("CELLSAVE_3", 600), (GameManager.SAVE_NAME, game.Record.Coins));
+    }
+
+    // Were the slot still shown empty after a kill, a tap on it would start a new game over the one played.
+    [Fact]
+    public void A_current_slot_that_an_older_index_shows_empty_is_marked_in_use_on_the_disk_at_once()
+    {
+        using var game = new GameHarness(new Setup { Online = false });
+        game.Quit();
+        var index = new { currentSave = 2, saves = new object[] { new { isFill = true }, new { }, new { isFill = false } } };
+        game.WriteStore((GameManager.SAVE_CELLS_INFO, index), ("CELLSAVE_2", new { Coins = 55 }));
+
+        game.Launch();
+        Assert.Equal(55, game.Record.Coins);
+        game.Crash();
+
+        var stored = game.ClosedStore().Load(GameManager.SAVE_CELLS_INFO, new SaveCellsInfo());
+        Assert.Equal((2, true), (stored.currentSave, stored.saves[2].isFill));
+    }
+
+    [Fact]
+    public void The_rename_and_delete_dialogs_say_what_they_do_and_play_clicks()
+    {
+        using var game = new GameHarness();
+        OpenSlots(game);
+        game.Tap("slot-0/rename");
+        var rename = game.TextOf("rename-slot");
+        Assert.Contains(Loc.Get("slot-rename-title"), rename);
+        Assert.Equal(Loc.Get("slot-rename"), game.TextOf("rename-slot/confirm"), ignoreCase: true);
+        game.Press(Key.Enter);
+
+        game.Tap("slot-0/delete");
+        var delete = game.TextOf("delete-slot");
+        Assert.All(["slot-delete-title", "slot-delete-warning"], term => Assert.Contains(Loc.Get(term), delete));
+        Assert.Equal((Loc.Get("bttn-cancel").ToUpperInvariant(), Loc.Get("slot-delete").ToUpperInvariant()),
+            (game.TextOf("delete-slot/cancel").ToUpperInvariant(), game.TextOf("delete-slot/confirm").ToUpperInvariant()));
+        game.Tap("cancel");
+
+        game.Sounds.Clear();
+        Play(game);
+        Assert.Contains("menu_click_08", game.Sounds);
+    }
+
     [Fact]
     public void After_the_last_slot_is_deleted_the_next_start_puts_it_back_in_use()
     {
