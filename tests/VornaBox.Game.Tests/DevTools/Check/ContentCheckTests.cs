@@ -12,6 +12,12 @@ public sealed class ContentCheckTests : IDisposable
 {
     private static readonly SourceScan Sources = SourceScan.Of(Repository.Root);
 
+    // The free track's last reward, and thirty more on the same tier: one claim more than a save holds.
+    private const string LastFreeReward = "  - { Stage: 70, type: Box, iBox: VornaBox }\n";
+    private const string TenMoreFreeRewards = LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward
+        + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward;
+    private const string ThirtyMoreFreeRewards = TenMoreFreeRewards + TenMoreFreeRewards + TenMoreFreeRewards;
+
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vornabox-content-");
     private readonly string shipped = GameContent.Current.Folder;
 
@@ -46,6 +52,13 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/achievements", "MaxValue: 300, GemsReward: 80", "MaxValue: 10, GemsReward: 8", "achievement 11 info[1]", "above the 10")]
     [InlineData("data/minigames", "{ x: 3, y: 2 }", "{ x: 3, y: 3 }", "minigames.yaml", "3 by 3: Odd number of tiles")]
     [InlineData("data/minigames", "{ x: 5, y: 2 }", "{ x: 7, y: 2 }", "minigames.yaml", "7 by 2: Not enough images")]
+    [InlineData("data/minigames", "\"#fff4e0\", \"#ff9ae6\"]", "\"#fff4e0\"]", "minigames.yaml", "4 by 3: Not enough images")]
+    [InlineData("data/minigames", "  - { x: 3, y: 2 }\n  - { x: 4, y: 2 }\n  - { x: 5, y: 2 }\n  - { x: 4, y: 3 }\n", "  []\n",
+        "minigames.yaml", "the memory game needs a level")]
+    [InlineData("data/minigames", "NameKey: roulette-name", "NameKey: clicker-name", "minigames.yaml: clicker-name",
+        "used more than once")]
+    [InlineData("data/minigames", "Background: roulette", "Background: nowhere", "minigames.yaml",
+        "there is no context background 'nowhere'")]
     [InlineData("data/gifts", "isRed: true", "isRed: false", "gifts.yaml", "only the red gift is red")]
     [InlineData("data/gifts", "factor: 1\n", "factor: 0\n", "gifts.yaml", "every factor must be above 0")]
     [InlineData("data/gifts", "factor: 2\n", "factor: 0\n", "gifts.yaml", "every factor must be above 0")]
@@ -55,6 +68,15 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/gifts", "minPoints: 250", "minPoints: 0", "gifts.yaml", "no present may be empty")]
     [InlineData("data/pass", "Stage: 1, type: Coins", "Stage: 1, type: StarPoints", "DefaultPassItems[1]", "a reward is")]
     [InlineData("data/pass", "Stage: 10, type: Skirmer", "Stage: 8, type: Skirmer", "VornaPassItems[10]", "above the 9")]
+    [InlineData("data/pass", "{ ID: 0, CountToken: 20 }", "{ ID: 0, CountToken: 0 }", "pass.yaml", "every tier must cost some tokens")]
+    [InlineData("data/pass", "{ Stage: 70, type: Box,", "{ Stage: 71, type: Box,", "pass.yaml", "DefaultPassItems must lie on tiers")]
+    [InlineData("data/pass", "{ Stage: 0, type: Box, iBox: BigBox }", "{ Stage: -1, type: Box, iBox: BigBox }", "pass.yaml",
+        "DefaultPassItems must lie on tiers")]
+    [InlineData("data/pass", LastFreeReward, LastFreeReward + ThirtyMoreFreeRewards, "pass.yaml",
+        "a save holds 100 claims of DefaultPassItems, not 101")]
+    [InlineData("data/pass", "type: Ski", "type: Gems, count: 5 } # Ski", "pass.yaml", "the premium track needs a fighter or a skin")]
+    [InlineData("data/pass", "Stage: 1, type: Coins, count: 100", "Stage: 1, type: Coins, count: 0", "DefaultPassItems[1]",
+        "a reward is")]
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
     [InlineData("data/levels", "PointsToNextLevel: 25,", "PointsToNextLevel: 26,", "levels.yaml", "add up to 3740")]
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
