@@ -4,6 +4,7 @@ using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
 using VornaBox.Drop;
+using VornaBox.Shop.Deals;
 using VornaBox.State;
 using static VornaBox.Collection.Rarities.RarityType;
 
@@ -110,22 +111,92 @@ public sealed class RosterTests
             steps.ToList());
     }
 
-    [Fact]
-    public void An_advance_bought_elsewhere_is_equipped_if_first_and_never_drops()
+    // The pool of a type fills at the level that opens its slot; the other type's pool stays as it was.
+    [Theory]
+    [InlineData(AdvanceType.Gadget, 5)]
+    [InlineData(AdvanceType.StarPower, 7)]
+    public void An_advance_bought_elsewhere_is_equipped_if_first_and_never_drops(AdvanceType type, int level)
     {
-        using var game = new GameHarness(record => record.Own(fighters: 1, level: 5));
+        using var game = new GameHarness(record => record.Own(fighters: 1, level: level));
         var fighter = SkirmerManager.GetSkirmer(0);
+        var advances = type == AdvanceType.Gadget ? fighter.gadgetData : fighter.starpowerData;
 
         // The pool fills only now, after the day's deals have had their pick of it.
         fighter.UpgradeLevel();
-        SkirmerManager.UnlockAdvance(fighter.gadgetData[1]);
-        Assert.Equal(1, SkirmerManager.getLockAvanceCount(AdvanceType.Gadget));
-        SkirmerManager.UnlockAdvance(SkirmerManager.GetRandomLockAdvance(AdvanceType.Gadget)!);
+        SkirmerManager.UnlockAdvance(advances[1]);
+        Assert.Equal(1, SkirmerManager.getLockAvanceCount(type));
+        SkirmerManager.UnlockAdvance(SkirmerManager.GetRandomLockAdvance(type)!);
         game.Restart();
 
-        Assert.All(fighter.gadgetData, gadget => Assert.True(gadget.isUnlock));
-        Assert.Same(fighter.gadgetData[1], fighter.GetCurrentGadget());
-        Assert.Null(SkirmerManager.GetRandomLockAdvance(AdvanceType.Gadget));
+        Assert.All(advances, advance => Assert.True(advance.isUnlock));
+        Assert.Same(advances[1], Current(fighter, type));
+        Assert.Null(Current(fighter, type == AdvanceType.Gadget ? AdvanceType.StarPower : AdvanceType.Gadget));
+        Assert.Null(SkirmerManager.GetRandomLockAdvance(type));
+    }
+
+    // Loaded from a save, a fighter pools only what it still lacks, and only of the slots that its level has opened.
+    [Fact]
+    public void A_loaded_fighter_pools_its_missing_advances_from_the_level_that_opens_each_slot()
+    {
+        var (wick, crumb, stamp, plunk) = (SkirmerManager.All[0], SkirmerManager.All[1], SkirmerManager.All[2], SkirmerManager.All[3]);
+        using var game = new GameHarness(record =>
+        {
+            record.Own(wick, level: 5);
+            record.Own(crumb, level: 6);
+            record.Own(stamp, level: 7);
+            record.Own(plunk, level: 8);
+            record.gadgets[stamp.gadgetData[0].ID] = record.starpowers[plunk.starpowerData[1].ID] = true;
+        });
+
+        // The day's deals have taken theirs already.
+        var offered = game.All<DailyDealsShop>().SelectMany(shop => shop.dailyDeals).Select(deal => deal.item.Payload)
+            .OfType<AdvanceData>().ToList();
+        List<AdvanceData> pooled = [.. Drain(AdvanceType.Gadget), .. Drain(AdvanceType.StarPower), .. offered];
+
+        Assert.Equal(
+            [.. crumb.gadgetData, stamp.gadgetData[1], .. plunk.gadgetData, plunk.starpowerData[0]],
+            pooled.OrderByDescending(advance => advance.type).ThenBy(advance => advance.ID));
+        Assert.False(SkirmerManager.HasAdvances(AdvanceType.Gadget) || SkirmerManager.HasAdvances(AdvanceType.StarPower));
+    }
+
+    // The drop picks new fighters by the rarity that they drop as; counts and colours go by the authored one.
+    [Fact]
+    public void The_drop_sees_owned_and_locked_fighters_by_the_rarity_they_drop_as()
+    {
+        var (stamp, plume, nova) = (SkirmerManager.All[2], SkirmerManager.All.Single(f => f.key == "plume"),
+            SkirmerManager.All.Single(f => f.key == "nova"));
+        using var game = new GameHarness(record =>
+        {
+            record.Own(stamp).pointsValue = 3740;
+            record.Own(nova).pointsValue = 3739;
+        });
+        int[] owned = [0, stamp.SkirmerID, nova.SkirmerID];
+
+        Assert.Equal(Enumerable.Range(0, 54).Except(owned), SkirmerManager.GetSkirmers(isLocked: true));
+        Assert.Equal([0, nova.SkirmerID], SkirmerManager.GetSkirmers(isLocked: false));
+        Assert.Equal([new(0, Starting), new(stamp.SkirmerID, Starting), new(nova.SkirmerID, Legendary)],
+            SkirmerManager.GetSkirmerCases(isUnlocked: true));
+        var locked = SkirmerManager.GetSkirmerCases(isUnlocked: false);
+        Assert.Equal(Enumerable.Range(0, 54).Except(owned), locked.Select(one => one.id));
+        Assert.Contains(new SkirmerCase(plume.SkirmerID, Mythic), locked);
+        Assert.DoesNotContain(locked, one => one.type == Chromatic);
+
+        Assert.Equal((1, 6, 0, 6), (SkirmerManager.GetCountSkirmers(Chromatic, isUnlocked: true),
+            SkirmerManager.GetCountSkirmers(Chromatic, isUnlocked: false), SkirmerManager.GetCountSkirmers(Legendary, isUnlocked: true),
+            SkirmerManager.GetCountSkirmers(Legendary, isUnlocked: false)));
+        Assert.Equal((2, 11), (SkirmerManager.GetCountSkirmers(Starting, isUnlocked: true),
+            SkirmerManager.GetCountSkirmers(Starting, isUnlocked: false)));
+    }
+
+    private static AdvanceData? Current(Skirmer fighter, AdvanceType type) =>
+        type == AdvanceType.Gadget ? fighter.GetCurrentGadget() : fighter.GetCurrentStarpower();
+
+    private static List<AdvanceData> Drain(AdvanceType type)
+    {
+        List<AdvanceData> taken = [];
+        while (SkirmerManager.GetRandomLockAdvance(type) is { } next)
+            taken.Add(next);
+        return taken;
     }
 
     [Fact]
