@@ -135,6 +135,20 @@ public sealed class ContentCheckTests : IDisposable
         "fighters.yaml: [0]", "one or two gadgets")]
     [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: StarPoints,", "metal-skins.yaml: Silver",
         "some coins or gems")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn",
+        "  offense: 3\n  defense: 2\n  utility: 0\n  gadgets: { wick-foghorn", "fighters.yaml: [0]", "from 1 to 5")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
+        "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame, wick-flash: glyphs/sun }", "fighters.yaml: [0]",
+        "one or two gadgets")]
+    [InlineData("data/fighters", "starpowers: { wick-high-beam: glyphs/sun, wick-safe-harbour: glyphs/anchor }", "starpowers: {}",
+        "fighters.yaml: [0]", "one or two star powers")]
+    [InlineData("data/fighters", "gadgets: { morel-fairy-ring: glyphs/mushroom }",
+        "gadgets: { morel-fairy-ring: glyphs/mushroom, morel-spore-puff: glyphs/cloud }", "fighters.yaml",
+        "a save has room for 100 gadgets")]
+    [InlineData("data/metal-skins", "Silver: { Type: Coins, Price: 8000 }", "Silver: { Type: Coins, Price: 0 }",
+        "metal-skins.yaml: Silver", "some coins or gems")]
+    [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
+        "campaign: winter, priceType: resource, Type: GearScraps, Price: 79 }", "skins.yaml: [0]", "some gems, coins or star points")]
     [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
         "campaign: winter, priceType: resource, Type: Gems, Price: 0 }", "skins.yaml: [0]", "some gems, coins or star points")]
     [InlineData("data/skins", "ID: 163, key: crumb-winter", "ID: 164, key: crumb-winter", "skins.yaml: [1]",
@@ -184,6 +198,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n", "  offense: 5\n  defense: 1\n  utility: 4\n")]
     [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
         "gadgets: { wick-foghorn: glyphs/horn }")]
+    [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: Gems,")]
+    [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
+        "campaign: winter, priceType: resource, Type: StarPoints, Price: 1 }")]
     public void An_entry_at_the_bound_of_a_rule_is_in_order(string file, string good, string edited)
     {
         var folder = CopyOfContent();
