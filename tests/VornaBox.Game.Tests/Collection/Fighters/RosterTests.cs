@@ -172,6 +172,7 @@ public sealed class RosterTests
         });
         int[] owned = [0, stamp.SkirmerID, nova.SkirmerID];
 
+        Assert.Equal(Enumerable.Range(0, 54).ToDictionary(id => id), SkirmerManager.GetAllSkirmers());
         Assert.Equal(Enumerable.Range(0, 54).Except(owned), SkirmerManager.GetSkirmers(isLocked: true));
         Assert.Equal([0, nova.SkirmerID], SkirmerManager.GetSkirmers(isLocked: false));
         Assert.Equal([new(0, Starting), new(stamp.SkirmerID, Starting), new(nova.SkirmerID, Legendary)],
@@ -186,6 +187,32 @@ public sealed class RosterTests
             SkirmerManager.GetCountSkirmers(Legendary, isUnlocked: false)));
         Assert.Equal((2, 11), (SkirmerManager.GetCountSkirmers(Starting, isUnlocked: true),
             SkirmerManager.GetCountSkirmers(Starting, isUnlocked: false)));
+    }
+
+    // Each slot alone: the gadget, the star power, the first gear slot and the second.
+    [Theory]
+    [InlineData(-1, -1, -1, -1, false, false, false)]
+    [InlineData(1, -1, -1, -1, true, false, false)]
+    [InlineData(-1, 0, -1, -1, false, true, false)]
+    [InlineData(-1, -1, 2, -1, false, false, true)]
+    [InlineData(-1, -1, -1, 4, false, false, true)]
+    public void A_fighter_has_an_item_when_any_slot_holds_one(
+        int gadget, int starpower, int firstGear, int secondGear, bool hasGadget, bool hasStarpower, bool hasGear)
+    {
+        using var game = new GameHarness(record =>
+        {
+            var save = record.Own(SkirmerManager.All[0], level: 10);
+            save.Gears = [0, 0, 0, 0, 0];
+            record.OwnItems(SkirmerManager.All[0]);
+            (save.selectedGadget, save.selectedStarPower, save.selectedFirstGear, save.selectedSecondGear) =
+                (gadget, starpower, firstGear, secondGear);
+        });
+        var wick = SkirmerManager.All[0];
+
+        Assert.Equal((hasGadget, hasStarpower, hasGear, hasGadget || hasStarpower || hasGear),
+            (wick.HasGadget, wick.HasStarpower, wick.HasGear, wick.HasItem));
+        Assert.Equal(hasGadget ? wick.gadgetData[gadget] : null, wick.GetCurrentGadget());
+        Assert.Equal(hasStarpower ? wick.starpowerData[starpower] : null, wick.GetCurrentStarpower());
     }
 
     private static AdvanceData? Current(Skirmer fighter, AdvanceType type) =>
