@@ -74,6 +74,20 @@ public sealed class GearHandlerTests
         }
     }
 
+    // Speed is a percentage and Health a number of points, as the gear table says.
+    [Theory]
+    [InlineData(GearType.Speed, "%", 8, 12, 16)]
+    [InlineData(GearType.Health, "", 250, 400, 600)]
+    public void A_gear_tells_its_effect_at_each_level_and_whether_it_is_a_percentage(
+        GearType type, string percent, int first, int second, int third)
+    {
+        using var game = new GameHarness();
+        var gear = GearHandler.Gear.GetGear(type);
+
+        Assert.Equal((percent, first, second, third), (gear.percent, gear.GetLevelValue(0), gear.GetLevelValue(1), gear.GetLevelValue(2)));
+        Assert.Equal(Loc.Format(gear.description, second), gear.Description(1));
+    }
+
     [Fact]
     public void A_gear_at_the_top_is_not_raised_whatever_is_held()
     {
