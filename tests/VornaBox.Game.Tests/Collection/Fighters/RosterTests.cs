@@ -89,6 +89,10 @@ public sealed class RosterTests
 
         SkirmerManager.GetSkirmer(0).UpgradeLevel();
         Assert.Equal(0, SkirmerManager.SKIRMERS_TO_UPGRADE);
+
+        // A fighter found with points enough is ready at once.
+        SkirmerManager.UnlockSkirmer(1, hasUpdate: false);
+        Assert.Equal(1, SkirmerManager.SKIRMERS_TO_UPGRADE);
     }
 
     [Fact]
