@@ -145,6 +145,17 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/fighters", "gadgets: { morel-fairy-ring: glyphs/mushroom }",
         "gadgets: { morel-fairy-ring: glyphs/mushroom, morel-spore-puff: glyphs/cloud }", "fighters.yaml",
         "a save has room for 100 gadgets")]
+    [InlineData("data/fighters", "crumb-fresh-loaf: glyphs/bread", "wick-foghorn: glyphs/bread", "fighters.yaml: wick-foghorn",
+        "used more than once")]
+    [InlineData("locales/en/fighters", "fighter-wick: Wick", "fighter-wik: Wick", "fighters.yaml: wick",
+        "there is no term 'fighter-wick'")]
+    [InlineData("locales/en/advances", "advance-wick-foghorn: Foghorn", "advance-wick-fogorn: Foghorn", "fighters.yaml: wick",
+        "there is no term 'advance-wick-foghorn'")]
+    [InlineData("locales/en/advances", "advance-wick-foghorn-description:", "advance-wick-fogorn-description:",
+        "fighters.yaml: wick", "there is no term 'advance-wick-foghorn-description'")]
+    [InlineData("data/levels", "  - { PointsToNextLevel: 0, UpgradePrice: 0 }\n", "", "levels.yaml", "there must be 11 levels, not 10")]
+    [InlineData("data/skins", "- { ID: 309, key: nova-arcane,", "# { ID: 309, key: nova-arcane,", "skins.yaml",
+        "there must be 310 skins, standard, silver and gold ones included, not 309")]
     [InlineData("data/metal-skins", "Silver: { Type: Coins, Price: 8000 }", "Silver: { Type: Coins, Price: 0 }",
         "metal-skins.yaml: Silver", "some coins or gems")]
     [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
@@ -198,6 +209,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n", "  offense: 5\n  defense: 1\n  utility: 4\n")]
     [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
         "gadgets: { wick-foghorn: glyphs/horn }")]
+    [InlineData("data/fighters", "starpowers: { wick-high-beam: glyphs/sun, wick-safe-harbour: glyphs/anchor }",
+        "starpowers: { wick-high-beam: glyphs/sun }")]
     [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: Gems,")]
     [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
         "campaign: winter, priceType: resource, Type: StarPoints, Price: 1 }")]
