@@ -3,6 +3,7 @@ using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
+using VornaBox.Content;
 using VornaBox.Drop;
 using VornaBox.Shop.Deals;
 using VornaBox.State;
@@ -152,6 +153,7 @@ public sealed class RosterTests
             record.gadgets[stamp.gadgetData[0].ID] = record.starpowers[plunk.starpowerData[1].ID] = true;
         });
 
+        Assert.True(SkirmerManager.HasAdvances(AdvanceType.Gadget) && SkirmerManager.HasAdvances(AdvanceType.StarPower));
         // The day's deals have taken theirs already.
         var offered = game.All<DailyDealsShop>().SelectMany(shop => shop.dailyDeals).Select(deal => deal.item.Payload)
             .OfType<AdvanceData>().ToList();
@@ -161,6 +163,8 @@ public sealed class RosterTests
             [.. crumb.gadgetData, stamp.gadgetData[1], .. plunk.gadgetData, plunk.starpowerData[0]],
             pooled.OrderByDescending(advance => advance.type).ThenBy(advance => advance.ID));
         Assert.False(SkirmerManager.HasAdvances(AdvanceType.Gadget) || SkirmerManager.HasAdvances(AdvanceType.StarPower));
+        SkirmerManager.GetSkirmer(2).UpgradeLevel();
+        Assert.True(SkirmerManager.HasAdvances(AdvanceType.StarPower) && !SkirmerManager.HasAdvances(AdvanceType.Gadget));
     }
 
     // The drop picks new fighters by the rarity that they drop as; counts and colours go by the authored one.
@@ -238,8 +242,24 @@ public sealed class RosterTests
         {
             var skins = fighter.GetSkins();
             Assert.Equal([SkinType.StandartModel, SkinType.Silver, SkinType.Gold], skins[..3].Select(skin => skin.typeSkin));
+            Assert.Equal([fighter.key, $"{fighter.key}-silver", $"{fighter.key}-gold"], skins[..3].Select(skin => skin.key));
             Assert.Same(skins[1], skins[2].Silver);
+            Assert.Equal(SkirmerManager.AllSkins.Where(skin => skin.skirmer == fighter), skins);
         });
+        Assert.Equal((100, 108), (GameContent.Get<Roster>().Advances.Count(advance => advance.isGadget),
+            GameContent.Get<Roster>().Advances.Count(advance => !advance.isGadget)));
+    }
+
+    [Fact]
+    public void A_skin_of_an_owned_fighter_brings_no_news_of_the_fighter()
+    {
+        using var game = new GameHarness(record => record.skirmers[0].isNew = false);
+        var wick = SkirmerManager.All[0];
+
+        SkirmerManager.UnlockSkin(wick.skins[0], hasUpdate: true);
+
+        Assert.True(wick.skins[0].isUnlock);
+        Assert.False(wick.New);
     }
 
     [Fact]
