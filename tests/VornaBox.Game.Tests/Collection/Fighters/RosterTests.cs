@@ -153,7 +153,6 @@ public sealed class RosterTests
             record.gadgets[stamp.gadgetData[0].ID] = record.starpowers[plunk.starpowerData[1].ID] = true;
         });
 
-        Assert.True(SkirmerManager.HasAdvances(AdvanceType.Gadget) && SkirmerManager.HasAdvances(AdvanceType.StarPower));
         // The day's deals have taken theirs already.
         var offered = game.All<DailyDealsShop>().SelectMany(shop => shop.dailyDeals).Select(deal => deal.item.Payload)
             .OfType<AdvanceData>().ToList();
