@@ -5,6 +5,7 @@ using VornaBox.Collection.Rarities;
 using VornaBox.Collection.Skins;
 using VornaBox.Content;
 using VornaBox.Drop;
+using VornaBox.Platform;
 using VornaBox.Shop.Deals;
 using VornaBox.State;
 using static VornaBox.Collection.Rarities.RarityType;
@@ -268,6 +269,12 @@ public sealed class RosterTests
         var release = new DateTimeOffset(skin.releaseDate!.Value, TimeSpan.Zero);
         using var game = new GameHarness(new Setup { Now = release.AddHours(-1) });
         Assert.False(skin.isAvailable);
+
+        // The instant of release itself counts.
+        game.Clock.Advance(skin.releaseDate.Value - App.Now - TimeSpan.FromTicks(1));
+        Assert.False(skin.isAvailable);
+        game.Clock.Advance(TimeSpan.FromTicks(1));
+        Assert.True(skin.isAvailable);
 
         game.StayAway(TimeSpan.FromDays(3));
         Assert.True(skin.isAvailable);

@@ -104,6 +104,28 @@ public sealed class GearHandlerTests
         Assert.Equal((2, 50 - 4, 5000 - 400), (wick.Save.Gears[1], GearHandler.GearTokens[1].Value, GearHandler.GearScraps.Value));
     }
 
+    [Fact]
+    public void Each_slot_gives_its_own_gear_at_its_level()
+    {
+        using var game = new GameHarness(record =>
+        {
+            var save = record.Own(SkirmerManager.All[0], level: 10);
+            (save.Gears, save.selectedFirstGear, save.selectedSecondGear) = ([-1, 0, -1, -1, 2], 4, 1);
+            record.Own(SkirmerManager.All[1], level: 10).Gears = [1, -1, -1, -1, -1];
+        });
+        var gears = GearHandler.Gear;
+
+        GearHandler.GetSkirmerGear(0, firstGear: true, out var first, out var firstLevel);
+        GearHandler.GetSkirmerGear(0, firstGear: false, out var second, out var secondLevel);
+        GearHandler.GetSkirmerGear(1, firstGear: true, out var none, out var noLevel);
+
+        Assert.Equal((gears.GetGear(GearType.Shield), 2), (first, firstLevel));
+        Assert.Equal((gears.GetGear(GearType.Health), 0), (second, secondLevel));
+        Assert.Equal((null, -1), (none, noLevel));
+        Assert.Contains("[GearHandler] MAX GEAR SCRAPS: 183600", game.Log.Lines);
+        Assert.Contains("[GearHandler] MAX GEAR TOKENS: 378", game.Log.Lines);
+    }
+
     // Callers keep to the four rows; one past them is logged and read as the last.
     [Fact]
     public void A_level_row_past_the_table_is_logged()

@@ -93,6 +93,34 @@ public sealed class ItemCardTests
         Assert.Equal(0, new PointsItem(Wick, 30).value);
     }
 
+    // Gadgets are green and star powers yellow; the tag is left open, as the label ends there.
+    [Theory]
+    [InlineData(true, true, "<color=#2AF136>", "gadget")]
+    [InlineData(false, true, "<color=#FADD52>", "starpower")]
+    [InlineData(true, false, "", "gadget")]
+    public void An_advance_card_names_the_advance_and_its_type_in_the_type_colour(bool isGadget, bool hasColor, string tag, string term)
+    {
+        using var game = new GameHarness();
+        var advance = isGadget ? Wick.gadgetData[1] : Wick.starpowerData[1];
+        Show(game, new AdvanceCard(hasColor), new Item(advance));
+
+        Assert.Equal(Loc.Get($"advance-{advance.key}"), game.TextOf("AdvanceCard/name"));
+        Assert.Equal(tag + Loc.Get(term), game.TextOf("AdvanceCard/type"));
+    }
+
+    [Theory]
+    [InlineData(true, "items-gadget-can-found")]
+    [InlineData(false, "items-starpower-can-found")]
+    public void An_advance_is_described_under_its_name_and_says_where_it_is_found(bool isGadget, string found)
+    {
+        using var game = new GameHarness();
+        var advance = isGadget ? Wick.gadgetData[0] : Wick.starpowerData[0];
+
+        Assert.Equal($"<style=ItemName>{Loc.Get($"advance-{advance.key}")}</style>\n{Loc.Get($"advance-{advance.key}-description")}",
+            advance.FullDescription);
+        Assert.Equal("\n" + Loc.Get(found), advance.CanBeFound);
+    }
+
     [Theory]
     [InlineData(1, "")]
     [InlineData(3, "x3")]

@@ -22,10 +22,13 @@ public sealed class WardrobeTests
         Assert.True(game.Shows($"skin-{skin.key}/worn") && !game.Shows("skin-wick/worn"));
         Assert.Single(game.Sounds, sound => sound.StartsWith("voice"));
         game.Tap("close");
-        Assert.Equal(skin.GetName(), game.TextOf("InformationDisplay/name"));
+        var (skinName, fighterName) = (Loc.Get(skin.nameKey).ToUpperInvariant(), Loc.Get("fighter-wick").ToUpperInvariant());
+        Assert.Equal($"{skinName}\n{fighterName}", game.TextOf("InformationDisplay/name"));
 
         game.Tap("home");
-        Assert.Equal(skin.GetNameOneString(), game.TextOf("fighter-name"));
+        Assert.Equal($"{skinName} {fighterName}", game.TextOf("fighter-name"));
+        wick.SelectSkin(0);
+        Assert.Equal(fighterName, wick.DefaultSkin.GetName());
     }
 
     // Silver and gold cost the same for every fighter; themed skins carry their own price, or none.
