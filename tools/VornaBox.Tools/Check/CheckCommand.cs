@@ -8,14 +8,19 @@ public static class CheckCommand
     public static int Run()
     {
         Art.Open(Path.Combine(Repository.Content, "art"));
-        var problems = ContentCheck.Run(Repository.Content, SourceScan.Of(Repository.Root));
+        return Report(ContentCheck.Run(Repository.Content, SourceScan.Of(Repository.Root)), Console.Out, Console.Error);
+    }
+
+    /// <summary>Adds the art's problems to those of the content and tells them all; the exit code is 1 if there are any.</summary>
+    public static int Report(List<string> problems, TextWriter output, TextWriter errors)
+    {
         problems.AddRange(ContentCheck.FindBrokenArt());
         // The game does not start on broken content.
         if (problems.Count == 0)
             problems.AddRange(Collector.CheckShipped());
 
-        problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine(problems.Count == 0 ? "The content is in order." : $"Problems found: {problems.Count}.");
+        problems.ForEach(errors.WriteLine);
+        output.WriteLine(problems.Count == 0 ? "The content is in order." : $"Problems found: {problems.Count}.");
         return problems.Count == 0 ? 0 : 1;
     }
 }

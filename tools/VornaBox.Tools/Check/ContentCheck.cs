@@ -37,7 +37,8 @@ public static partial class ContentCheck
     /// <summary>Parses every sprite, which the game only does when it first shows one.</summary>
     public static List<string> FindBrokenArt() => [.. Art.All.AsParallel().AsOrdered().Select(ParseError).OfType<string>()];
 
-    private static string? ParseError(Sprite sprite)
+    /// <summary>Why a sprite cannot be drawn, or nothing.</summary>
+    public static string? ParseError(Sprite sprite)
     {
         try
         {

@@ -29,9 +29,21 @@ public sealed class FighterGridTests
         }
 
         game.Tap("sort");
+        Assert.Equal(Loc.Get("sortcard-classic"), game.TextOf("sort"));
         Assert.Equal(classic, Cards(game, "owned"));
         Assert.All(classic, fighter => Assert.True(fighter.Unlocked));
-        Assert.EndsWith($" {classic.Count}/54</color>", game.TextOf("SortCards/title"));
+        Assert.Equal($"{Loc.Get("skirmers")} <color=#3FC8FD> {classic.Count}/54</color>", game.TextOf("SortCards/title"));
+        Assert.Contains(Loc.Get("sortcard-locked"), game.TextOf("cards").Split('\n'));
+    }
+
+    [Fact]
+    public void With_every_fighter_owned_there_is_no_locked_group()
+    {
+        using var game = new GameHarness(Records.Complete);
+        game.Tap("fighters");
+
+        Assert.Equal(54, game.Find("owned").Children.Count);
+        Assert.DoesNotContain(Loc.Get("sortcard-locked"), game.TextOf("cards").Split('\n'));
     }
 
     [Fact]

@@ -82,8 +82,11 @@ public sealed class FighterScreenTests
         game.Tap("upgrade");
         Assert.Equal((level, price), (Wick.Level, Resource.Coins));
 
+        // The screen shows the numbers of a full bar; only the card calls for the upgrade.
         SkirmerManager.AddPoints(0, 1);
-        game.Go("back", "card-wick", "upgrade");
+        game.Go("back", "card-wick");
+        Assert.Equal($"{span}/{span}", game.TextOf("UpgradeDisplay/points"));
+        game.Tap("upgrade");
 
         Assert.Equal((level + 1, 0), (Wick.Level, Resource.Coins));
     }

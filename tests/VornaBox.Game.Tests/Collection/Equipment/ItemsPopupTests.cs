@@ -29,6 +29,30 @@ public sealed class ItemsPopupTests
         Assert.True(game.Shows("advance-0/equipped") && game.Shows("advance-1/highlight"));
     }
 
+    // The popup is titled by its tab, and the scraps are shown beside the gears alone.
+    [Fact]
+    public void Each_tab_titles_the_popup_and_only_the_gears_show_the_scraps()
+    {
+        using var game = new GameHarness(record => record.Own(Wick, level: 10));
+        game.Go("fighters", "card-wick", "slot-gadget");
+        (string Tab, string Title, bool Scraps)[] tabs =
+        [
+            ("tab-first-gear", "items-gears", true), ("tab-starpower", "starpower", false), ("tab-second-gear", "items-gears", true),
+            ("tab-gadget", "gadget", false),
+        ];
+
+        string[] titles = [Loc.Get("gadget"), Loc.Get("starpower"), Loc.Get("items-gears")];
+        string[] Title() => [.. game.TextOf("items-popup").Split('\n').Where(titles.Contains).Distinct()];
+
+        Assert.Equal([Loc.Get("gadget")], Title());
+        foreach (var (tab, title, scraps) in tabs)
+        {
+            game.Tap(tab);
+            Assert.Equal([Loc.Get(title)], Title());
+            Assert.Equal(scraps, game.Shows("scraps"));
+        }
+    }
+
     [Fact]
     public void A_closed_slot_says_when_it_opens_and_takes_nothing()
     {

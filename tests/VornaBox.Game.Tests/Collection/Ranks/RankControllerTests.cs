@@ -1,5 +1,6 @@
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Ranks;
+using VornaBox.Modes.Trophies;
 using VornaBox.Platform.UI;
 using VornaBox.Shell.Navigation;
 
@@ -32,5 +33,18 @@ public sealed class RankControllerTests
 
         Assert.Equal(rank, game.TextOf("MainSkin/rank"));
         Assert.Equal(filled, ((Slider)game.Find("MainSkin/trophies")).Fraction);
+    }
+
+    // The ranks start at 0, 15, 30 and 50 trophies: 40 more on 10 reach the fourth.
+    [Fact]
+    public void The_main_menu_rank_follows_the_chosen_fighters_trophies()
+    {
+        using var game = new GameHarness(record => record.Own(SkirmerManager.All[0], trophies: 10));
+        Assert.Equal("1", game.TextOf("MainSkin/rank"));
+
+        TrophyController.AddTrophySkirmer(0, 40);
+        game.Step();
+
+        Assert.Equal("4", game.TextOf("MainSkin/rank"));
     }
 }

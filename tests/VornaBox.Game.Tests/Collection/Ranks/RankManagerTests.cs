@@ -55,4 +55,20 @@ public sealed class RankManagerTests
         Assert.Equal(0, RankManager.starpoints);
         Assert.Equal(before + ranks.Take(5).Sum(rank => rank.starpoints), game.Record.StarPoints);
     }
+
+    // Stored ranks always come from the table, so the ends are guarded for the rank after the last one only.
+    [Fact]
+    public void Past_the_last_rank_there_is_no_row_and_no_span()
+    {
+        using var game = new GameHarness();
+        game.ExpectError("RANK IS NULL!");
+        game.ExpectError("Get Max value is Fail!");
+        var ranks = GameManager.controller.ranks;
+
+        Assert.Equal((false, true), (RankManager.CheckLast(33), RankManager.CheckLast(34)));
+        Assert.Equal((ranks[34].trophy - ranks[33].trophy, 1), (RankManager.GetMaxValue(33), RankManager.GetMaxValue(34)));
+        Assert.Same(ranks[34], RankManager.GetRank(34));
+        Assert.Null(RankManager.GetRank(35));
+        Assert.Equal(["Get Max value is Fail!", "RANK IS NULL! ARRAY EXEPTION"], game.Log.Errors);
+    }
 }

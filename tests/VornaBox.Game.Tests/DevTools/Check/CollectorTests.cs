@@ -15,8 +15,11 @@ public sealed class CollectorTests
 
         var missing = new Collector(game).FindUnobtainable();
 
-        string[] named = ["fighter 'laurel'", "skin 'laurel-gold'", "advance 'crumb-fresh-loaf'", "gear of 'crumb'", "icon 31"];
+        string[] named = ["fighter 'laurel'", "skin 'laurel-gold'", "advance 'crumb-fresh-loaf'", "icon 31"];
         Assert.All(named, name => Assert.Contains(missing, line => line.Contains(name)));
+        // A fighter never found misses each of the three levels of each gear.
+        Assert.Equal(Enumerable.Range(1, 3).Select(level => $"level {level} of the Shield gear of 'crumb' cannot be obtained"),
+            missing.Where(line => line.Contains("Shield gear of 'crumb'")));
         Assert.Contains(missing, line => line.StartsWith("background"));
         Assert.DoesNotContain(missing, line => line.Contains("'scorch'"));
     }

@@ -12,6 +12,12 @@ public sealed class ContentCheckTests : IDisposable
 {
     private static readonly SourceScan Sources = SourceScan.Of(Repository.Root);
 
+    // The free track's last reward, and thirty more on the same tier: one claim more than a save holds.
+    private const string LastFreeReward = "  - { Stage: 70, type: Box, iBox: VornaBox }\n";
+    private const string TenMoreFreeRewards = LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward
+        + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward + LastFreeReward;
+    private const string ThirtyMoreFreeRewards = TenMoreFreeRewards + TenMoreFreeRewards + TenMoreFreeRewards;
+
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vornabox-content-");
     private readonly string shipped = GameContent.Current.Folder;
 
@@ -46,6 +52,13 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/achievements", "MaxValue: 300, GemsReward: 80", "MaxValue: 10, GemsReward: 8", "achievement 11 info[1]", "above the 10")]
     [InlineData("data/minigames", "{ x: 3, y: 2 }", "{ x: 3, y: 3 }", "minigames.yaml", "3 by 3: Odd number of tiles")]
     [InlineData("data/minigames", "{ x: 5, y: 2 }", "{ x: 7, y: 2 }", "minigames.yaml", "7 by 2: Not enough images")]
+    [InlineData("data/minigames", "\"#fff4e0\", \"#ff9ae6\"]", "\"#fff4e0\"]", "minigames.yaml", "4 by 3: Not enough images")]
+    [InlineData("data/minigames", "  - { x: 3, y: 2 }\n  - { x: 4, y: 2 }\n  - { x: 5, y: 2 }\n  - { x: 4, y: 3 }\n", "  []\n",
+        "minigames.yaml", "the memory game needs a level")]
+    [InlineData("data/minigames", "NameKey: roulette-name", "NameKey: clicker-name", "minigames.yaml: clicker-name",
+        "used more than once")]
+    [InlineData("data/minigames", "Background: roulette", "Background: nowhere", "minigames.yaml",
+        "there is no context background 'nowhere'")]
     [InlineData("data/gifts", "isRed: true", "isRed: false", "gifts.yaml", "only the red gift is red")]
     [InlineData("data/gifts", "factor: 1\n", "factor: 0\n", "gifts.yaml", "every factor must be above 0")]
     [InlineData("data/gifts", "factor: 2\n", "factor: 0\n", "gifts.yaml", "every factor must be above 0")]
@@ -55,6 +68,15 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/gifts", "minPoints: 250", "minPoints: 0", "gifts.yaml", "no present may be empty")]
     [InlineData("data/pass", "Stage: 1, type: Coins", "Stage: 1, type: StarPoints", "DefaultPassItems[1]", "a reward is")]
     [InlineData("data/pass", "Stage: 10, type: Skirmer", "Stage: 8, type: Skirmer", "VornaPassItems[10]", "above the 9")]
+    [InlineData("data/pass", "{ ID: 0, CountToken: 20 }", "{ ID: 0, CountToken: 0 }", "pass.yaml", "every tier must cost some tokens")]
+    [InlineData("data/pass", "{ Stage: 70, type: Box,", "{ Stage: 71, type: Box,", "pass.yaml", "DefaultPassItems must lie on tiers")]
+    [InlineData("data/pass", "{ Stage: 0, type: Box, iBox: BigBox }", "{ Stage: -1, type: Box, iBox: BigBox }", "pass.yaml",
+        "DefaultPassItems must lie on tiers")]
+    [InlineData("data/pass", LastFreeReward, LastFreeReward + ThirtyMoreFreeRewards, "pass.yaml",
+        "a save holds 100 claims of DefaultPassItems, not 101")]
+    [InlineData("data/pass", "type: Ski", "type: Gems, count: 5 } # Ski", "pass.yaml", "the premium track needs a fighter or a skin")]
+    [InlineData("data/pass", "Stage: 1, type: Coins, count: 100", "Stage: 1, type: Coins, count: 0", "DefaultPassItems[1]",
+        "a reward is")]
     [InlineData("data/fighters", "SkirmerID: 7\n", "SkirmerID: 8\n", "fighters.yaml: [7]", "the id must be 7")]
     [InlineData("data/levels", "PointsToNextLevel: 25,", "PointsToNextLevel: 26,", "levels.yaml", "add up to 3740")]
     [InlineData("data/levels", "levels:\n", "levels:\n  -\n", "levels.yaml: levels[0]", "empty")]
@@ -113,6 +135,31 @@ public sealed class ContentCheckTests : IDisposable
         "fighters.yaml: [0]", "one or two gadgets")]
     [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: StarPoints,", "metal-skins.yaml: Silver",
         "some coins or gems")]
+    [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n  gadgets: { wick-foghorn",
+        "  offense: 3\n  defense: 2\n  utility: 0\n  gadgets: { wick-foghorn", "fighters.yaml: [0]", "from 1 to 5")]
+    [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
+        "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame, wick-flash: glyphs/sun }", "fighters.yaml: [0]",
+        "one or two gadgets")]
+    [InlineData("data/fighters", "starpowers: { wick-high-beam: glyphs/sun, wick-safe-harbour: glyphs/anchor }", "starpowers: {}",
+        "fighters.yaml: [0]", "one or two star powers")]
+    [InlineData("data/fighters", "gadgets: { morel-fairy-ring: glyphs/mushroom }",
+        "gadgets: { morel-fairy-ring: glyphs/mushroom, morel-spore-puff: glyphs/cloud }", "fighters.yaml",
+        "a save has room for 100 gadgets")]
+    [InlineData("data/fighters", "crumb-fresh-loaf: glyphs/bread", "wick-foghorn: glyphs/bread", "fighters.yaml: wick-foghorn",
+        "used more than once")]
+    [InlineData("locales/en/fighters", "fighter-wick: Wick", "fighter-wik: Wick", "fighters.yaml: wick",
+        "there is no term 'fighter-wick'")]
+    [InlineData("locales/en/advances", "advance-wick-foghorn: Foghorn", "advance-wick-fogorn: Foghorn", "fighters.yaml: wick",
+        "there is no term 'advance-wick-foghorn'")]
+    [InlineData("locales/en/advances", "advance-wick-foghorn-description:", "advance-wick-fogorn-description:",
+        "fighters.yaml: wick", "there is no term 'advance-wick-foghorn-description'")]
+    [InlineData("data/levels", "  - { PointsToNextLevel: 0, UpgradePrice: 0 }\n", "", "levels.yaml", "there must be 11 levels, not 10")]
+    [InlineData("data/skins", "- { ID: 309, key: nova-arcane,", "# { ID: 309, key: nova-arcane,", "skins.yaml",
+        "there must be 310 skins, standard, silver and gold ones included, not 309")]
+    [InlineData("data/metal-skins", "Silver: { Type: Coins, Price: 8000 }", "Silver: { Type: Coins, Price: 0 }",
+        "metal-skins.yaml: Silver", "some coins or gems")]
+    [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
+        "campaign: winter, priceType: resource, Type: GearScraps, Price: 79 }", "skins.yaml: [0]", "some gems, coins or star points")]
     [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
         "campaign: winter, priceType: resource, Type: Gems, Price: 0 }", "skins.yaml: [0]", "some gems, coins or star points")]
     [InlineData("data/skins", "ID: 163, key: crumb-winter", "ID: 164, key: crumb-winter", "skins.yaml: [1]",
@@ -162,6 +209,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/fighters", "  offense: 3\n  defense: 2\n  utility: 4\n", "  offense: 5\n  defense: 1\n  utility: 4\n")]
     [InlineData("data/fighters", "gadgets: { wick-foghorn: glyphs/horn, wick-flare: glyphs/flame }",
         "gadgets: { wick-foghorn: glyphs/horn }")]
+    [InlineData("data/fighters", "starpowers: { wick-high-beam: glyphs/sun, wick-safe-harbour: glyphs/anchor }",
+        "starpowers: { wick-high-beam: glyphs/sun }")]
+    [InlineData("data/metal-skins", "Silver: { Type: Coins,", "Silver: { Type: Gems,")]
+    [InlineData("data/skins", "campaign: winter, priceType: resource, Type: Gems, Price: 79 }",
+        "campaign: winter, priceType: resource, Type: StarPoints, Price: 1 }")]
     public void An_entry_at_the_bound_of_a_rule_is_in_order(string file, string good, string edited)
     {
         var folder = CopyOfContent();
