@@ -13,12 +13,14 @@ public sealed class GearHandlerTests
         using var game = new GameHarness(record =>
         {
             record.skirmers[3].Gears = [5, 0, -1, -1, 1];
+            record.skirmers[5].Gears = [-1, 1, -1, 0, -1];
             (record.gearScraps, record.gearTokens) = (200_000, [378, 10, 0, 0, 0]);
         });
 
+        // A level costs 80, 280 and 680 scraps and 1, 3 and more tokens in all; what two fighters spent adds up.
         Assert.Equal([2, 0, -1, -1, 1], game.Record.skirmers[3].Gears);
-        Assert.Equal((183_600 - 680 - 80 - 280, false), (GearHandler.GearScraps.Value, GearHandler.GearScraps.Available));
-        Assert.Equal([0, 367, 378, 378, 375], GearHandler.GearTokens.Select(tokens => tokens.AvailableValue()));
+        Assert.Equal((183_600 - 680 - 80 - 280 - 280 - 80, false), (GearHandler.GearScraps.Value, GearHandler.GearScraps.Available));
+        Assert.Equal([0, 378 - 1 - 3 - 10, 378, 378 - 1, 378 - 3], GearHandler.GearTokens.Select(tokens => tokens.AvailableValue()));
 
         Assert.Equal(-1, GearHandler.GetRandomTokensType());
         game.Record.hasGears = true;

@@ -1,8 +1,8 @@
 using VornaBox.Collection.Advances;
 using VornaBox.Collection.Fighters;
+using VornaBox.Collection.Gears;
 using VornaBox.Collection.Items;
 using VornaBox.Collection.Items.Cards;
-using VornaBox.Collection.Gears;
 using VornaBox.Collection.Rarities;
 using VornaBox.Content;
 using VornaBox.Drop.Boxes;

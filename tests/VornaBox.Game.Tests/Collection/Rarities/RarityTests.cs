@@ -1,7 +1,7 @@
+using SkiaSharp;
 using VornaBox.Collection.Fighters;
 using VornaBox.Collection.Rarities;
 using VornaBox.Platform.Graphics;
-using SkiaSharp;
 using VornaBox.Platform.Localization;
 
 namespace VornaBox.Tests.Collection.Rarities;
@@ -17,7 +17,10 @@ public sealed class RarityTests
         using var game = new GameHarness();
         var rarity = new Rarity
         {
-            type = RarityType.Mythic, icon = Art.Get("rarities/mythic"), audioClip = "", buildUp = 0,
+            type = RarityType.Mythic,
+            icon = Art.Get("rarities/mythic"),
+            audioClip = "",
+            buildUp = 0,
             portraitColor = new SKColor(red, green, blue, alpha),
         };
 

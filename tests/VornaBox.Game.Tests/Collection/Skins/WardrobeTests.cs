@@ -85,8 +85,14 @@ public sealed class WardrobeTests
         var silver = wick.skins[0];
         var voiced = new Skin
         {
-            ID = silver.ID, key = silver.key, skirmer = wick, typeSkin = silver.typeSkin, nameKey = silver.nameKey,
-            Model = silver.Model, miniIcon = silver.miniIcon, audioClips = ["voice_01_2"],
+            ID = silver.ID,
+            key = silver.key,
+            skirmer = wick,
+            typeSkin = silver.typeSkin,
+            nameKey = silver.nameKey,
+            Model = silver.Model,
+            miniIcon = silver.miniIcon,
+            audioClips = ["voice_01_2"],
         };
 
         silver.PlayVoice();

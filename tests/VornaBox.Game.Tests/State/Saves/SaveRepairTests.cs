@@ -87,8 +87,14 @@ public sealed class SaveRepairTests
         var (first, last) = (fighters[0], fighters[^1]);
         var record = new SaveCell
         {
-            battlePassSeason = 10, battlePassStage = 70, currentSkirmer = 53, ProfileIconID = 99, NickColorID = 23,
-            CurrentBattleID = 5, defaultSkins = [0, 309], starSkins = [309, 0],
+            battlePassSeason = 10,
+            battlePassStage = 70,
+            currentSkirmer = 53,
+            ProfileIconID = 99,
+            NickColorID = 23,
+            CurrentBattleID = 5,
+            defaultSkins = [0, 309],
+            starSkins = [309, 0],
         };
         var (low, high) = (record.skirmers[0], record.skirmers[53]);
         (low.selectedGadget, low.selectedStarPower, low.currentSkin) = (0, 0, 0);
