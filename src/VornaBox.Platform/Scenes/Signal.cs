@@ -21,6 +21,9 @@ public abstract class SignalBase<THandler> where THandler : Delegate
         return subscription;
     }
 
+    /// <summary>The subscriptions held, ended ones that are not swept out yet among them.</summary>
+    internal int Held => count;
+
     /// <summary>The handlers to call now, for a <c>foreach</c>, which ends the raise when it is done.</summary>
     private protected Raising Handlers()
     {

@@ -45,9 +45,36 @@ public sealed class SignalTests
 
         subscriptions[3].Dispose();
         subscriptions[3].Dispose();
+        var live = kept.Count - 1;
+        Assert.InRange(signal.Held, live, 2 * live);
         signal.Raise(0);
 
         Assert.Equal(kept.Skip(1).Select(number => number.ToString()), heard);
+    }
+
+    [Fact]
+    public void Most_ending_in_a_raise_inside_a_raise_leaves_each_of_the_rest_called_once_by_both_and_the_ended_let_go()
+    {
+        var subscriptions = new List<IDisposable>();
+        subscriptions.Add(signal.Subscribe(value =>
+        {
+            heard.Add($"first {value}");
+            if (value == 0)
+                signal.Raise(1);
+            else
+                subscriptions.Skip(1).SkipLast(1).ToList().ForEach(middle => middle.Dispose());
+        }));
+        for (var number = 1; number <= 8; number++)
+        {
+            var named = $"{number}";
+            subscriptions.Add(signal.Subscribe(value => heard.Add($"{named} {value}")));
+        }
+
+        subscriptions.Add(signal.Subscribe(value => heard.Add($"last {value}")));
+        signal.Raise(0);
+
+        Assert.Equal(["first 0", "first 1", "last 1", "last 0"], heard);
+        Assert.Equal(2, signal.Held);
     }
 
     [Fact]
