@@ -33,19 +33,21 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 
     private void EndRaise()
     {
-        if (--raising == 0 && 2 * ended > count)
-            Sweep();
+        raising--;
+        SweepIfDue();
     }
 
     private void End()
     {
         ended++;
-        if (raising == 0 && 2 * ended > count)
-            Sweep();
+        SweepIfDue();
     }
 
-    private void Sweep()
+    private void SweepIfDue()
     {
+        if (raising > 0 || 2 * ended <= count)
+            return;
+
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
