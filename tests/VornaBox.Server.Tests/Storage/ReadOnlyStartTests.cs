@@ -8,13 +8,8 @@ public sealed class ReadOnlyStartTests : ServerTest
     [Fact]
     public async Task A_database_that_cannot_be_written_at_the_start_takes_writes_once_it_can()
     {
-        // As a kill leaves them, with the log and its index beside the database.
         var ann = await Client.CreatePlayer("Ann");
-        string[] files = [.. new[] { "", "-wal", "-shm" }.Select(side => Path.Combine(Folder, GameServer.DatabaseFile + side))];
-        var image = files.Select(File.ReadAllBytes).ToArray();
-        await Stop();
-        foreach (var (file, bytes) in files.Zip(image))
-            await File.WriteAllBytesAsync(file, bytes);
+        var files = await StopAsAKillLeavesTheFiles();
         foreach (var path in files.Append(Folder))
             MakeReadOnly(path, true);
         try
@@ -53,11 +48,7 @@ public sealed class ReadOnlyStartTests : ServerTest
     public async Task A_database_that_cannot_even_be_opened_again_is_tried_each_second_until_it_can()
     {
         var ann = await Client.CreatePlayer("Ann");
-        string[] files = [.. new[] { "", "-wal", "-shm" }.Select(side => Path.Combine(Folder, GameServer.DatabaseFile + side))];
-        var image = files.Select(File.ReadAllBytes).ToArray();
-        await Stop();
-        foreach (var (file, bytes) in files.Zip(image))
-            await File.WriteAllBytesAsync(file, bytes);
+        var files = await StopAsAKillLeavesTheFiles();
         var aside = Directory.CreateTempSubdirectory("vornabox-aside-").FullName;
         try
         {
@@ -111,5 +102,16 @@ public sealed class ReadOnlyStartTests : ServerTest
         using var change = Process.Start(command[0], command[1..]);
         change.WaitForExit();
         Assert.Equal(0, change.ExitCode);
+    }
+
+    /// <summary>Stops the server and puts back the database as a kill leaves it, with the log and its index beside it.</summary>
+    private async Task<string[]> StopAsAKillLeavesTheFiles()
+    {
+        string[] files = [.. new[] { "", "-wal", "-shm" }.Select(side => Path.Combine(Folder, GameServer.DatabaseFile + side))];
+        var image = files.Select(File.ReadAllBytes).ToArray();
+        await Stop();
+        foreach (var (file, bytes) in files.Zip(image))
+            await File.WriteAllBytesAsync(file, bytes);
+        return files;
     }
 }

@@ -244,12 +244,7 @@ public sealed class BattleRunTests
             record.OpenBattles();
             record.Interstitial = false;
         });
-        game.Tap("fewer");
-        for (var run = 0; run < 2; run++)
-        {
-            game.PlayBattles();
-            game.CollectBattles();
-        }
+        PlayTwoRunsOfFifteen(game);
 
         game.PlayBattles();
         Assert.Single(game.Log.Lines, line => line.Contains("CountBattles: 45, LimitBattles40"));
@@ -290,12 +285,7 @@ public sealed class BattleRunTests
         using var game = new GameHarness(record => record.OpenBattles());
         var bookings = 0;
         using var counting = BattleManager.OnSaveBatttleResults.Subscribe(() => bookings++);
-        game.Tap("fewer");
-        for (var run = 0; run < 2; run++)
-        {
-            game.PlayBattles();
-            game.CollectBattles();
-        }
+        PlayTwoRunsOfFifteen(game);
 
         var (trophies, tokens) = (TrophyController.Trophy, BattlePassController.Tokens);
         game.PlayBattles();
@@ -318,12 +308,7 @@ public sealed class BattleRunTests
             record.OpenBattles();
             record.Interstitial = false;
         });
-        game.Tap("fewer");
-        for (var run = 0; run < 2; run++)
-        {
-            game.PlayBattles();
-            game.CollectBattles();
-        }
+        PlayTwoRunsOfFifteen(game);
 
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Interstitial. Limit"));
         for (var count = 0; count < 4; count++)
@@ -400,14 +385,8 @@ public sealed class BattleRunTests
     {
         using var server = new StubServer { Replies = { ["GetRandomUsers.php"] = string.Concat(Enumerable.Repeat("Ann;3;", 170_000)) } };
         using var game = new GameHarness(new Setup { Server = server.Address, Record = record => record.OpenBattles() });
-        game.Tap("fewer");
-
         // Two runs of 15 battles of 3 against 3 name 150 bots.
-        for (var run = 0; run < 2; run++)
-        {
-            game.PlayBattles();
-            game.CollectBattles();
-        }
+        PlayTwoRunsOfFifteen(game);
 
         Assert.Equal(2, server.Requests.Count(sent => sent.StartsWith("GetRandomUsers.php", StringComparison.Ordinal)));
     }
@@ -634,5 +613,16 @@ public sealed class BattleRunTests
     {
         for (var tap = 0; tap < times; tap++)
             game.TapAt(new Vector2(-940, 500), thenWait: 0.1f);
+    }
+
+    /// <summary>Two runs of the fewest battles, 15 each, from the main menu back to it.</summary>
+    private static void PlayTwoRunsOfFifteen(GameHarness game)
+    {
+        game.Tap("fewer");
+        for (var run = 0; run < 2; run++)
+        {
+            game.PlayBattles();
+            game.CollectBattles();
+        }
     }
 }
