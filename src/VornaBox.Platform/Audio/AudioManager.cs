@@ -13,15 +13,14 @@ public sealed class AudioManager : IDisposable
     private const float MusicFadeIn = 0.35f;
     private const float MusicFadeOut = 0.5f;
 
+    // A second and a half: far more than the device asks for at a time, and 256 KB.
+    private const int MusicAheadFrames = 1 << 16;
+
     private readonly SoundBank bank;
     private readonly ILogger log;
     private readonly ClipCache sounds;
     private readonly Mixer mixer = new();
     private Music? music;
-
-    // The track left last, still rendering if it was not done. Screens that take turns with two tracks would otherwise
-    // render each anew at every turn, and leave megabytes of garbage behind each time.
-    private Music? left;
     private uint varySeed;
     private bool isRunning;
 
@@ -79,7 +78,7 @@ public sealed class AudioManager : IDisposable
         if (SoundsMuted)
             return;
         if (isRunning)
-            mixer.Add(new Playback(sounds.Get(sound), speed: Dsp.Ratio(bank.Sound(sound).Vary * Dsp.Noise(ref varySeed))));
+            mixer.Add(new ClipPlayback(sounds.Get(sound), speed: Dsp.Ratio(bank.Sound(sound).Vary * Dsp.Noise(ref varySeed))));
         Played?.Invoke(sound);
     }
 
@@ -109,49 +108,43 @@ public sealed class AudioManager : IDisposable
         if (wanted == music?.Track)
             return;
 
-        var (back, leaving) = (left?.Track == wanted ? left : null, music);
-        if (left != back)
-            Drop(left);
-        left = wanted != null ? leaving : null;
-        if (left == null)
-            Drop(leaving);
-        leaving?.Playback.Stop();
-        music = null;
-        if (wanted is null)
-            return;
+        if (music is { } leaving)
+        {
+            leaving.Playback.Stop();
+            // Its synthesis stops once it has faded out.
+            leaving.Rendering.CancelAfter(TimeSpan.FromSeconds(MusicFadeOut));
+        }
 
-        var rendering = back?.Rendering ?? new CancellationTokenSource();
-        var clip = back?.Playback.Clip ?? RenderMusic(wanted, rendering.Token);
-        var playback = new Playback(clip, fadeIn: MusicFadeIn, fadeOut: MusicFadeOut) { IsMusic = true };
-        music = new Music(wanted, playback, rendering);
-        mixer.Add(playback);
-
-        // A track let go stops rendering once it has faded out.
-        static void Drop(Music? track) => track?.Rendering.CancelAfter(TimeSpan.FromSeconds(MusicFadeOut));
+        music = wanted is null ? null : PlayFromTheTop(wanted);
     }
 
-    private Clip RenderMusic(string track, CancellationToken cancellation)
+    private Music PlayFromTheTop(string track)
     {
         Rendering?.Invoke(track);
-        return RenderInBackground(track, clip => bank.Track(track).Render(clip, cancellation));
+        var (feed, rendering) = (new Feed(MusicAheadFrames), new CancellationTokenSource());
+        RenderInBackground(track, () => bank.Track(track).Play(feed, rendering.Token));
+        var playback = new FeedPlayback(feed, fadeIn: MusicFadeIn, fadeOut: MusicFadeOut);
+        mixer.Add(playback);
+        return new Music(track, playback, rendering);
     }
 
-    private Clip RenderSound(string name) => RenderInBackground(name, clip =>
-    {
-        var stereo = bank.Sound(name).Render();
-        clip.Allocate(stereo.Length / 2);
-        clip.Append(stereo);
-    });
-
-    // A thread of its own, because a click must not queue behind a track or behind the thread pool's other work.
-    private Clip RenderInBackground(string name, Action<Clip> render)
+    private Clip RenderSound(string name)
     {
         var clip = new Clip();
-        Task.Factory.StartNew(() => render(clip), TaskCreationOptions.LongRunning).ContinueWith(
-            failed => log.LogError(failed.Exception, "Could not synthesise {Name}", name),
-            TaskContinuationOptions.OnlyOnFaulted);
+        RenderInBackground(name, () =>
+        {
+            var stereo = bank.Sound(name).Render();
+            clip.Allocate(stereo.Length / 2);
+            clip.Append(stereo);
+        });
         return clip;
     }
 
-    private sealed record Music(string Track, Playback Playback, CancellationTokenSource Rendering);
+    // A thread of its own, because a click must not queue behind a track or behind the thread pool's other work.
+    private void RenderInBackground(string name, Action render) =>
+        Task.Factory.StartNew(render, TaskCreationOptions.LongRunning).ContinueWith(
+            failed => log.LogError(failed.Exception, "Could not synthesise {Name}", name),
+            TaskContinuationOptions.OnlyOnFaulted);
+
+    private sealed record Music(string Track, FeedPlayback Playback, CancellationTokenSource Rendering);
 }

@@ -55,27 +55,26 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Music_keeps_only_the_track_it_left_last_and_nothing_once_it_is_silent()
+    public void Each_change_of_track_plays_the_new_one_from_the_top_and_asking_for_what_plays_changes_nothing()
     {
         var rendered = new List<string>();
         audio.Rendering += rendered.Add;
         audio.Start();
-        foreach (var track in new[] { "menu_15", "menu_03", "menu_15", "menu_03", "menu_07", "menu_15", "menu_07" })
+        foreach (var track in new[] { "menu_15", "menu_03", "menu_15" })
             audio.PlayMusic(track);
         audio.MusicMuted = true;
         audio.MusicMuted = false;
-        audio.PlayMusic("menu_15");
+        audio.PlayMusic("menu_07");
 
-        // Asking again for what plays, or unmuting what is not muted, renders nothing anew.
-        audio.PlayMusic("menu_15");
+        audio.PlayMusic("menu_07");
         audio.MusicMuted = false;
         audio.Start();
 
-        Assert.Equal(["menu_15", "menu_03", "menu_07", "menu_15", "menu_07", "menu_15"], rendered);
+        Assert.Equal(["menu_15", "menu_03", "menu_15", "menu_15", "menu_07"], rendered);
     }
 
     // A four-second loop renders whole at once, and a loop of rests is silence.
-    private static readonly Lazy<SoundBank> ShortLoops = new(() =>
+    internal static readonly Lazy<SoundBank> ShortLoops = new(() =>
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         foreach (var path in Directory.GetFiles(SoundBankTests.Folder))
@@ -89,12 +88,12 @@ public sealed class AudioManagerTests : IDisposable
         return bank;
     });
 
-    // The track that leaves would play on for ever if it were not stopped, once it has been rendered whole.
+    // The track that leaves would play on for ever if it were not stopped.
     [Theory]
     [InlineData("replaced")]
     [InlineData("stopped")]
     [InlineData("closed")]
-    public void A_track_that_was_rendered_whole_and_looped_falls_silent_when_it_is_replaced_stopped_or_closed(string ending)
+    public void A_track_that_has_looped_falls_silent_when_it_is_replaced_stopped_or_closed(string ending)
     {
         using var player = new AudioManager(ShortLoops.Value, log);
         player.Start();
@@ -139,15 +138,12 @@ public sealed class AudioManagerTests : IDisposable
         }
     }
 
-    // Heard for more frames than its clip holds, a track has looped, which a clip still being rendered never does: a
-    // playback that waits for frames adds nothing at all.
+    // A playback that waits for frames adds nothing at all, so what is heard is what was played.
     private static void HearLooped(AudioManager player)
     {
-        var clip = new Clip();
-        ShortLoops.Value.Track("hum").Render(clip, CancellationToken.None);
         var heard = 0;
         Assert.True(SpinWait.SpinUntil(
-            () => (heard += Heard(player, 0.1)) > clip.Frames + (30 * AudioManager.SampleRate), TimeSpan.FromSeconds(30)));
+            () => (heard += Heard(player, 0.1)) > 3 * ShortLoops.Value.Track("hum").Frames, TimeSpan.FromSeconds(30)));
     }
 
     private void WaitToHear() => Assert.True(SpinWait.SpinUntil(() => Peak(seconds: 0.01) > 0.01, TimeSpan.FromSeconds(20)));

@@ -12,10 +12,10 @@ public sealed class MixerTests
     {
         // The first mixes may load and compile code once; what a mix allocates after them, it allocates every time.
         const int warmUp = 50, measured = 1000;
-        var clips = Enumerable.Range(0, 100).Select(_ => Steady(0.8f, loops: true)).ToArray();
+        var clips = Enumerable.Range(0, 100).Select(_ => Steady(0.8f)).ToArray();
         var buffer = new float[1024];
         foreach (var clip in clips)
-            mixer.Add(new Playback(clip));
+            mixer.Add(new ClipPlayback(clip));
         mixer.Mix(buffer);
         Assert.InRange(buffer.Max(), 0.9f, 0.99f);
 
@@ -23,7 +23,7 @@ public sealed class MixerTests
         for (var i = 0; i < warmUp + measured; i++)
         {
             // A copy arrives before every mix, so that mixing admits, thins and drops as well as adds up.
-            mixer.Add(new Playback(clips[i % clips.Length]));
+            mixer.Add(new ClipPlayback(clips[i % clips.Length]));
             var before = GC.GetAllocatedBytesForCurrentThread();
             mixer.Mix(buffer);
             allocated += i < warmUp ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
@@ -41,7 +41,7 @@ public sealed class MixerTests
         var loudest = 0f;
         for (var i = 0; i < 317; i++)
         {
-            mixer.Add(new Playback(tick));
+            mixer.Add(new ClipPlayback(tick));
             loudest = MathF.Max(loudest, Mix(frames: 128).Max());
         }
 
@@ -49,16 +49,40 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_loop_waits_for_its_samples_and_then_repeats_from_its_loop_start()
+    public void A_sound_waits_for_its_samples_and_then_plays_once()
     {
         var clip = new Clip();
-        mixer.Add(new Playback(clip));
+        mixer.Add(new ClipPlayback(clip));
         Assert.Equal([0, 0], Mix(frames: 2));
 
-        clip.Allocate(frames: 4, loopStart: 2);
-        clip.Append([0.1f, 0, 0.2f, 0, 0.3f, 0, 0.2f, 0]);
+        clip.Allocate(frames: 4);
+        clip.Append([0.1f, 0, 0.2f, 0, 0.3f, 0, 0.4f, 0]);
 
-        Assert.Equal([1, 2, 3, 2, 3, 2, 3], Mix(frames: 7).Select(sample => MathF.Round(sample * 10)));
+        Assert.Equal([1, 2, 3, 0, 0], Mix(frames: 5).Select(sample => MathF.Round(sample * 10)));
+        Assert.Equal([0, 0], Mix(frames: 2));
+    }
+
+    // The feed is a ring of four frames: the sixth frame written lands where the second was, once that was played.
+    [Fact]
+    public void Music_plays_what_its_feed_holds_in_order_and_keeps_its_place_while_the_feed_runs_dry()
+    {
+        var feed = new Feed(frames: 4);
+        mixer.Add(new FeedPlayback(feed, fadeIn: 0, fadeOut: 0.02f));
+        Assert.Equal([0, 0], Mix(frames: 2));
+
+        feed.Append([0.1f, 0, 0.2f, 0, 0.3f, 0]);
+        Assert.Equal(1, feed.Room);
+        Assert.Throws<InvalidOperationException>(() => feed.Append([0.9f, 0, 0.9f, 0]));
+        Assert.Equal([1, 2], Mix(frames: 2).Select(sample => MathF.Round(sample * 10)));
+        Assert.Equal(3, feed.Room);
+
+        feed.Append([0.4f, 0, 0.5f, 0, 0.6f, 0]);
+        Assert.Equal(0, feed.Room);
+        Assert.Equal([3, 4, 5, 6, 0, 0], Mix(frames: 6).Select(sample => MathF.Round(sample * 10)));
+        Assert.Equal(4, feed.Room);
+
+        feed.Append([0.7f, 0]);
+        Assert.Equal([7, 0], Mix(frames: 2).Select(sample => MathF.Round(sample * 10)));
     }
 
     [Fact]
@@ -77,10 +101,10 @@ public sealed class MixerTests
         Assert.Equal(["a", "b", "c", "d", "b"], made);
     }
 
-    private static Clip Steady(float value, bool loops = false)
+    private static Clip Steady(float value)
     {
         var clip = new Clip();
-        clip.Allocate(AudioManager.SampleRate, loops ? 1 : null);
+        clip.Allocate(AudioManager.SampleRate);
         clip.Append([.. Enumerable.Repeat(value, 2 * clip.Frames)]);
         return clip;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using VornaBox.Platform.Audio;
 using VornaBox.Platform.Audio.Mixing;
 using VornaBox.Platform.Audio.Music;
+using VornaBox.Platform.Audio.Synthesis;
 using VornaBox.Platform.Content;
 
 namespace VornaBox.Platform.Tests.Audio;
@@ -26,20 +27,47 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void Every_track_is_about_as_loud_as_the_others_and_loops_without_a_seam()
+    public void Every_track_is_about_as_loud_as_the_others()
     {
         Parallel.ForEach(Shipped.Tracks, name =>
         {
-            var clip = new Clip();
-            Shipped.Track(name).Render(clip, CancellationToken.None);
-            var frames = Enumerable.Range(0, clip.Frames).Select(frame => clip[frame]);
-
-            var decibels = 10 * Math.Log10(frames.Average(frame => frame.LengthSquared() / 2));
-            var (end, start) = (clip.Frames, clip.LoopStart!.Value);
-            var seam = Enumerable.Range(1, 500).Max(back => Vector2.Distance(clip[end - back], clip[start - back]));
+            var track = Shipped.Track(name);
+            var decibels = 10 * Math.Log10(Hear(track, track.Frames).Average(frame => frame.LengthSquared() / 2));
             Assert.True(decibels is > -28 and < -22, $"{name} plays at {decibels:0.0} dB");
-            Assert.True(seam < 0.001, $"{name} jumps by {seam} where it loops");
         });
+    }
+
+    // Where one pass still rings as the next begins, the two overlap: a loop that cut the first off, or began the second
+    // a frame early or late, would differ. Blocks of 1,000 frames end away from where the passes meet.
+    [Fact]
+    public void A_loop_plays_what_its_passes_played_back_to_back_would()
+    {
+        const int passes = 3, block = 1000;
+        var track = AudioManagerTests.ShortLoops.Value.Track("hum");
+        var backToBack = new Synthesiser(Enumerable.Range(0, passes)
+            .SelectMany(pass => track.Notes.Select(note => note with { Start = note.Start + (pass * track.Frames) })));
+        var looped = new Synthesiser(track.Notes, loopFrames: track.Frames);
+        var (expected, heard) = (new float[2 * passes * track.Frames], new float[2 * passes * track.Frames]);
+
+        backToBack.Render(expected);
+        for (var at = 0; at < heard.Length; at += 2 * block)
+            looped.Render(heard.AsSpan(at, Math.Min(2 * block, heard.Length - at)));
+
+        Assert.True(expected.Skip(2 * track.Frames - 2000).Take(4000).Max(MathF.Abs) > 0.001f, "the passes should overlap");
+        Assert.Equal(expected, heard);
+    }
+
+    /// <summary>The first frames that a track plays, at the loudness it plays them.</summary>
+    internal static Vector2[] Hear(Track track, int frames)
+    {
+        var feed = new Feed(frames + 4096);
+        using var stop = new CancellationTokenSource();
+        var playing = Task.Factory.StartNew(() => track.Play(feed, stop.Token), TaskCreationOptions.LongRunning);
+        while (feed.Room >= 4096 && !playing.IsCompleted)
+            Thread.Sleep(10);
+        stop.Cancel();
+        playing.Wait();
+        return [.. Enumerable.Range(0, frames).Select(_ => feed.TryRead(out var frame) ? frame : throw new InvalidOperationException())];
     }
 
     [Theory]

@@ -14,18 +14,18 @@ internal sealed class Clip
     /// <summary>Frames written so far. The other members mean nothing while this is zero.</summary>
     public int Ready => ready;
 
-    /// <summary>The frame that follows the last one, if the clip loops.</summary>
-    public int? LoopStart { get; private set; }
-
     public Vector2 this[int frame] => new Vector2(samples[2 * frame], samples[2 * frame + 1]) / short.MaxValue;
 
-    public void Allocate(int frames, int? loopStart = null) => (samples, LoopStart) = (new short[2 * frames], loopStart);
+    public void Allocate(int frames) => samples = new short[2 * frames];
 
     public void Append(ReadOnlySpan<float> stereo, float gain = 1)
     {
         var target = samples.AsSpan(2 * ready);
         for (var i = 0; i < stereo.Length; i++)
-            target[i] = (short)MathF.Round(Math.Clamp(stereo[i] * gain, -1, 1) * short.MaxValue);
+            target[i] = Sample(stereo[i] * gain);
         ready += stereo.Length / 2;
     }
+
+    /// <summary>A sample in sixteen bits, clipped to the loudest that they hold.</summary>
+    public static short Sample(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue);
 }

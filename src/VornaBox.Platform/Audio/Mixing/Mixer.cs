@@ -44,22 +44,29 @@ internal sealed class Mixer
     // Copies that start together only add up to one loud one, so a burst is thinned to a quick patter.
     private void Admit(Playback newcomer)
     {
+        if (newcomer is ClipPlayback sound && !Thin(sound))
+            return;
+        if (playing.Count < MostPlaying || newcomer is FeedPlayback)
+            playing.Add(newcomer);
+    }
+
+    private bool Thin(ClipPlayback sound)
+    {
         Playback? oldest = null;
         var copies = 0;
         foreach (var other in playing)
         {
-            if (other.Clip != newcomer.Clip || other.IsStopping)
+            if (other is not ClipPlayback copy || copy.Clip != sound.Clip || copy.IsStopping)
                 continue;
-            if (other.SecondsPlayed < LeastRepeatSeconds)
-                return;
-            oldest ??= other;
+            if (copy.SecondsPlayed < LeastRepeatSeconds)
+                return false;
+            oldest ??= copy;
             copies++;
         }
 
         if (copies >= MostCopies)
             oldest!.Stop();
-        if (playing.Count < MostPlaying || newcomer.IsMusic)
-            playing.Add(newcomer);
+        return true;
     }
 
     private void Limit(Span<Vector2> mix)

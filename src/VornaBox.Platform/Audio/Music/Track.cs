@@ -9,23 +9,25 @@ internal sealed record Track(Note[] Notes, int Frames, float Level)
     private const int BlockFrames = 4096;
     private const float MusicLevel = -19;
 
-    // The second pass differs from the first only while the end of the first still rings. Rendering that far into it, and
-    // looping back to the same place in the first, leaves no seam.
-    private static readonly int Overlap = Dsp.Frames(3);
+    // Long enough to wait that the thread costs nothing, short enough that a block comes well before the feed runs dry.
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>Fills the clip from the front, so that it can play while the rest is still being made.</summary>
-    public void Render(Clip clip, CancellationToken cancellation)
+    /// <summary>Plays the loop into the feed, as far ahead of its listener as the feed holds, until cancelled.</summary>
+    public void Play(Feed feed, CancellationToken cancellation)
     {
-        var secondPass = Notes.Where(note => note.Start < Overlap).Select(note => note with { Start = note.Start + Frames });
-        var synthesiser = new Synthesiser(Notes.Concat(secondPass));
-        var buffer = new float[2 * BlockFrames];
-
-        clip.Allocate(Frames + Overlap, loopStart: Overlap);
-        while (clip.Ready < clip.Frames && !cancellation.IsCancellationRequested)
+        var synthesiser = new Synthesiser(Notes, loopFrames: Frames);
+        var block = new float[2 * BlockFrames];
+        var gain = Dsp.Amplitude(MusicLevel + Level);
+        while (!cancellation.IsCancellationRequested)
         {
-            var block = buffer.AsSpan(0, 2 * Math.Min(BlockFrames, clip.Frames - clip.Ready));
+            if (feed.Room < BlockFrames)
+            {
+                cancellation.WaitHandle.WaitOne(Nap);
+                continue;
+            }
+
             synthesiser.Render(block);
-            clip.Append(block, Dsp.Amplitude(MusicLevel + Level));
+            feed.Append(block, gain);
         }
     }
 }

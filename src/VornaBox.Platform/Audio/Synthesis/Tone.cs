@@ -18,6 +18,9 @@ internal sealed class Tone(Note note)
 
     public Note Note => note;
 
+    /// <summary>The frame it began on, which moves back when the notes begin again.</summary>
+    public int Start { get; set; } = note.Start;
+
     public float Next()
     {
         if (age++ % ControlFrames == 0)
