@@ -24,7 +24,7 @@ public sealed class MemoryBench : IBench
         child.WaitForExit();
         return
         [
-            new("Peak memory after every screen", toured, "MB", AtMost: 390),
+            new("Peak memory after every screen", toured, "MB", AtMost: 370),
             new($"Peak memory after {SlotChanges} changes of slot more", changed, "MB", AtMost: toured),
         ];
 
