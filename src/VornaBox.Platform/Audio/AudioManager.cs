@@ -22,6 +22,7 @@ public sealed class AudioManager : IDisposable
     private readonly Mixer mixer = new();
     private Music? music;
     private uint varySeed;
+    private int playingTracks;
     private bool isRunning;
 
     public AudioManager(SoundBank bank, ILogger log)
@@ -36,6 +37,9 @@ public sealed class AudioManager : IDisposable
 
     /// <summary>Raised for each music track that synthesis starts on.</summary>
     internal event Action<string>? Rendering;
+
+    /// <summary>Tracks whose synthesis is still running, those fading out included.</summary>
+    internal int PlayingTracks => Volatile.Read(ref playingTracks);
 
     public bool SoundsMuted { get; set; }
 
@@ -122,7 +126,18 @@ public sealed class AudioManager : IDisposable
     {
         Rendering?.Invoke(track);
         var (feed, rendering) = (new Feed(MusicAheadFrames), new CancellationTokenSource());
-        RenderInBackground(track, () => bank.Track(track).Play(feed, rendering.Token));
+        Interlocked.Increment(ref playingTracks);
+        RenderInBackground(track, () =>
+        {
+            try
+            {
+                bank.Track(track).Play(feed, rendering.Token);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref playingTracks);
+            }
+        });
         var playback = new FeedPlayback(feed, fadeIn: MusicFadeIn, fadeOut: MusicFadeOut);
         mixer.Add(playback);
         return new Music(track, playback, rendering);

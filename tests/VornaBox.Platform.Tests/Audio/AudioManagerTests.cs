@@ -73,6 +73,21 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["menu_15", "menu_03", "menu_15", "menu_15", "menu_07"], rendered);
     }
 
+    // A track that is left goes on being made while it fades; were it not stopped then, every change of screen would
+    // leave a thread behind for as long as the game runs.
+    [Fact]
+    public void Only_the_track_that_plays_is_still_made_once_the_others_have_faded()
+    {
+        audio.Start();
+        foreach (var track in new[] { "menu_15", "menu_03", "menu_07", "menu_03", "menu_15" })
+            audio.PlayMusic(track);
+        Assert.Equal(5, audio.PlayingTracks);
+
+        Assert.True(SpinWait.SpinUntil(() => audio.PlayingTracks == 1, TimeSpan.FromSeconds(10)));
+        audio.StopMusic();
+        Assert.True(SpinWait.SpinUntil(() => audio.PlayingTracks == 0, TimeSpan.FromSeconds(10)));
+    }
+
     // A four-second loop renders whole at once, and a loop of rests is silence.
     internal static readonly Lazy<SoundBank> ShortLoops = new(() =>
     {
