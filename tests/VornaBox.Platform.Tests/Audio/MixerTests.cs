@@ -7,12 +7,15 @@ public sealed class MixerTests
 {
     private readonly Mixer mixer = new();
 
-    [Fact]
-    public void A_pile_of_loud_sounds_neither_clips_nor_allocates()
+    // A limiter that looked at the quieter side would let a sound panned hard to one side clip.
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(0f)]
+    public void A_pile_of_loud_sounds_neither_clips_nor_allocates(float right)
     {
         // The first mixes may load and compile code once; what a mix allocates after them, it allocates every time.
         const int warmUp = 50, measured = 1000;
-        var clips = Enumerable.Range(0, 100).Select(_ => Steady(0.8f)).ToArray();
+        var clips = Enumerable.Range(0, 100).Select(_ => Steady(0.8f, right)).ToArray();
         var buffer = new float[1024];
         foreach (var clip in clips)
             mixer.Add(new ClipPlayback(clip));
@@ -46,6 +49,41 @@ public sealed class MixerTests
         }
 
         Assert.InRange(loudest, 0.03f, 0.051f);
+    }
+
+    // The device hands over a buffer that still holds what it played last.
+    [Fact]
+    public void A_mix_with_nothing_playing_is_silence_whatever_the_buffer_held()
+    {
+        var stereo = Enumerable.Repeat(0.5f, 64).ToArray();
+        mixer.Mix(stereo);
+        Assert.All(stereo, sample => Assert.Equal(0, sample));
+    }
+
+    // Gains worked out from the fades' lengths: 441 frames fade in over a hundredth of a second, and 882 fade out. The
+    // fade in waits, as the music does, for the feed's first frames; the fade out goes on from one mix to the next.
+    [Fact]
+    public void Music_fades_in_from_silence_and_out_to_its_end_at_the_lengths_given()
+    {
+        var feed = new Feed(frames: 4096);
+        var playback = new FeedPlayback(feed, fadeIn: 0.01f, fadeOut: 0.02f);
+        mixer.Add(playback);
+        Mix(frames: 441);
+        feed.Append([.. Enumerable.Repeat(0.5f, 2 * 4096)]);
+
+        var fadingIn = Mix(frames: 441);
+        Assert.Equal(0.5f / 441, fadingIn[0], 0.0001f);
+        Assert.Equal(0.25f, fadingIn[219], 0.001f);
+        Assert.Equal(0.5f, fadingIn[440], 0.0001f);
+        Assert.Equal(0.5f, Mix(frames: 100).Min(), 0.0001f);
+
+        playback.Stop();
+        var fadingOut = Mix(frames: 440).Concat(Mix(frames: 460)).ToArray();
+        Assert.Equal(0.5f - (0.5f / 882), fadingOut[0], 0.0001f);
+        Assert.Equal(0.25f, fadingOut[440], 0.001f);
+        Assert.Equal(0.5f / 882, fadingOut[880], 0.0001f);
+        Assert.Equal([0, 0], fadingOut[^2..]);
+        Assert.False(playback.AddTo(new Vector2[1]), "a faded playback should leave the mix");
     }
 
     [Fact]
@@ -89,7 +127,8 @@ public sealed class MixerTests
     public void The_cache_forgets_the_clip_that_was_played_longest_ago()
     {
         var made = new List<string>();
-        var cache = new ClipCache(budgetBytes: 2 * Steady(0).Bytes, name =>
+        // Two clips of a second: sixteen-bit stereo takes four bytes a frame.
+        var cache = new ClipCache(budgetBytes: 2 * 4 * AudioManager.SampleRate, name =>
         {
             made.Add(name);
             return Steady(0);
@@ -101,11 +140,11 @@ public sealed class MixerTests
         Assert.Equal(["a", "b", "c", "d", "b"], made);
     }
 
-    private static Clip Steady(float value)
+    private static Clip Steady(float left, float? right = null)
     {
         var clip = new Clip();
         clip.Allocate(AudioManager.SampleRate);
-        clip.Append([.. Enumerable.Repeat(value, 2 * clip.Frames)]);
+        clip.Append([.. Enumerable.Range(0, 2 * clip.Frames).Select(i => i % 2 == 0 ? left : right ?? left)]);
         return clip;
     }
 

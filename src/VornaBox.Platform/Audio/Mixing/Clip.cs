@@ -18,11 +18,11 @@ internal sealed class Clip
 
     public void Allocate(int frames) => samples = new short[2 * frames];
 
-    public void Append(ReadOnlySpan<float> stereo, float gain = 1)
+    public void Append(ReadOnlySpan<float> stereo)
     {
         var target = samples.AsSpan(2 * ready);
         for (var i = 0; i < stereo.Length; i++)
-            target[i] = Sample(stereo[i] * gain);
+            target[i] = Sample(stereo[i]);
         ready += stereo.Length / 2;
     }
 
