@@ -41,7 +41,6 @@ internal sealed class Mixer
         Limit(mix);
     }
 
-    // Copies that start together only add up to one loud one, so a burst is thinned to a quick patter.
     private void Admit(Playback newcomer)
     {
         if (newcomer is ClipPlayback sound && !Thin(sound))
@@ -50,6 +49,8 @@ internal sealed class Mixer
             playing.Add(newcomer);
     }
 
+    // Copies that start together only add up to one loud one, so a burst is thinned to a quick patter: a copy that comes
+    // right after another is left out, and the oldest of too many is stopped.
     private bool Thin(ClipPlayback sound)
     {
         Playback? oldest = null;
